@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+
+namespace Cinderwake.Content;
+
+/// <summary>Everything under <c>content/</c> as read-only definitions. One library can serve many running games at once.</summary>
+public sealed class ContentLibrary
+{
+    private readonly ConcurrentDictionary<(string Path, Type Type), object> tables = new();
+
+    public ContentLibrary(ContentFolder folder)
+    {
+        Folder = folder;
+        Binder = new Binder(ReadNamed);
+        Art = new ArtFiles(folder);
+        Pictures = new Shelf<Picture>("picture", () => Art.PictureNames, Art.Find);
+        Sounds = NamedShelf("sounds", "sound", (name, _) => new SoundClip(name));
+        Texts = NamedShelf("texts", "text", (_, entry) => ReadPhrase(entry));
+        TemplateEntries = NamedShelf("templates", "template", (_, entry) => entry);
+        Blueprints = NamedShelf("templates", "template", (name, entry) => Blueprint.Read(name, entry, this));
+    }
+
+    public ContentFolder Folder { get; }
+
+    /// <summary>Reads entries into typed objects, and knows pictures, sounds and texts by their names.</summary>
+    public Binder Binder { get; }
+
+    public ArtFiles Art { get; }
+
+    public Shelf<Picture> Pictures { get; }
+
+    public Shelf<SoundClip> Sounds { get; }
+
+    public Shelf<Phrase> Texts { get; }
+
+    public Shelf<Blueprint> Blueprints { get; }
+
+    internal Shelf<Entry> TemplateEntries { get; }
+
+    /// <summary>A whole file as one object, read once.</summary>
+    public T Read<T>(string path) where T : notnull =>
+        (T)tables.GetOrAdd((path, typeof(T)), key => Binder.Read<T>(Folder.Yaml(key.Path)));
+
+    private Shelf<T> NamedShelf<T>(string kind, string noun, Func<string, Entry, T> read) where T : class
+    {
+        var entries = new Lazy<Dictionary<string, Entry>>(() => Folder.Named(kind));
+        return new Shelf<T>(noun, () => entries.Value.Keys, name => entries.Value.TryGetValue(name, out var entry) ? read(name, entry) : null);
+    }
+
+    private object? ReadNamed(Type type, Entry entry)
+    {
+        if (type == typeof(Picture)) return Pictures[entry];
+        if (type == typeof(SoundClip)) return Sounds[entry];
+        if (type == typeof(Phrase)) return entry.IsText ? Texts[entry] : ReadPhrase(entry);
+        return null;
+    }
+
+    private static Phrase ReadPhrase(Entry entry)
+    {
+        // An unquoted comma inside braces cuts a text short and leaves the rest as a key.
+        foreach (var (key, value) in entry.Pairs)
+        {
+            if (key is not ("ru" or "en" or "pt")) throw value.Source.Mistake($"'{key}' is not ru, en or pt; a text with a comma needs quotes");
+            if (value.Text.Length == 0) throw value.Source.Mistake($"the text for '{key}' is empty");
+        }
+
+        return new Phrase(entry["ru"].Text, entry["en"].Text, entry["pt"].Text);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+
+namespace Cinderwake.Content;
+
+/// <summary>What the builders of one scene share: the content, the scene, and the live objects that templates link to.</summary>
+public sealed class SceneKit
+{
+    private readonly Dictionary<Type, object> provided = [];
+    private readonly Dictionary<string, Template> templates = [];
+
+    public SceneKit(ContentLibrary content, Scene scene)
+    {
+        Content = content;
+        Scene = scene;
+        Binder = content.Binder.With((type, entry) => type == typeof(Template) ? Template(entry.Text, entry.Source) : null);
+    }
+
+    public ContentLibrary Content { get; }
+
+    public Scene Scene { get; }
+
+    public Node Root => Scene.Root;
+
+    /// <summary>The content's binder, which here also knows templates by their names.</summary>
+    public Binder Binder { get; }
+
+    /// <summary>Makes an object the scene's one of its class: a template's <c>required</c> links of that class lead to it.</summary>
+    public T Provide<T>(T value) where T : class
+    {
+        provided[typeof(T)] = value;
+        return value;
+    }
+
+    public object? Find(Type type) => provided.GetValueOrDefault(type);
+
+    public T Get<T>() where T : class =>
+        (T?)Find(typeof(T)) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name} yet.");
+
+    /// <summary>A template out of the content's <c>templates</c> files, linked to this scene.</summary>
+    public Template Template(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Template(name, new Source(Path.GetFileName(file), line));
+
+    public Template Template(string name, Source askedAt)
+    {
+        if (templates.TryGetValue(name, out var template)) return template;
+        var blueprint = Content.Blueprints.Get(name, askedAt);
+        return templates[name] = new Template(name, () => blueprint.Build(this));
+    }
+}

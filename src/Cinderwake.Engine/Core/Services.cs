@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Cinderwake.Engine;
+
+/// <summary>What the game asks of the computer around it. The defaults suit a run without one.</summary>
+public sealed class Services
+{
+    /// <summary>The two-letter code of the system's language.</summary>
+    public string SystemLanguage { get; init; } = CultureInfo.InvariantCulture.TwoLetterISOLanguageName;
+
+    public Settings Settings { get; init; } = new();
+
+    public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Shows a page in the system's browser. Reached only through <see cref="OpenAddress"/>.</summary>
+    public Action<Uri> Browser { private get; init; } = _ => { };
+
+    /// <summary>Opens an https address and refuses any other.</summary>
+    public void OpenAddress(string address)
+    {
+        if (Settings.IsWebAddress(address)) Browser(new Uri(address));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Cinderwake.Engine;
+
+/// <summary>What is drawn over what, from the back.</summary>
+public enum Layer
+{
+    Sky,
+    Backdrop,
+    BackWall,
+    Decor,
+    Props,
+    Enemies,
+    Hero,
+    Terrain,
+    Effects,
+    Foreground,
+    Markers,
+    Interface,
+}
+
+/// <summary>A component that draws. Visuals go by layer, then by order, then by tree order.</summary>
+public abstract class Visual : Component
+{
+    public Layer Layer { get; set; } = Layer.Effects;
+
+    public int Order { get; set; }
+
+    /// <summary>Draws the present state and changes nothing that the rules can see: a game may run without ever being drawn.</summary>
+    public abstract void Paint(IPainter painter, in View view);
+}

@@ -1,0 +1,61 @@
+namespace Cinderwake.Game;
+
+/// <summary>Every key of the store, apart from those that content names: items, chests, map cells, plot flags and the like.</summary>
+public static class Keys
+{
+    // Settings.
+    public const string Difficulty = "Diff";
+    public const string Sound = "Sound";
+    public const string Music = "Music";
+    public const string Language = "Language";
+    public const string BossRush = "BossRush";
+    public const string Rated = "Rated";
+
+    // Where the game stands.
+    public const string SceneNumber = "sceneNumber";
+    public const string PointNumber = "pointNumber";
+    public const string Prolog = "Prolog";
+    public const string IsEquip = "IsEquip";
+    public const string NewGamePlus = "NG+";
+    public const string Recipe = "recipe";
+    public const string BloodPool = "BloodPool";
+    public const string BloodPoolOpen = "BLPOOL";
+
+    // The hero.
+    public const string Level = "level";
+    public const string Exp = "exp";
+    public const string MaxExp = "maxExp";
+    public const string ExpPoint = "expPoint";
+    public const string MainHealth = "MainHealth";
+    public const string MainStamina = "MainStamina";
+    public const string MainDamage = "MainDamage";
+    public const string MainRunes = "MainRunes";
+    public const string MainArmor = "MainArmor";
+    public const string MainMag = "MainMag";
+    public const string Seconds = "seconds";
+    public const string Minutes = "minutes";
+    public const string Hours = "hours";
+    public const string Kills = "kills";
+    public const string StrongRunes = "StrongRunes";
+
+    // Advertising.
+    public const string AdTimer = "adtimer";
+    public const string AdReady = "adrdy";
+
+    /// <summary>The highest number of a kill key that a save deletes.</summary>
+    public const int LastKill = 100;
+
+    /// <summary>1 kick-down, 2 double jump, 3 frost resistance, 4 high jump.</summary>
+    public static string HeroSkill(int ability) => $"HeroSkill_{ability}";
+
+    /// <summary>What is worn in a slot (1 weapon, 2 rune, 3 helmet, 4 armour, 5 boots) of set 1 or 2.</summary>
+    public static string Equip(int slot, int set) => $"Equip{slot}{set}";
+
+    public static string RuneLevel(string equipName) => equipName + "runeLVL";
+
+    public static string ItemCount(string itemName) => itemName + "Number";
+
+    public static string Kill(int number) => $"enem_{number}";
+
+    public static string OpenPath(string name) => "OpenLoc" + name;
+}

@@ -1,0 +1,23 @@
+namespace Cinderwake.Game;
+
+/// <summary>The values of the stored language.</summary>
+public enum Language
+{
+    Russian = 0,
+    English = 1,
+    Portuguese = 2,
+}
+
+/// <summary>One text in the three languages.</summary>
+public sealed record Phrase(string Ru, string En, string Pt)
+{
+    public string In(Language language) => language switch
+    {
+        Language.English => En,
+        Language.Portuguese => Pt,
+        _ => Ru,
+    };
+
+    /// <summary>The text in the language that the player chose.</summary>
+    public string In(Store store) => In((Language)store.GetInt(Keys.Language));
+}

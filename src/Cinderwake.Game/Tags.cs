@@ -1,0 +1,31 @@
+namespace Cinderwake.Game;
+
+/// <summary>The kinds of contact.</summary>
+public static class Tags
+{
+    public const string Hero = "Hero";
+    public const string Ground = "Ground";
+
+    /// <summary>The hero's melee hit area.</summary>
+    public const string Weapon = "Weapon";
+
+    /// <summary>The hero's spells and bullets.</summary>
+    public const string Missile = "Missile";
+
+    public const string Enemy = "Enemy";
+    public const string EnemyDamage = "EnemyDamage";
+
+    /// <summary>Where the hero cannot stay standing.</summary>
+    public const string EnemyHead = "EnemyHead";
+
+    public const string Swamp = "Swamp";
+
+    /// <summary>The clean-up area around the view.</summary>
+    public const string DestrMissiles = "DestrMissiles";
+
+    // Walls that stop a dash or turn a mover.
+    public const string Respawn = "Respawn";
+    public const string Finish = "Finish";
+    public const string FinishLeft = "Finish_L";
+    public const string FinishRight = "Finish_R";
+}
