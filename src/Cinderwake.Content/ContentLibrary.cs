@@ -49,6 +49,7 @@ public sealed class ContentLibrary
     private object? ReadNamed(Type type, Entry entry)
     {
         if (type == typeof(Picture)) return Pictures[entry];
+        if (type == typeof(Rig)) return new Rig(entry.Text);
         if (type == typeof(SoundClip)) return Sounds[entry];
         if (type == typeof(Phrase)) return entry.IsText ? Texts[entry] : ReadPhrase(entry);
         return null;
