@@ -1,0 +1,95 @@
+namespace Cinderwake.Engine;
+
+// The focus. It exists only inside a modal panel, and finds its way between buttons by where they stand.
+public sealed partial class Canvas
+{
+    private const float FirstRepeat = 0.38f, NextRepeat = 0.09f;
+
+    /// <summary>How much more a step aside counts than a step ahead, in choosing the next button.</summary>
+    private const float SidewaysCost = 4;
+
+    private double repeatAt = double.MaxValue;
+
+    public Button? Focus { get; private set; }
+
+    internal void MoveFocus(Button button)
+    {
+        FindModal();
+        MoveFocus(button, scroll: true);
+    }
+
+    private bool CanFocus(Button button) => Modal is not null && button.Focusable && CanReach(button);
+
+    private bool MoveFocus(Button? button, bool scroll)
+    {
+        if (button is null || button == Focus || !CanFocus(button)) return false;
+        Focus = button;
+        if (scroll) button.List?.BringIntoView(button);
+        button.GainFocus();
+        return true;
+    }
+
+    private void MoveFocusAloud(Button? button, bool scroll)
+    {
+        if (MoveFocus(button, scroll)) Play(FocusSound);
+    }
+
+    private void EnterModal()
+    {
+        Focus = null;
+        repeatAt = double.MaxValue;
+        if (!MoveFocus(Modal?.LastFocus, scroll: true)) MoveFocus(Modal?.FirstFocus, scroll: true);
+    }
+
+    /// <summary>When the focused button goes away, the nearest one takes over.</summary>
+    private void KeepFocus()
+    {
+        if (Modal is null || (Focus is not null && CanFocus(Focus))) return;
+        var (lost, best, least) = (Focus, default(Button), float.MaxValue);
+        foreach (var control in controls)
+        {
+            if (control is not Button button || !CanFocus(button)) continue;
+            var distance = lost is null ? 0 : Vector2.Distance(lost.Bounds.Centre, button.Bounds.Centre);
+            if (distance < least) (best, least) = (button, distance);
+        }
+
+        Focus = null;
+        MoveFocus(best, scroll: true);
+    }
+
+    private void SteerFocus()
+    {
+        if (Focus is null) return;
+        var direction = Input.Vertical != 0 ? new Vector2(0, -Input.Vertical) : new Vector2(Input.Horizontal, 0);
+        if (direction == Vector2.Zero || !(Input.DirectionPressed || Clock.RealTime >= repeatAt)) return;
+        repeatAt = Clock.RealTime + (Input.DirectionPressed ? FirstRepeat : NextRepeat);
+
+        // A list is walked to its end, through what is scrolled out of sight, before the focus leaves it.
+        var next = Focus.List is { } list ? Neighbour(Focus, direction, list) : null;
+        MoveFocusAloud(next ?? Neighbour(Focus, direction, null), scroll: true);
+    }
+
+    private Button? Neighbour(Button from, Vector2 direction, ScrollList? within)
+    {
+        var (origin, best, least) = (from.Bounds, default(Button), float.MaxValue);
+        foreach (var control in controls)
+        {
+            if (control is not Button button || !CanFocus(button)) continue;
+            if (within is null ? !button.IsUnder(button.Bounds.Centre) : button.List != within) continue;
+            var cost = Cost(origin, button.Bounds, direction);
+            if (cost < least) (best, least) = (button, cost);
+        }
+
+        return best;
+    }
+
+    private static float Cost(in Box from, in Box to, Vector2 direction)
+    {
+        var along = Vector2.Abs(direction);
+        var across = Vector2.One - along;
+        var offset = to.Centre - from.Centre;
+        var gap = Vector2.Max(Vector2.Abs(offset) - ((from.Size + to.Size) / 2), Vector2.Zero);
+        if (Vector2.Dot(offset, direction) <= Vector2.Dot(Vector2.Max(from.Size, to.Size), along) / 2) return float.MaxValue;
+        return Vector2.Dot(gap, along) + (SidewaysCost * Vector2.Dot(gap, across)) + (Vector2.Dot(Vector2.Abs(offset), across) / 10);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Cinderwake.Game;
+
+/// <summary>The controller of a scene's canvas. The title screen's has no hero, and none of the links that serve one.</summary>
+public sealed partial class CanvScript : Component
+{
+    public const int TitleScene = 0, FirstLocation = 1, LastLocation = 10;
+    private const float IndicatorSeconds = 2.5f;
+
+    public bool InMainMenu;
+
+    /// <summary>The camera's audio source, which plays the music.</summary>
+    public AudioSource cam = null!;
+
+    /// <summary>The on-screen game buttons. While they are hidden, something else holds the game.</summary>
+    public Node ControlObject = null!;
+
+    public Node heroMenuObject = null!, gameOverObj = null!;
+    public Node? mapObject;
+
+    /// <summary>The holders of every piece of equipment and every item; the hero's stats switch them on.</summary>
+    public Node equipmentScripts = null!, itemScripts = null!;
+
+    /// <summary>The attack button's icon.</summary>
+    public Image attackIcon = null!;
+
+    /// <summary>The attack button's picture for bare hands.</summary>
+    public Picture? defaultAttackIcon;
+
+    public Node itemIndicator = null!;
+    public Label itemIndicatorText = null!;
+    public Template staminaLowObj = null!;
+    public Node staminaLowSpawnParent = null!;
+    public SoundClip? staminaLowSound, buttonClickSound, mapOpen, equipArmor;
+
+    private float itemIndicTimer;
+
+    /// <summary>The source on which every effect plays.</summary>
+    public AudioSource Effects => field ??= Node.Get<AudioSource>();
+
+    /// <summary>Hides the hero menu, the map and the on-screen buttons, and leaves the time scale alone.</summary>
+    public void offMenus()
+    {
+        heroMenuObject.Active = false;
+        ControlObject.Active = false;
+        mapObject?.Active = false;
+    }
+
+    public void time(float t) => Clock.TimeScale = t;
+
+    /// <summary>Gives back what a prompt took: time and the on-screen buttons.</summary>
+    public void Resume()
+    {
+        ControlObject.Active = true;
+        time(1);
+    }
+
+    public void StaminaLow()
+    {
+        Spawn(staminaLowObj, staminaLowSpawnParent.Position with { Z = 0 }, Quaternion.Identity, staminaLowSpawnParent.Parent);
+        Effects.PlayOnce(staminaLowSound);
+    }
+
+    /// <summary>Shows the pickup indicator, whose text the pickup has written.</summary>
+    public void itemInd()
+    {
+        itemIndicTimer = 0;
+        itemIndicator.Active = true;
+    }
+
+    public void loadScen(int sce) => Runtime.LoadScene(sce);
+
+    /// <summary>Loads the location of the stored game, or the first one if the store names none.</summary>
+    public void loadLastScene() =>
+        loadScen(Store.GetInt(Keys.SceneNumber) is >= FirstLocation and <= LastLocation and var stored ? stored : FirstLocation);
+
+    protected override void OnFirstFrame() => time(1);
+
+    protected override void OnFrame()
+    {
+        if (InMainMenu) return;
+        TimeIndicator();
+    }
+
+    private void TimeIndicator()
+    {
+        if (!itemIndicator.Active) return;
+        itemIndicTimer += Delta;
+        if (itemIndicTimer < IndicatorSeconds) return;
+        itemIndicator.Active = false;
+        itemIndicTimer = 0;
+    }
+}

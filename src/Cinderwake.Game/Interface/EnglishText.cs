@@ -1,0 +1,20 @@
+namespace Cinderwake.Game;
+
+/// <summary>Writes a phrase into the label on its node, once, in the player's language.</summary>
+public sealed class EnglishText : Component
+{
+    /// <summary>The phrase has been written, so whatever others write afterwards stays.</summary>
+    private bool one;
+
+    public required Phrase Phrase { get; set; }
+
+    /// <summary>For those who read or change the label before it has first been shown.</summary>
+    public void translate()
+    {
+        if (one) return;
+        one = true;
+        Node.Get<Label>().Text = Phrase.In(Store);
+    }
+
+    protected override void OnFirstFrame() => translate();
+}
