@@ -1,0 +1,12 @@
+namespace Cinderwake.Game;
+
+/// <summary>Something out of the catalogue that the hero may come to own. Content names one by its id.</summary>
+public abstract class Belonging : Component
+{
+    /// <summary>The hero owns it.</summary>
+    public bool isOpen { get; private set; }
+
+    public abstract CatalogueEntry Entry { get; }
+
+    public void open() => isOpen = true;
+}
