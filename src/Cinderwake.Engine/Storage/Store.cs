@@ -4,7 +4,18 @@ namespace Cinderwake.Engine;
 public sealed class Store
 {
     // A double holds every int and every float exactly.
-    private readonly Dictionary<string, double> values = [];
+    private readonly Dictionary<string, double> values;
+    private readonly SaveFolder? folder;
+
+    /// <summary>Without a folder the store lives in memory alone.</summary>
+    public Store(SaveFolder? folder = null)
+    {
+        this.folder = folder;
+        values = folder?.Load(Notices) ?? [];
+    }
+
+    /// <summary>What the player has yet to be told.</summary>
+    public Queue<StoreNotice> Notices { get; } = new();
 
     public IReadOnlyDictionary<string, double> Values => values;
 
@@ -25,5 +36,9 @@ public sealed class Store
 
     public void DeleteAll() => values.Clear();
 
-    public void Flush() => Flushes++;
+    public void Flush()
+    {
+        Flushes++;
+        if (folder?.TryWrite(values) == false) Notices.Enqueue(StoreNotice.WriteFailed);
+    }
 }

@@ -1,0 +1,96 @@
+namespace Cinderwake.Engine;
+
+/// <summary>Something about the saves that the player should be told.</summary>
+public enum StoreNotice
+{
+    /// <summary>The save was damaged and has been set aside; the one before it was loaded.</summary>
+    BackupLoaded,
+
+    /// <summary>The save was damaged and has been set aside, and there was no good one before it.</summary>
+    SaveLost,
+
+    /// <summary>The save comes from a newer version of the game and has been set aside.</summary>
+    NewerSave,
+
+    /// <summary>The game could not be written; the last good save is untouched.</summary>
+    WriteFailed,
+}
+
+/// <summary>The saves' folder cannot be used: another running copy of the game has it, or it cannot be read.</summary>
+public sealed class SaveFolderException(string message, Exception cause) : IOException(message, cause);
+
+/// <summary>The store's files on disk. Whenever the process dies, one whole save is left: the old or the new.</summary>
+public sealed class SaveFolder : IDisposable
+{
+    private readonly FileStream claim;
+    private readonly string save, backup, draft;
+
+    /// <summary>Claims the folder for this process until it is disposed or the process ends.</summary>
+    public SaveFolder(string path)
+    {
+        save = Path.Combine(path, "save.dat");
+        backup = Path.Combine(path, "save.bak");
+        draft = Path.Combine(path, "save.tmp");
+        try
+        {
+            Directory.CreateDirectory(path);
+            claim = new FileStream(Path.Combine(path, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFolderException($"Cannot use the saves in {path}; is the game running already? {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    internal Dictionary<string, double> Load(Queue<StoreNotice> notices)
+    {
+        try
+        {
+            var values = ReadOrSetAside(save, out var trouble) ?? ReadOrSetAside(backup, out _);
+            if (trouble is { } notice) notices.Enqueue(notice == StoreNotice.SaveLost && values is not null ? StoreNotice.BackupLoaded : notice);
+            return values ?? [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Starting with an empty store would write over a save that may be perfectly good.
+            throw new SaveFolderException($"Cannot read {save}: {error.Message}", error);
+        }
+    }
+
+    internal bool TryWrite(IReadOnlyDictionary<string, double> values)
+    {
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(SaveFormat.Write(values));
+                file.Flush(flushToDisk: true);
+            }
+
+            // Between these two renames there is only the backup, which is then what the next start loads.
+            if (File.Exists(save)) File.Move(save, backup, overwrite: true);
+            File.Move(draft, save);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static Dictionary<string, double>? ReadOrSetAside(string path, out StoreNotice? trouble)
+    {
+        trouble = null;
+        if (!File.Exists(path)) return null;
+        var bytes = File.ReadAllBytes(path);
+        if (SaveFormat.Read(bytes) is { } values) return values;
+
+        trouble = SaveFormat.IsNewer(bytes) ? StoreNotice.NewerSave : StoreNotice.SaveLost;
+        var number = 1;
+        while (File.Exists($"{path}.aside{number}")) number++;
+        File.Move(path, $"{path}.aside{number}");
+        return null;
+    }
+}

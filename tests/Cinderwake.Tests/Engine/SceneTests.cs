@@ -1,0 +1,95 @@
+namespace Cinderwake.Tests;
+
+public class SceneTests
+{
+    private readonly List<string> log = [];
+
+    [Fact]
+    public void Every_creation_comes_before_any_first_frame_and_a_sleeper_starts_when_it_is_woken()
+    {
+        var sleeper = new Node("sleeper") { Active = false };
+        var game = Probe.Game(root =>
+        {
+            root.AddChild("a").Add(new Probe(log));
+            root.Attach(sleeper).Add(new Probe(log));
+            root.AddChild("b").Add(new Probe(log));
+        });
+        Assert.Equal(["a create", "sleeper create", "b create", "a first", "b first"], log);
+
+        log.Clear();
+        sleeper.Active = true;
+        game.Tick();
+        Assert.Equal(["sleeper first", "a frame", "sleeper frame", "b frame"], log);
+    }
+
+    [Fact]
+    public void A_spawned_copy_starts_after_its_creator_is_done_and_a_destroyed_one_lasts_out_the_frame()
+    {
+        var template = new Template("copy", () => new Node("copy").Add(new Probe(log)).Node);
+        Node? copy = null;
+        var game = Probe.Game(root => root.AddChild("maker").Add(new Probe([])
+        {
+            EachFrame = maker =>
+            {
+                copy?.Destroy();
+                copy ??= maker.Scene.Spawn(template, Vector3.Zero);
+                copy.Name = "named";
+            },
+        }));
+
+        game.Run(0.1f);
+
+        Assert.Equal(["copy create", "named first", "named frame"], log);
+        Assert.Null(copy.OrNone());
+    }
+
+    [Fact]
+    public void A_pause_stops_steps_and_game_time_but_not_frames()
+    {
+        var steps = 0;
+        var game = Probe.Game(root => root.AddChild("a").Add(new Probe(log) { EachStep = _ => steps++ }));
+        game.Clock.TimeScale = 0;
+
+        game.Run(1);
+
+        Assert.Equal((0, 60, 0d), (steps, log.Count(line => line == "a frame"), game.Clock.Time));
+    }
+
+    [Fact]
+    public void Rotations_turn_about_z_first_and_a_child_at_yaw_minus_90_points_where_its_parent_looks()
+    {
+        var node = new Node("node") { Rotation = Rotations.Euler(0, 180, 7) };
+        Assert.True(Vector3.Distance(new Vector3(-0.993f, 0.122f, 0), node.Right) < 0.001f);
+
+        var child = node.Attach(new Node("child") { LocalRotation = Rotations.Euler(0, -90, 0) });
+        foreach (var target in new Vector3[] { new(3, 4, 0), new(-3, -4, 0), new(0, 5, 0), new(0, -5, 0) })
+        {
+            node.LookAt(target);
+            Assert.True(Vector3.Distance(target / 5, child.Right) < 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Degenerate_directions_and_a_flat_scale_give_no_NaN()
+    {
+        var flat = new Node("flat") { LocalScale = new Vector3(3, 3, 0) };
+        flat.LookAt(flat.Position);
+        var halfWay = Rotations.Toward(Rotations.Look(Vector3.UnitX), Rotations.Look(-Vector3.UnitX), 0.5f);
+
+        Assert.True(float.IsFinite(flat.ToLocal(Vector3.One).Length() + flat.Right.Length() + halfWay.Length()));
+    }
+
+    [Fact]
+    public void A_move_is_drawn_between_ticks_and_a_teleport_is_not()
+    {
+        var node = new Node("node");
+        var game = Probe.Game(root => root.Attach(node));
+        game.Tick();
+        node.Position = new Vector3(2, 0, 0);
+        Assert.Equal(0.5f, node.DrawnMatrix(0.25f).Translation.X);
+
+        game.Tick();
+        node.Teleport(new Vector3(4, 0, 0));
+        Assert.Equal(4, node.DrawnMatrix(0.25f).Translation.X);
+    }
+}

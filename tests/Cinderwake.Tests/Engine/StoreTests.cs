@@ -1,0 +1,101 @@
+using System.Text;
+
+namespace Cinderwake.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly string path = Directory.CreateTempSubdirectory("cinderwake").FullName;
+
+    private string SavePath => Path.Combine(path, "save.dat");
+
+    public void Dispose() => Directory.Delete(path, recursive: true);
+
+    [Fact]
+    public void What_was_flushed_comes_back_exactly_and_what_was_not_is_gone()
+    {
+        Launch(store =>
+        {
+            store.SetInt("NG+", int.MaxValue);
+            store.SetFloat("опыт \"1\"", 0.1f);
+            store.Flush();
+            store.SetInt("late", 1);
+        });
+
+        Launch(store => Assert.Equal((int.MaxValue, 0.1f, false), (store.GetInt("NG+"), store.GetFloat("опыт \"1\""), store.Has("late"))));
+    }
+
+    [Theory]
+    [InlineData("truncated", StoreNotice.BackupLoaded)]
+    [InlineData("zeroed", StoreNotice.BackupLoaded)]
+    [InlineData("altered", StoreNotice.BackupLoaded)]
+    [InlineData("empty", StoreNotice.BackupLoaded)]
+    [InlineData("newer", StoreNotice.NewerSave)]
+    public void A_damaged_save_is_set_aside_the_backup_is_loaded_and_the_player_is_told(string damage, StoreNotice notice)
+    {
+        SaveLevels(1, 2);
+        var text = File.ReadAllText(SavePath);
+        var damaged = Encoding.UTF8.GetBytes(damage switch
+        {
+            "truncated" => text[..^4],
+            "zeroed" => new string('\0', text.Length),
+            "altered" => text.Replace(": 2", ": 9"),
+            "newer" => text.Replace("cinderwake 1", "cinderwake 2"),
+            _ => "",
+        });
+        File.WriteAllBytes(SavePath, damaged);
+
+        Launch(store =>
+        {
+            Assert.Equal(1, store.GetInt("level"));
+            Assert.Equal([notice], store.Notices);
+            store.Flush();
+        });
+
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".aside1"));
+    }
+
+    [Fact]
+    public void A_flush_that_dies_half_way_leaves_the_old_save()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(Path.Combine(path, "save.tmp"), "cinderwake 1 half a fi");
+        Launch(store => Assert.Equal(2, store.GetInt("level")));
+
+        File.Move(SavePath, Path.Combine(path, "save.bak"), overwrite: true);
+        Launch(store => Assert.Equal(2, store.GetInt("level")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_spares_the_last_save()
+    {
+        SaveLevels(1);
+        Directory.CreateDirectory(Path.Combine(path, "save.tmp"));
+        Launch(store =>
+        {
+            store.SetInt("level", 2);
+            store.Flush();
+            Assert.Equal([StoreNotice.WriteFailed], store.Notices);
+        });
+
+        Launch(store => Assert.Equal(1, store.GetInt("level")));
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_cannot_take_the_same_folder() =>
+        Launch(_ => Assert.Throws<SaveFolderException>(() => new SaveFolder(path)));
+
+    private void SaveLevels(params int[] levels) => Launch(store =>
+    {
+        foreach (var level in levels)
+        {
+            store.SetInt("level", level);
+            store.Flush();
+        }
+    });
+
+    private void Launch(Action<Store> play)
+    {
+        using var folder = new SaveFolder(path);
+        play(new Store(folder));
+    }
+}
