@@ -6,6 +6,7 @@ namespace Cinderwake.Content;
 public sealed class ContentLibrary
 {
     private readonly ConcurrentDictionary<(string Path, Type Type), object> tables = new();
+    private readonly Lazy<Catalogue> catalogue;
 
     public ContentLibrary(ContentFolder folder)
     {
@@ -17,6 +18,7 @@ public sealed class ContentLibrary
         Texts = NamedShelf("texts", "text", (_, entry) => ReadPhrase(entry));
         TemplateEntries = NamedShelf("templates", "template", (_, entry) => entry);
         Blueprints = NamedShelf("templates", "template", (name, entry) => Blueprint.Read(name, entry, this));
+        catalogue = new Lazy<Catalogue>(() => new Catalogue(this));
     }
 
     public ContentFolder Folder { get; }
@@ -33,6 +35,8 @@ public sealed class ContentLibrary
     public Shelf<Phrase> Texts { get; }
 
     public Shelf<Blueprint> Blueprints { get; }
+
+    public Catalogue Catalogue => catalogue.Value;
 
     internal Shelf<Entry> TemplateEntries { get; }
 

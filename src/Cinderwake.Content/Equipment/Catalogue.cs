@@ -1,0 +1,65 @@
+using static Cinderwake.Game.Equipment;
+
+namespace Cinderwake.Content;
+
+/// <summary>Everything that the hero can own, out of the tables in <c>content/catalogue/</c>. See docs/catalogue.md.</summary>
+public sealed class Catalogue
+{
+    private static readonly (string Table, weapType Kind)[] GearTables =
+    [
+        ("swords", weapType.Sword), ("hammers", weapType.Hammer), ("daggers", weapType.Dagger), ("spears", weapType.Spear),
+        ("pistols", weapType.pistol), ("helmets", weapType.helmet), ("armour", weapType.armor), ("boots", weapType.boots),
+    ];
+
+    private readonly ContentLibrary content;
+    private readonly Dictionary<string, Source> sources = [];
+
+    internal Catalogue(ContentLibrary content)
+    {
+        this.content = content;
+        Gear = [.. GearTables.SelectMany(each => Read<GearDefinition>(each.Table).Select(gear => gear with { Kind = each.Kind }))];
+        Runes = [.. Read<RuneDefinition>("runes")];
+        Items = [.. Read<ItemDefinition>("items")];
+        Recipes = [.. Rows("recipes").Select(row => ReadRecipe(row.Key, row.Value))];
+    }
+
+    /// <summary>Weapons, helmets, armour and boots.</summary>
+    public IReadOnlyList<GearDefinition> Gear { get; }
+
+    public IReadOnlyList<RuneDefinition> Runes { get; }
+
+    public IReadOnlyList<ItemDefinition> Items { get; }
+
+    public IReadOnlyList<RecipeDefinition> Recipes { get; }
+
+    public IEnumerable<CatalogueEntry> Entries => [.. Gear, .. Runes, .. Items];
+
+    public static Source SourceOf(string table) => ContentFolder.SourceOf(PathOf(table));
+
+    public Source SourceOf(CatalogueEntry entry) => sources[entry.Id];
+
+    private static string PathOf(string table) => $"catalogue/{table}.yaml";
+
+    private IEnumerable<KeyValuePair<string, Entry>> Rows(string table) => content.Folder.Yaml(PathOf(table)).Pairs;
+
+    private IEnumerable<T> Read<T>(string table) where T : CatalogueEntry
+    {
+        foreach (var (id, row) in Rows(table))
+        {
+            if (!sources.TryAdd(id, row.Source)) throw row.Source.Mistake($"'{id}' already stands at {sources[id]}");
+            yield return content.Binder.Read<T>(row) with
+            {
+                Id = id,
+                Name = content.Texts.Get($"{id}.name", row.Source),
+                About = content.Texts.Get($"{id}.about", row.Source),
+                Icon = content.Pictures.Find($"catalogue/icons/{table}#{id}") ?? content.Pictures["catalogue/icons/plain#plain"],
+            };
+        }
+    }
+
+    private RecipeDefinition ReadRecipe(string product, Entry row) =>
+        new(Item(product, row), [.. row.Pairs.Select(need => (Item(need.Key, need.Value), content.Binder.Read<int>(need.Value)))]);
+
+    private ItemDefinition Item(string id, Entry namedAt) =>
+        Items.FirstOrDefault(item => item.Id == id) ?? throw namedAt.Source.Mistake($"there is no item '{id}'");
+}
