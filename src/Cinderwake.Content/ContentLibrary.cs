@@ -19,6 +19,7 @@ public sealed class ContentLibrary
         TemplateEntries = NamedShelf("templates", "template", (_, entry) => entry);
         Blueprints = NamedShelf("templates", "template", (name, entry) => Blueprint.Read(name, entry, this));
         catalogue = new Lazy<Catalogue>(() => new Catalogue(this));
+        Locations = LocationPlan.Shelve(this);
     }
 
     public ContentFolder Folder { get; }
@@ -37,6 +38,7 @@ public sealed class ContentLibrary
     public Shelf<Blueprint> Blueprints { get; }
 
     public Catalogue Catalogue => catalogue.Value;
+    public Shelf<LocationPlan> Locations { get; }
 
     internal Shelf<Entry> TemplateEntries { get; }
 

@@ -20,6 +20,8 @@ public sealed class Entry
             .ToArray();
     }
 
+    private Entry(Source source, KeyValuePair<string, Entry>[] pairs) => (Source, this.pairs) = (source, pairs);
+
     public Source Source { get; }
 
     public bool IsText => text is not null;
@@ -59,6 +61,9 @@ public sealed class Entry
 
     /// <summary>A single value that stands where this entry does.</summary>
     public Entry WithText(string value) => new(Source.File, new YamlScalarNode(value), Source.Line);
+
+    /// <summary>The same map with only some of its keys.</summary>
+    public Entry Only(Func<string, bool> wanted) => new(Source, [.. Pairs.Where(pair => wanted(pair.Key))]);
 
     public Entry? Find(string key) => Pairs.FirstOrDefault(pair => pair.Key == key).Value;
 }

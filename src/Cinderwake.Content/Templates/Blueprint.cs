@@ -18,21 +18,26 @@ public sealed class Blueprint
 
     private Blueprint(string name) => this.name = name;
 
-    public static Blueprint Read(string name, Entry entry, ContentLibrary content)
+    /// <param name="changes">Written over the entry, as if by a template that is like it.</param>
+    public static Blueprint Read(string name, Entry entry, ContentLibrary content, Entry? changes = null)
     {
         var blueprint = new Blueprint(name);
         blueprint.Apply(entry, content, depth: 0);
+        if (changes is not null) blueprint.Apply(changes, content, depth: 0);
         return blueprint;
     }
 
+    public static bool IsComponent(string key) => ComponentTypes.ContainsKey(key.Split(' ')[0]);
+
     /// <summary>Makes the nodes first and fills in the components after, so that links can lead anywhere in the tree.</summary>
     /// <param name="prepare">Sees the bare tree before any link is made, to provide what it holds to the kit.</param>
-    public Node Build(SceneKit kit, Action<Node>? prepare = null)
+    /// <param name="linkOut">Follows the links that name nothing in the tree.</param>
+    public Node Build(SceneKit kit, Action<Node>? prepare = null, Func<Type, Entry, object>? linkOut = null)
     {
         var made = new List<(Component Component, Part Part)>();
         var root = MakeNodes(made);
         prepare?.Invoke(root);
-        var binder = kit.Binder.With((type, entry) => ReadLink(root, type, entry));
+        var binder = kit.Binder.With((type, entry) => ReadLink(root, type, entry, linkOut));
         foreach (var (component, part) in made)
         {
             foreach (var (key, value) in part.Values) binder.Set(component, key, value);
@@ -96,10 +101,11 @@ public sealed class Blueprint
         return node;
     }
 
-    private static object? ReadLink(Node root, Type type, Entry entry)
+    private static object? ReadLink(Node root, Type type, Entry entry, Func<Type, Entry, object>? linkOut)
     {
         if (type != typeof(Node) && !type.IsSubclassOf(typeof(Component))) return null;
-        var node = entry.Text == "root" ? root : root.FindBelow(entry.Text) ?? throw entry.Source.Mistake($"'{root.Name}' has no child '{entry.Text}'");
+        var node = entry.Text == "root" ? root : root.FindBelow(entry.Text);
+        if (node is null) return linkOut?.Invoke(type, entry) ?? throw entry.Source.Mistake($"'{root.Name}' has no child '{entry.Text}'");
         return type == typeof(Node) ? node : On(node, type) ?? throw entry.Source.Mistake($"'{entry.Text}' has no {type.Name}");
     }
 

@@ -1,0 +1,37 @@
+namespace Cinderwake.Content;
+
+/// <summary>
+/// The nodes made for placed objects: either all that last in a scene, or those of one room copy. Each is made when it is
+/// first asked for, so links may point forward and in circles, and whatever a lasting object links to lasts too.
+/// </summary>
+/// <param name="lasting">For a room copy, the scene's lasting objects.</param>
+public sealed class PlacedNodes(SceneKit kit, PlacedNodes? lasting = null)
+{
+    private readonly Dictionary<PlacedObject, Node> made = [];
+    private readonly HashSet<PlacedObject> begun = [];
+    private RoomPlan? copied;
+
+    /// <summary>The node made for an object, or none.</summary>
+    public Node? Find(PlacedObject placed) => made.GetValueOrDefault(placed) ?? lasting?.Find(placed);
+
+    internal Node Get(PlacedObject placed, Source askedAt)
+    {
+        if (Find(placed) is { } known) return known;
+        if (copied is not null && placed.Room != copied) throw askedAt.Mistake($"'{placed.Name}' is in another room, so it needs 'lasts: true'");
+        if (!begun.Add(placed)) throw askedAt.Mistake($"'{placed.Name}' is linked to before it has a node");
+        placed.Kind.Make(new Placement(kit, placed, this));
+        return made[placed];
+    }
+
+    internal void Note(PlacedObject placed, Node node) => made.Add(placed, node);
+
+    /// <summary>Makes whatever of a room does not last, under one holder.</summary>
+    internal void FillCopy(RoomPlan room, Node holder)
+    {
+        copied = room;
+        foreach (var placed in room.Objects)
+        {
+            if (lasting?.Find(placed) is null) holder.Attach(Get(placed, placed.Source));
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Cinderwake.Content;
+
+/// <summary>What a kind works with while it makes one placed object.</summary>
+public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes)
+{
+    public SceneKit Kit => kit;
+
+    /// <summary>Its place, its size, its keys and its room.</summary>
+    public PlacedObject Plan => plan;
+
+    /// <summary>Begins the object as a copy of a template, with the line's changes, standing in its place.</summary>
+    public Node Build(string template) =>
+        Blueprint.Read(template, kit.Content.TemplateEntries.Get(template, plan.Source), kit.Content, plan.Changes)
+            .Build(kit, Settle, Link);
+
+    /// <summary>Begins the object as a node in its place that has only what the line itself gives it.</summary>
+    public Node NewNode() => Blueprint.Read(plan.Name, plan.Changes, kit.Content).Build(kit, Settle, Link);
+
+    /// <summary>Adds a trigger area that covers the object's cells and hears only of the hero.</summary>
+    public Collider AddHeroArea(Node node) =>
+        node.Add(new Collider { Box = plan.Area.Shifted(-plan.Position), Meets = [Tags.Hero] });
+
+    /// <summary>Another placed object, or a component of it: <c>name</c>, <c>room/name</c>, or either with <c>.child</c>.</summary>
+    public T Link<T>(Entry name) where T : class => (T)Link(typeof(T), name);
+
+    /// <summary>Every object of one line, or of a list of lines.</summary>
+    public T[] LinkAll<T>(Entry names) where T : class => names.IsList
+        ? [.. names.Items.SelectMany(LinkAll<T>)]
+        : [.. Targets(names).Select(node => (T)Pick(node, typeof(T), names))];
+
+    private object Link(Type type, Entry name) => Targets(name) is [var node]
+        ? Pick(node, type, name)
+        : throw name.Source.Mistake($"'{name.Text}' stands in several places; name one, such as '{name.Text}-1'");
+
+    private static object Pick(Node node, Type type, Entry name) => type == typeof(Node)
+        ? node
+        : node.All<Component>().FirstOrDefault(type.IsInstanceOfType) ?? throw name.Source.Mistake($"'{name.Text}' has no {type.Name}");
+
+    private List<Node> Targets(Entry link)
+    {
+        var (room, path) = link.Text.Split('/') is [var other, var rest] ? (plan.Room.Location.Room(other, link.Source), rest) : (plan.Room, link.Text);
+        var (name, child) = path.Split('.') is [var owner, var inner] ? (owner, inner) : (path, null);
+        List<Node> found = [.. room.Objects.Where(placed => placed.Name == name || placed.Group == name)
+            .Select(placed => nodes.Get(placed, link.Source))
+            .Select(node => child is null ? node : node.FindBelow(child) ?? throw link.Source.Mistake($"'{name}' has no child '{child}'"))];
+        return found.Count > 0 ? found : throw link.Source.Mistake($"there is no '{name}' in the room '{room.Name}'");
+    }
+
+    private void Settle(Node node)
+    {
+        node.Name = plan.Name;
+        node.LocalPosition += plan.Position.WithZ();
+        if (plan.FacesLeft) node.LocalRotation = Rotations.Euler(0, 180, 0) * node.LocalRotation;
+        node.Active = plan.Active ?? node.Active;
+        nodes.Note(plan, node);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Cinderwake.Content;
+
+/// <summary>A cell of a room's grid, counted from its bottom left corner.</summary>
+public readonly record struct Cell(int X, int Y)
+{
+    public Cell[] Neighbours => [new(X, Y - 1), new(X - 1, Y), new(X + 1, Y), new(X, Y + 1)];
+}
+
+/// <summary>The shape of a room as its file draws it. Beyond its edges the outermost cells go on for ever.</summary>
+public sealed class RoomGrid
+{
+    public const float CellSize = 4;
+    public const float PlatformThickness = 1.5f;
+    public const char Sky = '.';
+    public const char Pit = '^';
+    public const string Solids = "#%&";
+    public const string Platforms = "=-";
+    public const string BackWalls = ":;,";
+
+    private readonly string[] rows;
+
+    public RoomGrid(Entry entry)
+    {
+        var lines = entry.Text.TrimEnd('\n').Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var source = entry.Source with { Line = entry.Source.Line + 1 + i };
+            if (lines[i].Length != lines[0].Length) throw source.Mistake($"this row has {lines[i].Length} cells, the first {lines[0].Length}");
+            if (lines[i].FirstOrDefault(sign => !IsKnown(sign)) is not '\0' and var odd) throw source.Mistake($"'{odd}' means nothing in a grid");
+        }
+
+        rows = [.. Enumerable.Reverse(lines)];
+        if (Width == 0) throw entry.Source.Mistake("the grid is empty");
+    }
+
+    public int Width => rows[0].Length;
+
+    public int Height => rows.Length;
+
+    public IEnumerable<Cell> Cells => Enumerable.Range(0, Width * Height).Select(i => new Cell(i / Height, i % Height));
+
+    public char this[int x, int y] => rows[Math.Clamp(y, 0, Height - 1)][Math.Clamp(x, 0, Width - 1)];
+
+    public bool Contains(Cell cell) => cell.X >= 0 && cell.X < Width && cell.Y >= 0 && cell.Y < Height;
+
+    public bool IsSolid(int x, int y) => Solids.Contains(this[x, y]);
+
+    public bool IsPlatform(int x, int y) => Platforms.Contains(this[x, y]);
+
+    /// <summary>Solid or a platform: its top can be stood on.</summary>
+    public bool IsFloor(int x, int y) => IsSolid(x, y) || IsPlatform(x, y);
+
+    /// <summary>The hero fits here, upright and unharmed, with a floor underfoot.</summary>
+    public bool IsStandable(int x, int y) => y > 0 && IsFloor(x, y - 1) && !IsFloor(x, y) && !IsFloor(x, y + 1) && this[x, y] != Pit;
+
+    /// <summary>The back wall of a cell, or <see cref="Sky"/>. Markers, platforms and pits take that of the nearest cell that shows its own.</summary>
+    public char Behind(int x, int y)
+    {
+        for (var reach = 0; reach < Math.Max(Width, Height); reach++)
+        {
+            foreach (var sign in (ReadOnlySpan<char>)[this[x, y + reach], this[x - reach, y], this[x + reach, y], this[x, y - reach]])
+            {
+                if (sign == Sky || BackWalls.Contains(sign)) return sign;
+            }
+        }
+
+        return Sky;
+    }
+
+    /// <summary>What each patch of touching cells with this sign covers, in cells, from left to right.</summary>
+    public IEnumerable<Box> Patches(char sign)
+    {
+        var seen = new HashSet<Cell>();
+        foreach (var first in Cells.Where(cell => this[cell.X, cell.Y] == sign && !seen.Contains(cell)))
+        {
+            var patch = Flood([first], cell => this[cell.X, cell.Y] == sign).ToList();
+            seen.UnionWith(patch);
+            yield return patch.Select(cell => new Box(cell.X, cell.Y, 1, 1)).Aggregate((all, box) => all.Union(box));
+        }
+    }
+
+    /// <summary>The cells that can be reached from some others through those that pass a test, nearest first.</summary>
+    public IEnumerable<Cell> Flood(IEnumerable<Cell> from, Func<Cell, bool> passes)
+    {
+        var waiting = new Queue<Cell>(from);
+        var seen = waiting.ToHashSet();
+        while (waiting.TryDequeue(out var cell))
+        {
+            yield return cell;
+            foreach (var next in cell.Neighbours)
+            {
+                if (Contains(next) && passes(next) && seen.Add(next)) waiting.Enqueue(next);
+            }
+        }
+    }
+
+    /// <summary>Covers the cells that pass a test with few rectangles, each as wide as it can be so that floors have no seams.</summary>
+    public IEnumerable<Box> Merge(Func<int, int, bool> test, int margin = 0)
+    {
+        var growing = new Dictionary<(int Left, int Right), int>();
+        for (var y = -margin; y <= Height + margin; y++)
+        {
+            var runs = y < Height + margin ? Runs(test, y, margin).ToList() : [];
+            foreach (var (run, bottom) in growing.Where(pair => !runs.Contains(pair.Key)).ToList())
+            {
+                growing.Remove(run);
+                yield return new Box(run.Left, bottom, run.Right - run.Left, y - bottom);
+            }
+
+            foreach (var run in runs) growing.TryAdd(run, y);
+        }
+    }
+
+    /// <summary>The unbroken stretches of one row that pass a test; each ends just before <c>Right</c>.</summary>
+    public IEnumerable<(int Left, int Right)> Runs(Func<int, int, bool> test, int y, int margin = 0)
+    {
+        for (var x = -margin; x < Width + margin; x++)
+        {
+            var left = x;
+            while (x < Width + margin && test(x, y)) x++;
+            if (x > left) yield return (left, x);
+        }
+    }
+
+    private static bool IsKnown(char sign) =>
+        char.IsAsciiLetterOrDigit(sign) || sign is Sky or Pit || (Solids + Platforms + BackWalls).Contains(sign);
+}

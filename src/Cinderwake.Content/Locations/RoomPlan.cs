@@ -1,0 +1,48 @@
+namespace Cinderwake.Content;
+
+/// <summary>One room as its file describes it. See docs/rooms.md.</summary>
+public sealed class RoomPlan
+{
+    internal RoomPlan(LocationPlan location, string path, ContentLibrary content)
+    {
+        var file = content.Read<RoomFile>(path);
+        Location = location;
+        Name = Path.GetFileNameWithoutExtension(path);
+        Source = ContentFolder.SourceOf(path);
+        Grid = new RoomGrid(file.Grid);
+        Bounds = new Box(file.At * RoomGrid.CellSize, (file.At + new Vector2(Grid.Width, Grid.Height)) * RoomGrid.CellSize);
+        Objects = [.. file.Objects.SelectMany(line => PlacedObject.Read(this, line.Key, line.Value, content))];
+    }
+
+    public LocationPlan Location { get; }
+
+    public string Name { get; }
+
+    public Source Source { get; }
+
+    public RoomGrid Grid { get; }
+
+    /// <summary>What the room covers in the location's one world, and so on its map.</summary>
+    public Box Bounds { get; }
+
+    public IReadOnlyList<PlacedObject> Objects { get; }
+
+    public IEnumerable<Doorway> Doors => Objects.Where(placed => placed.Kind is DoorKind).Select(placed => new Doorway(placed));
+
+    /// <summary>From a point counted in cells to the world.</summary>
+    public Vector2 ToWorld(Vector2 cells) => Bounds.Min + (cells * RoomGrid.CellSize);
+
+    public Box ToWorld(Box cells) => new(ToWorld(cells.Min), ToWorld(cells.Max));
+
+    /// <summary>Where someone stands who stands in a cell: the middle of its lower edge.</summary>
+    public Vector2 Feet(float x, float y) => ToWorld(new Vector2(x + 0.5f, y));
+
+    private sealed class RoomFile
+    {
+        public required Vector2 At { get; init; }
+
+        public required Entry Grid { get; init; }
+
+        public Dictionary<string, Entry> Objects { get; init; } = [];
+    }
+}

@@ -1,0 +1,16 @@
+namespace Cinderwake.Content;
+
+/// <summary>Assembles the scene of a location. Each builder may use what those before it have provided to the kit.</summary>
+public static class LocationScene
+{
+    public static void Build(SceneKit kit, Entrance entrance)
+    {
+        var location = kit.Provide(entrance.Room.Location);
+        kit.Provide(entrance);
+
+        // The canvas, then the hero with camera and HUD, then the gear.
+        kit.Root.AddChild("camera", entrance.Feet.WithZ()).Add(new Camera());
+
+        RoomsBuilder.Build(kit, location, entrance);
+    }
+}

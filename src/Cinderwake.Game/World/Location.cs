@@ -1,0 +1,34 @@
+namespace Cinderwake.Game;
+
+/// <summary>The rooms of the scene, of which only the hero's is awake.</summary>
+public sealed class Location : Component
+{
+    public required Phrase Title { get; init; }
+
+    public required IReadOnlyList<Room> Rooms { get; init; }
+
+    /// <summary>The room that the hero is in.</summary>
+    public Room Current { get; private set; } = null!;
+
+    public Node? Copy { get; private set; }
+
+    public Room Room(string name) => Rooms.First(room => room.Name == name);
+
+    /// <summary>Wakes a room and gives it a new room copy, in place of the room before and its copy. It moves nobody.</summary>
+    public void Enter(Room room)
+    {
+        Current = room;
+        Copy?.Destroy();
+        if (Scene.IsRunning) ShowCurrent();
+        Copy = Scene.Spawn(room.Objects, Vector3.Zero);
+    }
+
+    // Until now every room was awake, so that all that is saved could restore itself in its first frame.
+    protected override void OnFirstFrame() => ShowCurrent();
+
+    private void ShowCurrent()
+    {
+        foreach (var room in Rooms) room.Node.Active = room == Current;
+        Scene.Camera?.Limits = Current.Bounds;
+    }
+}

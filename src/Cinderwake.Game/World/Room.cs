@@ -1,0 +1,12 @@
+namespace Cinderwake.Game;
+
+/// <summary>One room of a location. Its node holds the terrain, the scenery and whatever lasts, and is active only while the hero is here.</summary>
+public sealed class Room : Component
+{
+    public required Box Bounds { get; init; }
+
+    /// <summary>Whatever does not last: the room copy, made anew at each visit.</summary>
+    public required Template Objects { get; init; }
+
+    public string Name => Node.Name;
+}

@@ -1,0 +1,91 @@
+namespace Cinderwake.Workbench;
+
+/// <summary>The real game, started without a display at any spot of any location. Set it up, then call <see cref="Start"/>.</summary>
+public sealed partial class Rehearsal
+{
+    private static readonly Lazy<ContentLibrary> Shipped = new(() => new ContentLibrary(ContentFolder.Locate()));
+
+    public ContentLibrary Content { get; init; } = Shipped.Value;
+
+    /// <summary>The name of the location's folder.</summary>
+    public string Location { get; init; } = "workshop";
+
+    /// <summary>Without one, the hero begins where the stored point number says, as in the game.</summary>
+    public string? Room { get; init; }
+
+    /// <summary>The hero's feet, in units from the room's bottom left corner. Without it, the room's own way in.</summary>
+    public Vector2? At { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>What the store holds at the start: normal difficulty and English, unless changed.</summary>
+    public Dictionary<string, float> Store { get; } = new() { [Keys.Difficulty] = 2, [Keys.Language] = (int)Language.English };
+
+    /// <summary>Templates to put on the hero's level, each so many units to the right of the hero.</summary>
+    public List<(string Template, float Ahead)> Enemies { get; init; } = [];
+
+    /// <summary>Makes the runtime from the scene builder and the seed, for those who bring a store, sound or services of their own.</summary>
+    public Func<Action<Scene>, int, Runtime> NewRuntime { get; init; } = (build, seed) => new Runtime(build, seed);
+
+    public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>The kit of the present scene, which holds its canvas, its hero and all else that was provided.</summary>
+    public SceneKit Kit { get; private set; } = null!;
+
+    public Scene Scene => Runtime.Scene;
+
+    public Input Input => Runtime.Input;
+
+    /// <summary>The room that the hero is in now.</summary>
+    public Room CurrentRoom => Kit.Get<Location>().Current;
+
+    public Rehearsal Start()
+    {
+        var location = Content.Locations[Location];
+        Runtime = NewRuntime(scene => Kit = GameScenes.Build(Content, scene), Seed);
+        foreach (var (key, value) in Store) Runtime.Store.SetFloat(key, value);
+        var entrance = FindEntrance(location);
+        Runtime.Start(location.Scene, scene => LocationScene.Build(Kit = new SceneKit(Content, scene), entrance));
+        foreach (var (template, ahead) in Enemies) Spawn(template, ahead);
+        return this;
+    }
+
+    /// <summary>Puts a copy of a template into the room copy, so many units to the right of the hero and above.</summary>
+    public Node Spawn(string template, float ahead, float above = 0) =>
+        Scene.Spawn(Kit.Template(template), Kit.Get<Entrance>().Feet.WithZ() + new Vector3(ahead, above, 0), parent: Kit.Get<Location>().Copy);
+
+    /// <summary>The first component of a class anywhere in the scene, awake or not.</summary>
+    public T Find<T>() => Scene.Root.All<T>().First();
+
+    /// <summary>A placed object, or any other node, by its name.</summary>
+    public Node Find(string name) => Scene.Root.FindBelow(name) ?? throw new InvalidOperationException($"The scene has no '{name}'.");
+
+    public void Run(float seconds) => Runtime.Run(seconds);
+
+    /// <summary>Runs until something is so, and tells whether it came to that in time.</summary>
+    public bool RunUntil(Func<bool> done, float seconds = 10)
+    {
+        for (var end = Runtime.Clock.RealTime + seconds; !done() && Runtime.Clock.RealTime < end;) Runtime.Tick();
+        return done();
+    }
+
+    /// <summary>Presses a key for one tick.</summary>
+    public void Tap(Key key) => Hold(key, Clock.TickLength);
+
+    public void Hold(Key key, float seconds)
+    {
+        Input.Press(key);
+        Run(seconds);
+        Input.Release(key);
+    }
+
+    private Entrance FindEntrance(LocationPlan location)
+    {
+        var stored = location.EntranceAt(Runtime.Store.GetInt(Keys.PointNumber));
+        var room = Room is null ? stored.Room : location.Room(Room, location.Source);
+        if (At is { } at) return new Entrance(room, room.Bounds.Min + at);
+        if (room == stored.Room) return stored;
+        var point = room.Objects.FirstOrDefault(placed => placed.Kind is IArrivalPoint);
+        return new Entrance(room, point?.Position ?? room.Doors.FirstOrDefault()?.Arrival ?? room.Bounds.Centre);
+    }
+}
