@@ -29,6 +29,9 @@ public sealed class ContentLibrary
 
     public ArtFiles Art { get; }
 
+    /// <summary>Measures texts exactly as the window draws them, without a display.</summary>
+    public Fonts Fonts { get; } = new();
+
     public Shelf<Picture> Pictures { get; }
 
     public Shelf<SoundClip> Sounds { get; }

@@ -10,6 +10,8 @@ public sealed class Services
 
     public Settings Settings { get; init; } = new();
 
+    public Advertising Advertising => field ??= new Advertising(Settings.AdvertisingId);
+
     public Action<string> Log { get; init; } = _ => { };
 
     /// <summary>Shows a page in the system's browser. Reached only through <see cref="OpenAddress"/>.</summary>

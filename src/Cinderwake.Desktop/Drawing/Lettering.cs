@@ -1,0 +1,89 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>Draws text from letters that are rendered at the very size they are shown, and kept on one texture.</summary>
+internal sealed class Lettering(Fonts fonts) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int LargestSize = 512;
+
+    /// <summary>Each letter is kept at this many offsets within a pixel, which keeps the spacing even.</summary>
+    private const int Phases = 3;
+
+    private static readonly Colour OutlineColour = Colour.Hex("07070de6");
+
+    private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(fonts.Regular.File));
+    private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(fonts.Bold.File));
+    private readonly Texture2D page = Textures.Upload(new Pixels(PageSide, PageSide));
+    private readonly Dictionary<Shape, Glyph> glyphs = [];
+    private Shelves shelves = new(PageSide, PageSide);
+
+    /// <param name="at">The line's top left corner, in pixels.</param>
+    /// <param name="scale">Pixels to one unit of the canvas.</param>
+    public void Draw(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale)
+    {
+        if (style.Outline) DrawRun(text, at, style with { Colour = OutlineColour.Faded(style.Colour.A) }, scale);
+        DrawRun(text, at, style with { Outline = false }, scale);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(page);
+        regular.Dispose();
+        bold.Dispose();
+    }
+
+    private void DrawRun(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale)
+    {
+        var face = fonts.Of(style);
+        var size = style.Size * scale;
+        var baseline = MathF.Round(at.Y + (size * Typeface.Ascent));
+        var renderedSize = Math.Min(MathF.Round(size * 2) / 2, LargestSize);
+        foreach (var letter in text)
+        {
+            if (!char.IsWhiteSpace(letter) && face.Has(letter))
+            {
+                var x = MathF.Floor(at.X);
+                var glyph = Find(new Shape(letter, renderedSize, (int)((at.X - x) * Phases), style.Bold, style.Outline));
+                Quads.Textured(page, glyph.Texels, glyph.Box, Matrix3x2.CreateTranslation(x, baseline), style.Colour);
+            }
+
+            at.X += face.Advance(letter) * size;
+        }
+    }
+
+    private Glyph Find(Shape shape) => glyphs.TryGetValue(shape, out var glyph) ? glyph : glyphs[shape] = Render(shape);
+
+    private Glyph Render(Shape shape)
+    {
+        using var font = new SKFont(shape.Bold ? bold : regular, shape.Size) { Subpixel = true, Hinting = SKFontHinting.Slight };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (shape.Outline) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 1.5f + (shape.Size * 0.11f));
+        var text = shape.Letter.ToString();
+        font.MeasureText(text, out var bounds, paint);
+        var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 1);
+        var x = ((shape.Phase + 0.5f) / Phases) - area.Left;
+        var pixels = new Pixels(area.Width, area.Height).Paint(canvas => canvas.DrawText(text, x, -area.Top, SKTextAlign.Left, font, paint));
+        var corner = Place(area.Width, area.Height);
+        Raylib.UpdateTextureRec(page, new Rectangle(corner.X, corner.Y, area.Width, area.Height), pixels.Data);
+        return new Glyph(new Box(corner.X, corner.Y, area.Width, area.Height), new Box(area.Left, area.Top, area.Width, area.Height));
+    }
+
+    private SKPointI Place(int width, int height)
+    {
+        if (shelves.Place(width, height) is { } corner) return corner;
+
+        // The page is full: draw what still needs it, then start it afresh.
+        Rlgl.DrawRenderBatchActive();
+        glyphs.Clear();
+        shelves = new Shelves(PageSide, PageSide);
+        return Place(width, height);
+    }
+
+    private readonly record struct Shape(char Letter, float Size, int Phase, bool Bold, bool Outline);
+
+    /// <param name="Box">Where it is drawn, from the pen on the baseline.</param>
+    private readonly record struct Glyph(Box Texels, Box Box);
+}

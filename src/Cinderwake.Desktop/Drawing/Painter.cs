@@ -1,0 +1,124 @@
+using Raylib_cs;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>Paints on the window or on an image, between <see cref="Begin"/> and <see cref="End"/>. Needs an open display.</summary>
+public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
+{
+    private const int GlowSide = 128;
+
+    private readonly Gallery gallery = new(new AtlasCache(content, AtlasCache.UsualFolder));
+    private readonly Lettering lettering = new(content.Fonts);
+    private readonly Quads quads = new();
+    private readonly Texture2D glow = Textures.Upload(GlowPixels());
+    private Viewport viewport;
+
+    /// <summary>The part of the canvas that can be drawn on just now.</summary>
+    private Box open;
+
+    /// <summary>Clears the canvas to a colour and the bars around it to black.</summary>
+    public void Begin(Viewport target, Colour background)
+    {
+        viewport = target;
+        gallery.Scale = target.ArtScale;
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.ClearBackground(Color.Black);
+        Clip(null);
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(background.R, background.G, background.B, 1)));
+    }
+
+    public void End()
+    {
+        quads.SetFlash(0);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    public Box Bounds(Picture picture) => gallery.Find(picture).Cutout.Bounds;
+
+    public float Measure(ReadOnlySpan<char> text, in TextStyle style) => content.Fonts.Measure(text, style);
+
+    public void Draw(Picture picture, in Matrix3x2 place, in Brush brush, Box? part = null)
+    {
+        if (brush.Tint.A <= 0) return;
+        var (cutout, page) = gallery.Find(picture);
+        var toPixels = place * viewport.CanvasToPixels;
+        foreach (var patch in cutout.Patches)
+        {
+            var box = part is { } limit ? Common(patch, limit) : patch;
+            if (box.Width <= 0 || box.Height <= 0 || !IsInSight(box, place)) continue;
+            var texels = new Box(box.Min * cutout.Density, box.Max * cutout.Density).Shifted(cutout.Pivot);
+            quads.SetFlash(brush.Additive ? 0 : brush.Flash);
+            Quads.Textured(page, texels, box, toPixels, brush.Tint, brush.Additive);
+        }
+    }
+
+    public void Fill(in Box box, Colour top, Colour bottom)
+    {
+        if ((top.A <= 0 && bottom.A <= 0) || !open.Overlaps(box)) return;
+        var (min, max) = (viewport.ToPixels(box.Min), viewport.ToPixels(box.Max));
+        quads.SetFlash(0);
+        Quads.Shaded([min, new(min.X, max.Y), max, new(max.X, min.Y)], [top, bottom, bottom, top]);
+    }
+
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false)
+    {
+        var last = viewport.ToPixels(c);
+        quads.SetFlash(0);
+        Quads.Shaded([viewport.ToPixels(a), viewport.ToPixels(b), last, last], [atA, atB, atC, atC], additive);
+    }
+
+    public void Light(Vector2 centre, Vector2 radius, Colour colour)
+    {
+        var box = Box.Around(centre, Vector2.Abs(radius) * 2);
+        if (colour.A <= 0 || !open.Overlaps(box)) return;
+        quads.SetFlash(0);
+        Quads.Textured(glow, new Box(0, 0, GlowSide, GlowSide), box, viewport.CanvasToPixels, colour, additive: true);
+    }
+
+    public void Text(ReadOnlySpan<char> text, Vector2 at, in TextStyle style)
+    {
+        if (style.Colour.A <= 0 || style.Size < 1 || at.Y > open.Max.Y || at.Y + (2 * style.Size) < open.Min.Y) return;
+        quads.SetFlash(0);
+        lettering.Draw(text, viewport.ToPixels(at), style, viewport.Scale);
+    }
+
+    public void Clip(Box? box)
+    {
+        var canvas = new Box(Vector2.Zero, viewport.Canvas);
+        open = Common(box ?? canvas, canvas);
+        var min = Vector2.Round(viewport.ToPixels(open.Min));
+        var size = Vector2.Max(Vector2.Round(viewport.ToPixels(open.Max)) - min, Vector2.Zero);
+        Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    public void Dispose()
+    {
+        gallery.Dispose();
+        lettering.Dispose();
+        quads.Dispose();
+        Raylib.UnloadTexture(glow);
+    }
+
+    private static Box Common(in Box a, in Box b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
+    private bool IsInSight(in Box box, in Matrix3x2 place)
+    {
+        var size = (Vector2.Abs(new Vector2(place.M11, place.M12)) * box.Width) + (Vector2.Abs(new Vector2(place.M21, place.M22)) * box.Height);
+        return open.Overlaps(Box.Around(Vector2.Transform(box.Centre, place), size));
+    }
+
+    private static Pixels GlowPixels()
+    {
+        var pixels = new Pixels(GlowSide, GlowSide);
+        var middle = (GlowSide - 1) / 2f;
+        for (var i = 0; i < pixels.Data.Length; i++)
+        {
+            var nearness = Math.Max(0, 1 - (new Vector2((i % GlowSide) - middle, (i / GlowSide) - middle).Length() / middle));
+            pixels.Data[i] = (uint)MathF.Round(255 * nearness * nearness * (2 - nearness)) * 0x01010101;
+        }
+
+        return pixels;
+    }
+}

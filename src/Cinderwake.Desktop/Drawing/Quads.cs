@@ -1,0 +1,90 @@
+using Raylib_cs;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>
+/// The one stream of quads that everything is drawn with, in pixels. Colours are premultiplied, so a colour without opacity
+/// adds light, and additive and ordinary drawing share one blend mode.
+/// </summary>
+internal sealed class Quads : IDisposable
+{
+    private const string FlashSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform float flash;
+        out vec4 result;
+        void main()
+        {
+            vec4 colour = texture(texture0, fragTexCoord) * fragColor;
+            result = mix(colour, colour.aaaa, flash);
+        }
+        """;
+
+    private readonly Shader flashShader = Raylib.LoadShaderFromMemory(null, FlashSource);
+    private readonly int flashUniform;
+    private float flash;
+
+    public Quads() => flashUniform = Raylib.GetShaderLocation(flashShader, "flash");
+
+    /// <summary>How far what follows is washed out to white. It has a shader of its own, so that nothing else pays for it.</summary>
+    public void SetFlash(float amount)
+    {
+        if (amount == flash) return;
+        flash = amount;
+        Raylib.EndShaderMode();
+        if (amount <= 0) return;
+        Raylib.SetShaderValue(flashShader, flashUniform, Math.Min(amount, 1), ShaderUniformDataType.Float);
+        Raylib.BeginShaderMode(flashShader);
+    }
+
+    /// <summary>A box placed by a matrix, showing the part of a texture that is given in its pixels.</summary>
+    public static void Textured(in Texture2D texture, in Box texels, in Box box, in Matrix3x2 place, Colour tint, bool additive = false)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var (from, to) = (texels.Min / size, texels.Max / size);
+        Begin(texture.Id);
+        SetColour(tint, additive);
+        Corner(from.X, from.Y, Vector2.Transform(box.Min, place));
+        Corner(from.X, to.Y, Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), place));
+        Corner(to.X, to.Y, Vector2.Transform(box.Max, place));
+        Corner(to.X, from.Y, Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), place));
+        Rlgl.End();
+    }
+
+    /// <summary>Four corners with a colour each.</summary>
+    public static void Shaded(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, bool additive = false)
+    {
+        Begin(Rlgl.GetTextureIdDefault());
+        for (var i = 0; i < corners.Length; i++)
+        {
+            SetColour(colours[i], additive);
+            Corner(0, 0, corners[i]);
+        }
+
+        Rlgl.End();
+    }
+
+    public void Dispose() => Raylib.UnloadShader(flashShader);
+
+    private static void Begin(uint texture)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    private static void SetColour(Colour colour, bool additive)
+    {
+        var opacity = Math.Clamp(colour.A, 0, 1);
+        Rlgl.Color4ub(Byte(colour.R * opacity), Byte(colour.G * opacity), Byte(colour.B * opacity), Byte(additive ? 0 : opacity));
+    }
+
+    private static byte Byte(float share) => (byte)((Math.Clamp(share, 0, 1) * 255) + 0.5f);
+
+    private static void Corner(float u, float v, Vector2 at)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(at.X, at.Y);
+    }
+}

@@ -1,0 +1,61 @@
+using Raylib_cs;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>There is no screen to open a window on, or it cannot draw with OpenGL 3.3.</summary>
+public sealed class NoDisplayException() : Exception("Cinderwake cannot open a window: it needs a display with OpenGL 3.3.");
+
+/// <summary>The process's one window, and the painter that draws on it or on images.</summary>
+public sealed class Display : IDisposable
+{
+    /// <param name="hidden">For drawing images only.</param>
+    public Display(ContentLibrary content, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow((int)View.Screen.X, (int)View.Screen.Y, "Cinderwake");
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Painter = new Painter(content);
+    }
+
+    public Painter Painter { get; }
+
+    /// <summary>Where the canvas lies in the window at its present size.</summary>
+    public Viewport Viewport => Viewport.Fit(View.Screen, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>Paints one frame on the window, shows it and takes in what the devices did meanwhile.</summary>
+    public void Show(Colour background, Action<IPainter> paint)
+    {
+        Raylib.BeginDrawing();
+        Paint(Viewport, background, paint);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Paints a canvas of any size off screen.</summary>
+    /// <param name="scale">Pixels of the image to one unit of the canvas.</param>
+    public Pixels Capture(Vector2 canvas, Colour background, Action<IPainter> paint, float scale = 1)
+    {
+        var size = Vector2.Round(canvas * scale);
+        var target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        Raylib.BeginTextureMode(target);
+        Paint(new Viewport(canvas, Vector2.Zero, scale), background, paint);
+        Raylib.EndTextureMode();
+        var pixels = Textures.Download(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint(Viewport viewport, Colour background, Action<IPainter> paint)
+    {
+        Painter.Begin(viewport, background);
+        paint(Painter);
+        Painter.End();
+    }
+}
