@@ -11,16 +11,14 @@ public sealed class Camera : Component
     /// <summary>The view never shows anything outside this; a box smaller than the view is centred.</summary>
     public Box? Limits { get; set; }
 
-    public View ViewAt(float progress)
-    {
-        var centre = Node.DrawnMatrix(progress).Translation;
-        if (Limits is { } limits)
-        {
-            var play = Vector2.Max((limits.Size - (View.Screen / Picture.PixelsPerUnit)) / 2, Vector2.Zero);
-            centre = Vector2.Clamp(centre, limits.Centre - play, limits.Centre + play);
-        }
+    public View ViewAt(float progress) => new(Confine(Node.DrawnMatrix(progress).Translation) + Shake, progress, View.Screen);
 
-        return new View(centre + Shake, progress, View.Screen);
+    /// <summary>The nearest point on which the view can be centred within its limits.</summary>
+    public Vector2 Confine(Vector2 centre)
+    {
+        if (Limits is not { } limits) return centre;
+        var play = Vector2.Max((limits.Size - (View.Screen / Picture.PixelsPerUnit)) / 2, Vector2.Zero);
+        return Vector2.Clamp(centre, limits.Centre - play, limits.Centre + play);
     }
 
     protected override void OnCreate() => Scene.Camera = this;

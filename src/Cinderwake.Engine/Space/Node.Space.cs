@@ -107,6 +107,9 @@ public sealed partial class Node
         MarkCut();
     }
 
+    /// <summary>Moves the node the way it faces.</summary>
+    public void Advance(float distance) => Position += Right * distance;
+
     /// <summary>Turns the forward axis toward a point, with the world's up as up.</summary>
     public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
 

@@ -1,0 +1,39 @@
+namespace Cinderwake.Game;
+
+/// <summary>A hurt area of the hero: decides whether an attack that touches it counts, and slides the hero off enemies' heads.</summary>
+public sealed class DamageTaken : Component
+{
+    private const float SlideSpeed = 25;
+
+    public required HeroController hero;
+
+    /// <summary>This area takes only the attacks that a roll does not escape.</summary>
+    public bool iframes;
+
+    protected override void OnStay(Collider other)
+    {
+        if (other.Tag == Tags.EnemyDamage && other.Node.Get<EnemyDamage>() is var attack && Lands(attack)) Take(attack);
+        if (other.Tag == Tags.EnemyHead && !hero.roll)
+            hero.Node.Position += Vector3.UnitX * (Math.Sign(Node.X - other.Node.X) * SlideSpeed * Delta);
+    }
+
+    private bool Lands(EnemyDamage attack) =>
+        hero is { damageTaken: false, damageTakenCD: false, Dead: false, HS.health: > 0 }
+        && !(hero.roll && attack.NoRollDamage)
+        && (attack.damageOnRoll || !iframes);
+
+    private void Take(EnemyDamage attack)
+    {
+        var fromLeft = attack.Node.X <= hero.Node.X;
+        var fromFront = fromLeft == hero.RotateLeft;
+        var debuff = Dice.Next(0, 100) <= attack.DebuffChance ? attack.debuff : EnemyDamage.Debuff.None;
+        if (debuff == EnemyDamage.Debuff.Burning) hero.HS.burningMinus = attack.minusArmor;
+
+        hero.damage(
+            attack.damage, attack.physical, attack.pushX, attack.pushY, right: fromLeft, dmgType: fromFront ? 1 : 0,
+            debuff, attack.DebuffTime, attack.DebuffDamage);
+        hero.HS.play(attack.damageSound);
+        if (attack.lightningDamage) hero.HS.staminaChange(-attack.damage / (attack.damageOnRoll ? 2 : 1.5f), true, 0);
+        if (attack.MissileType != EnemyDamage.mt.none) attack.destr();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Cinderwake.Game;
+
+/// <summary>A number or a few words that pop up in the world, drift upward, fade and are gone.</summary>
+public sealed class FloatingText : Visual
+{
+    private const float PopTime = 0.12f;
+    private const float FadeShare = 0.3f;
+
+    public Colour colour = Colour.White;
+    public float size = 24;
+    public float life = 0.9f;
+
+    /// <summary>How far it climbs, and the most that it strays to either side, so that a run of hits can be read.</summary>
+    public float rise = 5, stray = 2;
+
+    /// <summary>Stands before the text, to tell elements apart by more than colour.</summary>
+    public Picture? icon;
+
+    /// <summary>Shown unless the creator writes a text of its own.</summary>
+    public Phrase? phrase;
+
+    private float age, side;
+
+    public FloatingText() => Layer = Layer.Markers;
+
+    public string Text { get; set; } = "";
+
+    public override void Paint(IPainter painter, in View view)
+    {
+        var shownAge = Math.Max(age - (Delta * (1 - view.Progress)), 0);
+        var left = Math.Max(1 - (shownAge / life), 0);
+        var travelled = 1 - (left * left * left);
+        var centre = view.ToCanvas(Node.Position.Flat() + (new Vector2(side * stray, rise) * travelled));
+        var opacity = Math.Min(left / FadeShare, 1);
+        var pop = shownAge < PopTime ? 1.3f : 1;
+
+        var style = new TextStyle(MathF.Round(size * pop), colour.Faded(opacity), Bold: true, Outline: true);
+        var halfWidth = painter.Measure(Text, style) / 2;
+        painter.Text(Text, centre - new Vector2(halfWidth, style.Size * 0.68f), style);
+        if (icon is null) return;
+        var place = Matrix3x2.CreateScale(pop) * Matrix3x2.CreateTranslation(centre.X - halfWidth - (size * 0.45f), centre.Y);
+        painter.Draw(icon, place, new Brush(Colour.White.Faded(opacity)));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (phrase is not null && Text.Length == 0) Text = phrase.In(Store);
+        side = MathF.Sin((Clock.Ticks * 2.4f) + Node.X);
+    }
+
+    protected override void OnFrame()
+    {
+        age += Delta;
+        if (age >= life) Node.Destroy();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Cinderwake.Game;
+
+/// <summary>The sensor under the hero's feet: landings, ledges and splashes.</summary>
+public sealed class GroundCheck : Component
+{
+    private const float HardLandingSpeed = 70;
+
+    public required HeroController hero;
+
+    /// <summary>Raised by a landing.</summary>
+    public required Template dust;
+
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Tag == Tags.Swamp && hero.startWatSplash) Splash(other);
+        if (other.Tag != Tags.Ground) return;
+        if (hero.rb.Velocity.Length() >= HardLandingSpeed && !hero.damageTaken) hero.SneakLock();
+        if (hero.kickDown) hero.kickDownOff(true);
+        hero.HighJumpCdReset();
+    }
+
+    protected override void OnStay(Collider other)
+    {
+        if (other.Tag != Tags.Ground) return;
+        if (!hero.OnGround) Land();
+        if (hero.OnG) hero.OnGOff();
+    }
+
+    protected override void OnExit(Collider other)
+    {
+        if (other.Tag == Tags.Ground && hero.OnGround) hero.OnGrounding();
+        if (other.Tag == Tags.Swamp) Splash(other);
+    }
+
+    private void Land()
+    {
+        hero.OnGround = true;
+        hero.AttackCooldownReset();
+        hero.play(hero.landing);
+        Spawn(dust, hero.Node.Position);
+    }
+
+    private void Splash(Collider water)
+    {
+        if (water.Node.OrNone()?.Find<SwampWater>() is not { } swamp) return;
+        swamp.Splash(hero.Node.X);
+        hero.play(hero.waterSplash);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Cinderwake.Game;
+
+// The camera chases a target, which rides on the hero unless a scene has taken it.
+public sealed partial class HeroController
+{
+    private const float CameraRestGap = 0.5f;
+    private const float CameraPull = 8;
+
+    /// <summary>Its node also carries the music's source and the animator that shakes the view.</summary>
+    public required Camera cam;
+
+    /// <summary>The target that the camera chases.</summary>
+    public required Node camFollowObject;
+
+    /// <summary>The point on the hero that the target copies while <see cref="camFollow"/> is on.</summary>
+    public required Node camFollowTransform;
+
+    public bool camFollow = true, camFollowX = true, camFollowY = true;
+
+    private bool camShake;
+    private float camShakeTimer, camShakeDuration;
+
+    private Animator CameraAnimator => cam.Node.Get<Animator>();
+
+    public void CameraShake(float time, float strength)
+    {
+        camShake = true;
+        camShakeTimer = 0;
+        camShakeDuration = time;
+        CameraAnimator.Set("Shake", true);
+        CameraAnimator.Set("STR", strength);
+    }
+
+    /// <summary>Shows the hero at once, without a glide.</summary>
+    public void CutCameraToHero()
+    {
+        camFollowObject.Teleport(camFollowTransform.Position);
+        cam.Node.Teleport(cam.Confine(camFollowTransform.Position.Flat()).WithZ(cam.Node.Position.Z));
+    }
+
+    private void FollowWithCamera()
+    {
+        if (camFollow) camFollowObject.Position = camFollowTransform.Position;
+        var gap = cam.Confine(camFollowObject.Position.Flat()) - cam.Node.Position.Flat();
+        cam.Node.Position += new Vector3(Chase(camFollowX, gap.X), Chase(camFollowY, gap.Y), 0);
+    }
+
+    private float Chase(bool follows, float gap) => follows && Math.Abs(gap) > CameraRestGap ? CameraPull * gap * Delta : 0;
+
+    private void RunOutShake()
+    {
+        if (!Timers.Lap(ref camShakeTimer, Delta, camShakeDuration)) return;
+        camShake = false;
+        CameraAnimator.Set("Shake", false);
+    }
+}

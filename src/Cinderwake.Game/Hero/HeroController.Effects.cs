@@ -1,0 +1,38 @@
+namespace Cinderwake.Game;
+
+// What the whole game borrows from the hero: the sound output with its bank of clips, floating texts, and the room.
+public sealed partial class HeroController
+{
+    public SoundClip? rollSound, JumpSound, kickDownSound, kickDownLanding, HighJumpSound, landing, waterSplash, tpSound;
+    public SoundClip? levelUp, helpSound, equipTake, lootFullItem, plusStats;
+    public SoundClip? DamageTaken_1, DamageTaken_2, DamageTaken_3, Blood, TINKLE, Bleeding, minusArmor, iceBoulderDestroy, iceShakeSound;
+    public SoundClip? PunchSlash, SwordSlash, HammerSlash, DaggerSlash, SpearSlash, PistolShot;
+    public SoundClip? PunchDamage, SwordDamage, HammerDamage, DaggerDamage, SpearDamage;
+    public SoundClip? FireDamage, IceDamage, LightningDamage, EarthDamage, BloodDamage, LaserDamage;
+    public SoundClip? CyclePoison, CycleBleeding, CycleBurning;
+
+    public required Template DamageText, PoisonText, BurningText, IceText, LightningText, LaserText, EarthText;
+    public required Template PlusDamageText, PlusRuneText;
+
+    /// <summary>Holds floating texts, health bars and markers, which outlive the room.</summary>
+    public required Node worldCanvas;
+
+    /// <summary>The way out for every sound effect, so that one setting silences them all.</summary>
+    public void play(SoundClip? clip)
+    {
+        if (Store.GetInt(Keys.Sound) == 1) HS.play(clip);
+    }
+
+    [ClipEvent]
+    public void TPsound() => play(tpSound);
+
+    /// <summary>Makes an object that goes away with the present room. Without a rotation it keeps the template's own.</summary>
+    public Node SpawnInRoom(Template template, Vector3 position, Quaternion? rotation = null) =>
+        Spawn(template, position, rotation, HS.RoomHolder);
+
+    public void ShowText(Template template, string text, Vector3 position) =>
+        Spawn(template, position, Quaternion.Identity, worldCanvas).Get<FloatingText>().Text = text;
+
+    /// <summary>Floats an amount of lost health, like -12.</summary>
+    public void ShowLoss(Template template, float amount, Vector3 position) => ShowText(template, "-" + Numbers.Whole(amount), position);
+}

@@ -1,0 +1,17 @@
+namespace Cinderwake.Game;
+
+/// <summary>The sound of the hero's feet.</summary>
+public sealed class StepHero : Component
+{
+    public required HeroController hero;
+    public SoundClip? step_1, step_2, step_3;
+
+    /// <summary>A foot has come down.</summary>
+    [ClipEvent]
+    public void Step()
+    {
+        if (hero.stepCd) return;
+        hero.stepCd = true;
+        hero.play(Dice.Pick(step_1, step_2, step_3));
+    }
+}
