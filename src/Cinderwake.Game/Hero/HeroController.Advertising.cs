@@ -8,7 +8,7 @@ public sealed partial class HeroController
     private float adTimer;
     private bool adIsReady;
 
-    private IAdvertising Advertising => Runtime.Services.Advertising;
+    private Advertising Advertising => Runtime.Services.Advertising;
 
     private void StartAdvertising()
     {

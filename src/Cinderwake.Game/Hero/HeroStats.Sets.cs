@@ -30,6 +30,5 @@ public sealed partial class HeroStats
     {
         canvas.equipmentScripts.Active = true;
         canvas.itemScripts.Active = true;
-        if (Store.GetInt(Keys.IsEquip) == 1) canvas.switchEquip(false);
     }
 }

@@ -24,7 +24,7 @@ public sealed class StatusBarScript : Component
     public required Phrase normalText, noBuffText;
 
     /// <summary>The elements' colours, for hit effects everywhere.</summary>
-    public Colour FireColor, iceColor, LightningColor, poisonColor, EarthColor, BloodColor, LaserColor;
+    public Colour FireColor, flameColorDuration, iceColor, LightningColor, poisonColorDuration, BloodColor, LaserColor;
 
     public required Template iceDestroyEffect;
     public required Node iceDestroySpawn;
