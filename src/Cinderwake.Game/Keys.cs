@@ -57,5 +57,14 @@ public static class Keys
 
     public static string Kill(int number) => $"enem_{number}";
 
+    /// <summary>Where an on-screen button stands along axis 'X' or 'Y'. Buttons count from 0.</summary>
+    public static string ButtonPosition(int button, char axis) => $"ButtonPosition{axis}_{button}";
+
+    /// <summary>The same for the buttons of skill slot 1, 2 or 3.</summary>
+    public static string SkillButtonPosition(int slot, char axis) => $"ButtonPositionSkill_{slot}_{axis}";
+
+    /// <summary>Where a button stood before the player moved it.</summary>
+    public static string Authored(string positionKey) => "Start" + positionKey;
+
     public static string OpenPath(string name) => "OpenLoc" + name;
 }

@@ -9,8 +9,11 @@ public static class LocationScene
         kit.Provide(entrance);
 
         // The canvas, then the hero with camera and HUD, then the gear.
-        kit.Root.AddChild("camera", entrance.Feet.WithZ()).Add(new Camera());
+        var camera = kit.Root.AddChild("camera", entrance.Feet.WithZ());
+        camera.Add(new Camera());
+        var canvas = LocationCanvas.Create(kit, camera.Add(new AudioSource { Loop = true }));
 
         RoomsBuilder.Build(kit, location, entrance);
+        canvas.Finish();
     }
 }

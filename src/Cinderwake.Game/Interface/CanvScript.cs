@@ -14,8 +14,7 @@ public sealed partial class CanvScript : Component
     /// <summary>The on-screen game buttons. While they are hidden, something else holds the game.</summary>
     public Node ControlObject = null!;
 
-    public Node heroMenuObject = null!, gameOverObj = null!;
-    public Node? mapObject;
+    public Node gameOverObj = null!, loadScreen = null!;
 
     /// <summary>The holders of every piece of equipment and every item; the hero's stats switch them on.</summary>
     public Node equipmentScripts = null!, itemScripts = null!;
@@ -36,14 +35,6 @@ public sealed partial class CanvScript : Component
 
     /// <summary>The source on which every effect plays.</summary>
     public AudioSource Effects => field ??= Node.Get<AudioSource>();
-
-    /// <summary>Hides the hero menu, the map and the on-screen buttons, and leaves the time scale alone.</summary>
-    public void offMenus()
-    {
-        heroMenuObject.Active = false;
-        ControlObject.Active = false;
-        mapObject?.Active = false;
-    }
 
     public void time(float t) => Clock.TimeScale = t;
 
@@ -73,12 +64,24 @@ public sealed partial class CanvScript : Component
     public void loadLastScene() =>
         loadScen(Store.GetInt(Keys.SceneNumber) is >= FirstLocation and <= LastLocation and var stored ? stored : FirstLocation);
 
-    protected override void OnFirstFrame() => time(1);
+    protected override void OnCreate()
+    {
+        ApplySoundSettings();
+        ChooseFirstLanguage();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        time(1);
+        ApplyLayout();
+    }
 
     protected override void OnFrame()
     {
         if (InMainMenu) return;
+        TimeStartUp();
         TimeIndicator();
+        ReadKeys();
     }
 
     private void TimeIndicator()

@@ -19,7 +19,8 @@ public sealed class CheckVerb : IVerb
     }
 
     public static IReadOnlyList<string> Mistakes(ContentLibrary content) =>
-        [.. Discovery.All<IContentCheck>().ToList().AsParallel().AsOrdered().SelectMany(check => Run(check, content)).Distinct()];
+        [.. Discovery.All<IContentCheck>(typeof(CheckVerb).Assembly).ToList()
+            .AsParallel().AsOrdered().SelectMany(check => Run(check, content)).Distinct()];
 
     private static IReadOnlyList<string> Run(IContentCheck check, ContentLibrary content)
     {

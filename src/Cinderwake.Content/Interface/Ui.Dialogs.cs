@@ -1,0 +1,62 @@
+namespace Cinderwake.Content;
+
+/// <summary>One answer to a prompt.</summary>
+public readonly record struct Choice(Words Words, Action? Act = null);
+
+// Panels that take the whole of the player's attention. All are built hidden, under a node that spans the screen.
+public sealed partial class Ui
+{
+    private const float PromptWidth = 620, PromptMargin = 40, ChoiceWidth = 230, ChoiceGap = 20, PromptGrace = 0.3f;
+
+    /// <summary>Dims the screen, fades in when its node is made active, and holds the focus.</summary>
+    public Ui Modal(string name)
+    {
+        var modal = In(node.Place(name, Screen, new Panel { Modal = true, Colour = Palette.Shade }));
+        modal.Node.Add(new Reveal { Seconds = 0.15f });
+        modal.Node.Active = false;
+        return modal;
+    }
+
+    /// <summary>A window with a title, that slides into the middle of the screen. Its body begins 90 pixels down.</summary>
+    public Ui Dialog(Words title, float width, float height)
+    {
+        var window = Window("window", Box.Around(Screen.Centre, new Vector2(width, height)));
+        window.Node.Add(new Reveal { Seconds = 0.25f, Slide = new Vector2(0, 36) });
+        window.Heading(new Box(PromptMargin, 20, width - (2 * PromptMargin), 52), title);
+        return window;
+    }
+
+    /// <summary>A message and its answers. Each answer hides the prompt and then acts; the back key gives the last one.</summary>
+    public Panel Prompt(string name, Words title, Words text, params Choice[] choices) => Prompt(name, title, text, 110, choices);
+
+    public Panel Prompt(string name, Words title, Words text, float textHeight, params Choice[] choices)
+    {
+        var modal = Modal(name);
+        modal.Panel.Grace = PromptGrace;
+        var window = modal.Dialog(title, PromptWidth, textHeight + 184);
+        window.Text(new Box(PromptMargin, 88, PromptWidth - (2 * PromptMargin), textHeight), text, align: Align.Centre);
+        var left = (PromptWidth - (choices.Length * (ChoiceWidth + ChoiceGap)) + ChoiceGap) / 2;
+        foreach (var (words, act) in choices)
+        {
+            void Answer()
+            {
+                modal.Node.Active = false;
+                act?.Invoke();
+            }
+
+            window.Button(new Box(left, textHeight + 104, ChoiceWidth, ButtonHeight), words, Answer);
+            modal.Panel.Back = Answer;
+            left += ChoiceWidth + ChoiceGap;
+        }
+
+        return modal.Panel;
+    }
+
+    /// <summary>Asks before something that cannot be undone; the focus starts on the refusal.</summary>
+    public Panel Confirm(string name, Words title, Words text, Action yes)
+    {
+        var prompt = Prompt(name, title, text, new Choice("ui-yes", yes), new Choice("ui-no"));
+        prompt.FirstFocus = prompt.Node.All<Button>().Last();
+        return prompt;
+    }
+}

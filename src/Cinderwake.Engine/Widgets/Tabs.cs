@@ -1,0 +1,28 @@
+namespace Cinderwake.Engine;
+
+/// <summary>Shows one page at a time, and marks the button that leads to it.</summary>
+public sealed class Tabs : Component
+{
+    private readonly List<(Button Button, Node Page, Action? Opened)> tabs = [];
+    private int current;
+
+    /// <param name="opened">Called each time that the player comes to the page.</param>
+    public void Add(Button button, Node page, Action? opened = null)
+    {
+        var index = tabs.Count;
+        tabs.Add((button, page, opened));
+        page.Active = button.Chosen = index == current;
+        button.Clicked += () => Open(index);
+    }
+
+    /// <summary>Opens the next tab (1) or the one before (−1), going round at the ends.</summary>
+    public void Step(int by) => Open((current + by + tabs.Count) % tabs.Count);
+
+    public void Open(int index)
+    {
+        current = index;
+        for (var i = 0; i < tabs.Count; i++) tabs[i].Page.Active = tabs[i].Button.Chosen = i == index;
+        tabs[index].Button.TakeFocus();
+        tabs[index].Opened?.Invoke();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Cinderwake.Game;
+
+// The two panels that pause the game, and the keys that reach the canvas.
+public sealed partial class CanvScript
+{
+    private const float StartUpSeconds = 0.25f;
+
+    public Node heroMenuObject = null!;
+    public Tabs? menuTabs;
+    public Node? mapObject;
+
+    /// <summary>Keeps both panels unseen and out of reach while the scene starts, when they are active so that their contents load.</summary>
+    public Reveal menuLayer = null!;
+
+    /// <summary>The parts of the hero menu that are hidden each time that it opens.</summary>
+    public List<Node> subMenu { get; } = [];
+
+    /// <summary>Seconds since the scene started, counted until the panels are first hidden.</summary>
+    private float strtTim;
+
+    private bool IsPlaying => Clock.TimeScale == 1 && ControlObject.Active;
+
+    private bool IsInPanel => Clock.TimeScale == 0 && !ControlObject.Active;
+
+    /// <summary>Hides the hero menu, the map and the on-screen buttons, and leaves the time scale alone.</summary>
+    public void offMenus()
+    {
+        heroMenuObject.Active = false;
+        ControlObject.Active = false;
+        mapObject?.Active = false;
+    }
+
+    /// <summary>Opens or closes the hero menu, unless something else holds the game.</summary>
+    public void openMenu()
+    {
+        if (!Toggle(heroMenuObject, buttonClickSound)) return;
+        foreach (var part in subMenu) part.Active = false;
+        menuTabs?.Step(0);
+    }
+
+    /// <summary>Opens or closes the map, unless something else holds the game.</summary>
+    public void openMap()
+    {
+        if (mapObject is not null) Toggle(mapObject, mapOpen);
+    }
+
+    /// <summary>Tells whether the panel opened.</summary>
+    private bool Toggle(Node panel, SoundClip? sound)
+    {
+        var opening = !panel.Active;
+        if (!(opening ? IsPlaying : IsInPanel)) return false;
+        panel.Active = opening;
+        ControlObject.Active = !opening;
+        time(opening ? 0 : 1);
+        Effects.PlayOnce(sound);
+        return opening;
+    }
+
+    private void TimeStartUp()
+    {
+        if (menuLayer.On) return;
+        strtTim += Delta;
+        if (strtTim < StartUpSeconds) return;
+        heroMenuObject.Active = false;
+        mapObject?.Active = false;
+        time(1);
+        menuLayer.On = true;
+    }
+
+    private void ReadKeys()
+    {
+        if (Input.Pressed(Key.Escape, Key.Keypad6, Key.PadStart)) openMenu();
+        if (Input.Pressed(Key.Tab, Key.Keypad3, Key.PadBack)) openMap();
+    }
+}

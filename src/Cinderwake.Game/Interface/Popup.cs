@@ -1,0 +1,16 @@
+namespace Cinderwake.Game;
+
+/// <summary>Lets the widget on its node rise and fade, and then removes it.</summary>
+public sealed class Popup : Component
+{
+    private const float Seconds = 0.9f, PixelsPerSecond = 50;
+    private float age;
+
+    protected override void OnFrame()
+    {
+        age += Clock.RealDelta;
+        Node.LocalPosition -= Vector3.UnitY * PixelsPerSecond * Clock.RealDelta;
+        Node.Get<Widget>().Opacity = 1 - MathF.Pow(MathF.Min(1, age / Seconds), 3);
+        if (age >= Seconds) Node.Destroy();
+    }
+}
