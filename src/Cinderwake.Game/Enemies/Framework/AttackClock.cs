@@ -1,0 +1,32 @@
+namespace Cinderwake.Game;
+
+/// <summary>The seconds since a move began, read against the marks of its timeline.</summary>
+public sealed class AttackClock
+{
+    private float before;
+
+    public float Time { get; private set; }
+
+    /// <summary>The move has not run before this frame.</summary>
+    public bool JustBegan => before <= 0;
+
+    /// <summary>True in the one frame that crosses the mark.</summary>
+    public bool Passed(double mark) => before < mark && Time >= mark;
+
+    /// <summary>True in every frame from the mark on.</summary>
+    public bool Reached(double mark) => Time >= mark;
+
+    /// <summary>True in every frame between two marks, both included.</summary>
+    public bool Within(double from, double to) => Time >= from && Time <= to;
+
+    /// <summary>Skips ahead or back; the marks skipped over on the way ahead count as passed in this frame.</summary>
+    public void JumpTo(float mark) => Time = mark;
+
+    internal void Advance(float seconds)
+    {
+        before = Time;
+        Time += seconds;
+    }
+
+    internal void Reset() => before = Time = 0;
+}

@@ -1,0 +1,107 @@
+namespace Cinderwake.Game;
+
+/// <summary>The ways in which the hero can land a hit.</summary>
+public enum HitKind
+{
+    Melee = 1,
+    Missile = 2,
+
+    /// <summary>A kick-down that took at least a fifth of full health.</summary>
+    KickDown = 3,
+}
+
+/// <summary>What every enemy and boss has: a facing, a pose, a pause between attacks, and moves that run one at a time.</summary>
+public abstract partial class Combatant : Component
+{
+    private const int CertainStagger = 100;
+
+    public required EnemyStats enStats;
+    public required Animator animator;
+
+    /// <summary>The bounds of the pause between attacks, in seconds on normal difficulty.</summary>
+    public float MinCooldownDuration, MaxCooldownDuration;
+
+    /// <summary>The chance in percent that a hit which could stagger does.</summary>
+    public float dmgChance;
+
+    private string pose = Poses.Idle;
+
+    /// <summary>Awake.</summary>
+    public bool agr { get; protected set; }
+
+    /// <summary>Closing in and waiting to pick the next attack.</summary>
+    public bool cooldown { get; protected set; }
+
+    /// <summary>The death has run.</summary>
+    public bool oneDead { get; protected set; }
+
+    /// <summary>Kept by the <see cref="GroundSensor"/>; always true for a kind without one.</summary>
+    public bool OnGround { get; internal set; } = true;
+
+    /// <summary>The seconds waited since the last pick.</summary>
+    protected float cooldownTimer { get; set; }
+
+    /// <summary>The seconds to wait before the next pick.</summary>
+    protected float cooldownDuration { get; private set; }
+
+    protected HeroController hero => enStats.hero;
+
+    /// <summary>Wakes up.</summary>
+    public abstract void AGR();
+
+    /// <summary>The stagger roll, for a hit whose own chance is <paramref name="percent"/>. Without an override nothing staggers.</summary>
+    public virtual void DMG(int percent) { }
+
+    /// <summary>Answers a hit that has landed. Melee hits and heavy kick-downs may stagger.</summary>
+    public virtual void OnHit(HitKind kind, int strength)
+    {
+        if (kind == HitKind.Melee) DMG(strength);
+        if (kind == HitKind.KickDown) DMG(CertainStagger);
+    }
+
+    /// <summary>Raises one animation parameter and lowers the one raised before.</summary>
+    public void Show(string parameter)
+    {
+        if (parameter == pose) return;
+        animator.Set(pose, false);
+        animator.Set(parameter, true);
+        pose = parameter;
+    }
+
+    protected void Play(SoundClip? clip) => hero.play(clip);
+
+    protected void DrawPause() => cooldownDuration = RandomPause();
+
+    protected float RandomPause() => Dice.Between(MinCooldownDuration, MaxCooldownDuration);
+
+    /// <summary>True <paramref name="times"/> in <paramref name="outOf"/>.</summary>
+    protected bool Chance(int times, int outOf) => Dice.Next(0, outOf) < times;
+
+    /// <summary>Both the hit and the victim have their say; even a chance of 0 comes up once in a hundred.</summary>
+    protected bool RollStagger(int percent)
+    {
+        var hitRoll = Dice.Next(0, 100);
+        var ownRoll = Dice.Next(0, 100);
+        return percent >= hitRoll && dmgChance >= ownRoll && enStats.IsAlive && !enStats.stun;
+    }
+
+    /// <summary>Easy games leave longer pauses; hard ones shorter pauses and fewer staggers.</summary>
+    protected void ScaleByDifficulty()
+    {
+        MinCooldownDuration = Store.Scaled(MinCooldownDuration, easy: 130, hard: 50);
+        MaxCooldownDuration = Store.Scaled(MaxCooldownDuration, easy: 130, hard: 50);
+        dmgChance = Store.Scaled(dmgChance, easy: 100, hard: 80);
+    }
+
+    /// <summary>Creates something that goes away with the room; without a rotation it faces the way that this one does.</summary>
+    protected Node SpawnInRoom(Template template, Vector3 at, Quaternion? rotation = null) =>
+        Spawn(template, at, rotation ?? Node.Rotation, enStats.heroStat.nextRoomObjects);
+
+    /// <summary>Throws a missile ahead from a marker.</summary>
+    protected Body Lob(Template missile, Node from, float forward, float up)
+    {
+        var body = SpawnInRoom(missile, from.Position).Get<Body>();
+        body.Velocity = new Vector2(forward * Heading, up);
+        return body;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Cinderwake.Game;
+
+/// <summary>An area that brings in a waiting enemy when the hero first enters, unless it was killed since the last save.</summary>
+public sealed class EnemyActive : Component
+{
+    public required EnemyStats enemy;
+
+    /// <summary>Brings the enemy in whether it was killed or not.</summary>
+    public bool noKey;
+
+    private bool one;
+
+    protected override void OnEnter(Collider other)
+    {
+        if (one || other.Tag != Tags.Hero) return;
+        if (!noKey && enemy.enemyKey is { } key && Store.Has(key)) return;
+        enemy.Node.Active = true;
+        one = true;
+    }
+}

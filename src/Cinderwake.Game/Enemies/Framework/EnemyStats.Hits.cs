@@ -1,0 +1,99 @@
+using DamageType = Cinderwake.Game.SpellDamage.DamageType;
+
+namespace Cinderwake.Game;
+
+/// <summary>A missile that may do more than its damage when it meets a living enemy.</summary>
+public interface IBurstsOnEnemies
+{
+    void MeetEnemy();
+}
+
+// The hit intake, and the damage of spells, bullets and kick-downs.
+public sealed partial class EnemyStats
+{
+    private const float EasyDamage = 130, HardDamage = 65;
+
+    /// <summary>A kick-down can stagger only if it takes this percent of full health.</summary>
+    private const float StaggeringShare = 20;
+
+    /// <summary>What flies where a hit lands: blood, splinters, frost.</summary>
+    public Template? splash;
+
+    protected override void OnEnter(Collider other)
+    {
+        if (!IsAlive) return;
+        if (other.Tag == Tags.Weapon) TakeSwing(other.Node);
+        if (other.Tag == Tags.Missile) TakeMissile(other.Node.Get<SpellDamage>());
+        if (IsAlive) other.Node.Find<IBurstsOnEnemies>()?.MeetEnemy();
+    }
+
+    private void TakeMissile(SpellDamage spell)
+    {
+        if (spell.damageType == DamageType.kickDown) kickDownDmg(hero.kickDownDamage);
+        else if (!spell.destroyed) missileDamage(spell);
+    }
+
+    private void missileDamage(SpellDamage spell)
+    {
+        var at = spell is { SpearIce_1: true, damageType: DamageType.Ice } ? new Vector3(DamagePosition.X, spell.Node.Y, 0)
+            : spell.damagePosition ? DamagePosition.Position
+            : spell.Node.Position;
+        if (spell.type is SpellDamage.MissileType.destroy or SpellDamage.MissileType.onlyEnemy) spell.destr();
+        var element = ElementOf(spell.damageType);
+        Lose(element.Factor is { } factor ? spell.damage / 100 * InForce(factor) : ByDifficulty(spell.damage), element.Text, at);
+        Flinch(DamagePosition.Position);
+        EnemyAgr(HitKind.Missile, 0);
+        hero.play(spell.DamageSound);
+    }
+
+    private void kickDownDmg(float dmg)
+    {
+        if (ghost) return;
+        var amount = ByDifficulty(dmg) + Store.Scaled(20, easy: 125, hard: 75);
+        Lose(amount, hero.DamageText, DamagePosition.Position);
+        hero.play(hero.PunchDamage);
+        Flinch(DamagePosition.Position);
+        if (amount >= maxHealth / 100 * StaggeringShare) EnemyAgr(HitKind.KickDown, 0);
+    }
+
+    private void EnemyAgr(HitKind type, int strength) =>
+        (Node.Find<Combatant>() ?? CommonEnemy?.Node.Find<Combatant>())?.OnHit(type, strength);
+
+    private void Lose(float amount, Template text, Vector3 at)
+    {
+        health -= amount;
+        hero.ShowLoss(text, amount, at);
+    }
+
+    /// <summary>Shows that a hit has hurt.</summary>
+    private void Flinch(Vector3 at)
+    {
+        instHealthBar();
+        Node.FindAbove<Animator>()?.Flash();
+        if (splash is not null) Spawn(splash, at, Rotations.Facing(left: hero.Node.X > Node.X), heroStat.nextRoomObjects);
+    }
+
+    private float ByDifficulty(float value) => Store.Scaled(value, EasyDamage, HardDamage);
+
+    /// <summary>A factor as the difficulty and broken armour leave it.</summary>
+    private float InForce(float factor)
+    {
+        var start = ByDifficulty(factor);
+        return start + (armourLoss * start / 100);
+    }
+
+    private Element ElementOf(DamageType type) => type switch
+    {
+        DamageType.Fire => new(FIRE_damage, hero.BurningText, hero.FireDamage, hero.BAR.FireColor),
+        DamageType.Ice => new(ICE_damage, hero.IceText, hero.IceDamage, hero.BAR.iceColor),
+        DamageType.Lightning => new(LIGHTNING_damage, hero.LightningText, hero.LightningDamage, hero.BAR.LightningColor),
+        DamageType.Poison => new(POISON_damage, hero.PoisonText, hero.FireDamage, hero.BAR.poisonColorDuration),
+        DamageType.Earth => new(OTHER_damage, hero.EarthText, hero.EarthDamage, hero.BAR.flameColorDuration),
+        DamageType.Blood => new(BLOOD_damage, hero.DamageText, hero.BloodDamage, hero.BAR.BloodColor),
+        DamageType.Laser => new(LASER_damage, hero.LaserText, hero.LaserDamage, hero.BAR.LaserColor),
+        _ => new(null, hero.DamageText, null, Colour.White),
+    };
+
+    /// <summary>How an element works on this body; pure damage has no factor. The sound and the tint are those of a rune's hit.</summary>
+    private readonly record struct Element(float? Factor, Template Text, SoundClip? Sound, Colour Tint);
+}

@@ -1,0 +1,117 @@
+namespace Cinderwake.Game;
+
+/// <summary>The health of an enemy or boss, what each kind of damage does to it, and the one way in for the hero's hits.</summary>
+public sealed partial class EnemyStats : Component
+{
+    public required HeroController hero;
+    public required EnemyKindEntry bestiaryButton;
+
+    public float health, giveExp;
+
+    /// <summary>The factors on health and experience in a first new game plus.</summary>
+    public float health_NG_Multiplier = 2, Exp_NG_Multiplier = 2;
+
+    /// <summary>The percent of the hero's damage that gets through, by weapon, on normal difficulty.</summary>
+    public float SWORD_damage = 100, HAMMER_damage = 100, DAGGER_damage = 100, SPEAR_damage = 100;
+
+    /// <summary>The same by element; <see cref="OTHER_damage"/> is earth.</summary>
+    public float FIRE_damage = 100, ICE_damage = 100, LIGHTNING_damage = 100, POISON_damage = 100;
+    public float OTHER_damage = 100, BLOOD_damage = 100, LASER_damage = 100;
+
+    /// <summary>Weapons and kick-downs pass through it; runes and spells still hurt.</summary>
+    public bool ghost;
+
+    public bool dontStun;
+
+    /// <summary>It has no blood, and so never bleeds.</summary>
+    public bool totem;
+
+    /// <summary>The store key that notes its death until the next save. The room gives it one.</summary>
+    public string? enemyKey;
+
+    /// <summary>Another body whose health follows this one's, and whose controller answers for both.</summary>
+    public EnemyStats? CommonEnemy;
+
+    public required Node DamagePosition, HealthBarPosition, DebuffPosition;
+    public required Template healthBar;
+
+    /// <summary>The area on its head that the hero slides off, for as long as it is in the way.</summary>
+    public Node? head;
+
+    private bool oneNG;
+
+    public float maxHealth { get; set; }
+
+    /// <summary>The bar in use: none until the first hit, unless a boss has put its own here.</summary>
+    public IHealthBar? currentHealthBar { get; set; }
+
+    public bool IsAlive => health > 0;
+
+    public HeroStats heroStat => hero.HS;
+
+    /// <summary>Applies the new game plus, once. A boss calls it early to know its health before its first frame.</summary>
+    public void ngPlusHealth()
+    {
+        if (oneNG) return;
+        oneNG = true;
+        health *= NewGameCycle.Factor(Store, health_NG_Multiplier);
+        giveExp *= NewGameCycle.Factor(Store, Exp_NG_Multiplier);
+        maxHealth = health;
+    }
+
+    /// <summary>Shows the present health, on a new bar if there is none yet.</summary>
+    public void instHealthBar()
+    {
+        CommonEnemy?.health = health;
+        currentHealthBar ??= Follow(healthBar, HealthBarPosition).Get<IHealthBar>();
+        currentHealthBar.Show(health, maxHealth);
+    }
+
+    /// <summary>Takes on the factors of Geldar's second or third stage.</summary>
+    public void GeldarSwitch(int st)
+    {
+        var spectral = st == 3;
+        ghost |= spectral;
+        SWORD_damage = DAGGER_damage = SPEAR_damage = 100;
+        HAMMER_damage = spectral ? 100 : 110;
+        FIRE_damage = ICE_damage = LIGHTNING_damage = POISON_damage = OTHER_damage = BLOOD_damage = LASER_damage = spectral ? 150 : 100;
+        armourLoss = 0;
+    }
+
+    /// <summary>Pays the hero for the kill: the count, the bestiary entry and the experience.</summary>
+    public void Reward(Language bestiaryLanguage, float expFactor = 1)
+    {
+        heroStat.kills++;
+        bestiaryButton.Open(bestiaryLanguage);
+        heroStat.giveExp(giveExp * expFactor);
+    }
+
+    /// <summary>An intangible body hangs where it is, and nothing touches it or any of its areas.</summary>
+    public void SetTangible(bool tangible)
+    {
+        Node.Find<Collider>()?.Enabled = tangible;
+        Node.Find<Body>()?.Simulated = tangible;
+    }
+
+    /// <summary>Lets the hero walk through, as through a corpse.</summary>
+    public void StopBlocking()
+    {
+        Node.Find<Body>()?.Role = BodyRole.Loose;
+        head?.Active = false;
+    }
+
+    protected override void OnFirstFrame() => ngPlusHealth();
+
+    protected override void OnFrame()
+    {
+        if (hero.attackAnim <= SwingStart) dmgCd = false;
+        if (IsAlive) RunDebuff();
+    }
+
+    private Node Follow(Template template, Node place)
+    {
+        var follower = Spawn(template, place.Position, parent: heroStat.nextRoomObjects);
+        follower.Get<barEnemy>().enemy = this;
+        return follower;
+    }
+}
