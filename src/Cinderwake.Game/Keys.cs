@@ -66,5 +66,9 @@ public static class Keys
     /// <summary>Where a button stood before the player moved it.</summary>
     public static string Authored(string positionKey) => "Start" + positionKey;
 
+    public static string Bestiary(string kind) => $"bestiary.{kind}";
+
+    public static string Trophy(string kind, string item) => $"bestiary.{kind}.{item}";
+
     public static string OpenPath(string name) => "OpenLoc" + name;
 }

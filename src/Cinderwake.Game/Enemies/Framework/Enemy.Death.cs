@@ -12,7 +12,7 @@ public abstract partial class Enemy
     public required Template trophyObject;
 
     /// <summary>The arena that woke this enemy and counts its death.</summary>
-    public FightZone? fightZone { get; internal set; }
+    private FightZone? fightZone;
 
     protected virtual float TrophyHeight => 4;
 

@@ -38,6 +38,20 @@ public abstract partial class Enemy : Combatant
         OnWoken();
     }
 
+    /// <summary>Stands untouchable, and blind to the hero, until its arena closes.</summary>
+    public void AwaitArena()
+    {
+        enStats.SetTangible(false);
+        foreach (var trigger in Node.All<AggroTrigger>()) trigger.Enabled = false;
+    }
+
+    public void JoinArena(FightZone arena)
+    {
+        AGR();
+        fightZone = arena;
+        enStats.SetTangible(true);
+    }
+
     public sealed override void OnHit(HitKind kind, int strength)
     {
         if (kind != HitKind.KickDown) AGR();

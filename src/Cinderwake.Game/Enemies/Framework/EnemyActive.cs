@@ -3,7 +3,8 @@ namespace Cinderwake.Game;
 /// <summary>An area that brings in a waiting enemy when the hero first enters, unless it was killed since the last save.</summary>
 public sealed class EnemyActive : Component
 {
-    public required EnemyStats enemy;
+    public required Node enemy;
+    public required EnemyStats stats;
 
     /// <summary>Brings the enemy in whether it was killed or not.</summary>
     public bool noKey;
@@ -13,8 +14,8 @@ public sealed class EnemyActive : Component
     protected override void OnEnter(Collider other)
     {
         if (one || other.Tag != Tags.Hero) return;
-        if (!noKey && enemy.enemyKey is { } key && Store.Has(key)) return;
-        enemy.Node.Active = true;
+        if (!noKey && stats.enemyKey is { } key && Store.Has(key)) return;
+        enemy.Active = true;
         one = true;
     }
 }

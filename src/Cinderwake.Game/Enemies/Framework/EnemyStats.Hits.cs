@@ -41,7 +41,7 @@ public sealed partial class EnemyStats
         if (spell.type is SpellDamage.MissileType.destroy or SpellDamage.MissileType.onlyEnemy) spell.destr();
         var element = ElementOf(spell.damageType);
         Lose(element.Factor is { } factor ? spell.damage / 100 * InForce(factor) : ByDifficulty(spell.damage), element.Text, at);
-        Flinch(DamagePosition.Position);
+        Flinch();
         EnemyAgr(HitKind.Missile, 0);
         hero.play(spell.DamageSound);
     }
@@ -52,7 +52,7 @@ public sealed partial class EnemyStats
         var amount = ByDifficulty(dmg) + Store.Scaled(20, easy: 125, hard: 75);
         Lose(amount, hero.DamageText, DamagePosition.Position);
         hero.play(hero.PunchDamage);
-        Flinch(DamagePosition.Position);
+        Flinch();
         if (amount >= maxHealth / 100 * StaggeringShare) EnemyAgr(HitKind.KickDown, 0);
     }
 
@@ -66,11 +66,11 @@ public sealed partial class EnemyStats
     }
 
     /// <summary>Shows that a hit has hurt.</summary>
-    private void Flinch(Vector3 at)
+    private void Flinch()
     {
         instHealthBar();
         Node.FindAbove<Animator>()?.Flash();
-        if (splash is not null) Spawn(splash, at, Rotations.Facing(left: hero.Node.X > Node.X), heroStat.nextRoomObjects);
+        if (splash is not null) hero.SpawnInRoom(splash, DamagePosition.Position, Rotations.Facing(left: hero.Node.X > Node.X));
     }
 
     private float ByDifficulty(float value) => Store.Scaled(value, EasyDamage, HardDamage);

@@ -92,7 +92,7 @@ public sealed partial class EnemyStats
         effect.LocalScale = new Vector3(effectSize, effectSize, 0);
         if (tint is { } colour) effect.Get<Sprite>().Tint = colour;
         if (ghost && tint is null) instHealthBar();
-        else Flinch(DamagePosition.Position);
+        else Flinch();
         EnemyAgr(HitKind.Melee, stagger);
     }
 

@@ -63,7 +63,8 @@ public sealed partial class EnemyStats : Component
     public void instHealthBar()
     {
         CommonEnemy?.health = health;
-        currentHealthBar ??= Follow(healthBar, HealthBarPosition).Get<IHealthBar>();
+        if (currentHealthBar is null or Component { Node.IsDestroyed: true })
+            currentHealthBar = Follow(healthBar, HealthBarPosition).Get<IHealthBar>();
         currentHealthBar.Show(health, maxHealth);
     }
 
@@ -86,11 +87,12 @@ public sealed partial class EnemyStats : Component
         heroStat.giveExp(giveExp * expFactor);
     }
 
-    /// <summary>An intangible body hangs where it is, and nothing touches it or any of its areas.</summary>
+    /// <summary>An intangible body hangs where it is, and nothing touches it.</summary>
     public void SetTangible(bool tangible)
     {
         Node.Find<Collider>()?.Enabled = tangible;
         Node.Find<Body>()?.Simulated = tangible;
+        head?.Active = tangible;
     }
 
     /// <summary>Lets the hero walk through, as through a corpse.</summary>
@@ -110,7 +112,7 @@ public sealed partial class EnemyStats : Component
 
     private Node Follow(Template template, Node place)
     {
-        var follower = Spawn(template, place.Position, parent: heroStat.nextRoomObjects);
+        var follower = Spawn(template, place.Position, parent: heroStat.RoomHolder);
         follower.Get<barEnemy>().enemy = this;
         return follower;
     }

@@ -10,7 +10,7 @@ public sealed class FightZone : Component
     /// <summary>The store key that marks it cleared.</summary>
     public string zoneName = "";
 
-    public List<Enemy> enemies = [];
+    public Enemy[] enemies = [];
 
     private int enemyDeads;
 
@@ -22,7 +22,7 @@ public sealed class FightZone : Component
 
     public void enemyDead()
     {
-        if (++enemyDeads < enemies.Count) return;
+        if (++enemyDeads < enemies.Length) return;
         lattice.Open();
         isTrue = true;
     }
@@ -37,6 +37,7 @@ public sealed class FightZone : Component
         if (!Store.Has(zoneName)) return;
         isTrue = true;
         Node.Active = false;
+        foreach (var enemy in enemies) enemy.Node.Active = false;
     }
 
     protected override void OnEnter(Collider other)
@@ -44,13 +45,6 @@ public sealed class FightZone : Component
         if (agr || other.Tag != Tags.Hero) return;
         agr = true;
         lattice.Close();
-        foreach (var enemy in enemies) AGR(enemy);
-    }
-
-    private void AGR(Enemy enemy)
-    {
-        enemy.AGR();
-        enemy.fightZone = this;
-        enemy.enStats.SetTangible(true);
+        foreach (var enemy in enemies) enemy.JoinArena(this);
     }
 }

@@ -6,9 +6,9 @@ public sealed class Lattice : Component
     public required HeroController hero;
 
     /// <summary>Each waits disabled; enabling it plays the closing.</summary>
-    public List<Animator> gates = [];
+    public Animator[] gates = [];
 
-    public List<Node> exits = [];
+    public Node[] exits = [];
 
     public SoundClip? latticeCycle;
 
