@@ -7,7 +7,7 @@ public sealed class BestiaryPage : IMenuPage
 
     private BestiaryView view = null!;
 
-    public MenuTab Tab => new(60, "bestiary", "bestiary");
+    public MenuTab Tab => new(70, "bestiary", "bestiary");
 
     public void Build(Ui page)
     {

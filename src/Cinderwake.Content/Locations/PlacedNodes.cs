@@ -8,6 +8,7 @@ namespace Cinderwake.Content;
 public sealed class PlacedNodes(SceneKit kit, PlacedNodes? lasting = null)
 {
     private readonly Dictionary<PlacedObject, Node> made = [];
+    private readonly Dictionary<PlacedObject, Node> companions = [];
     private readonly HashSet<PlacedObject> begun = [];
     private RoomPlan? copied;
 
@@ -25,13 +26,22 @@ public sealed class PlacedNodes(SceneKit kit, PlacedNodes? lasting = null)
 
     internal void Note(PlacedObject placed, Node node) => made.Add(placed, node);
 
+    internal void NoteCompanion(PlacedObject placed, Node node) => companions.Add(placed, node);
+
+    /// <summary>Hangs an object, and whatever was put beside it, under a holder.</summary>
+    internal void Attach(PlacedObject placed, Node holder)
+    {
+        holder.Attach(Get(placed, placed.Source));
+        if (companions.TryGetValue(placed, out var companion)) holder.Attach(companion);
+    }
+
     /// <summary>Makes whatever of a room does not last, under one holder.</summary>
     internal void FillCopy(RoomPlan room, Node holder)
     {
         copied = room;
         foreach (var placed in room.Objects)
         {
-            if (lasting?.Find(placed) is null) holder.Attach(Get(placed, placed.Source));
+            if (lasting?.Find(placed) is null) Attach(placed, holder);
         }
     }
 }

@@ -16,6 +16,9 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
     /// <summary>Begins the object as a node in its place that has only what the line itself gives it.</summary>
     public Node NewNode() => Blueprint.Read(plan.Name, plan.Changes, kit.Content).Build(kit, Settle, Link);
 
+    /// <summary>Adds a second node, in world coordinates, that lives as long as the object but does not move or sleep with it.</summary>
+    public void PutBeside(Node companion) => nodes.NoteCompanion(plan, companion);
+
     /// <summary>Adds a trigger area that covers the object's cells and hears only of the hero.</summary>
     public Collider AddHeroArea(Node node) =>
         node.Add(new Collider { Box = plan.Area.Shifted(-plan.Position), Meets = [Tags.Hero] });

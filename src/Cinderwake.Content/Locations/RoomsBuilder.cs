@@ -10,7 +10,7 @@ internal static class RoomsBuilder
         foreach (var placed in plan.Objects.Where(placed => placed.Lasts)) lasting.Get(placed, placed.Source);
         foreach (var placed in plan.Objects)
         {
-            if (lasting.Find(placed) is { } node) location.Room(placed.Room.Name).Node.Attach(node);
+            if (lasting.Find(placed) is not null) lasting.Attach(placed, location.Room(placed.Room.Name).Node);
         }
 
         // Last in the tree, so that every room has had its first frame before all but one are put away.

@@ -13,6 +13,7 @@ public static class LocationScene
         camera.Add(new Camera());
         var canvas = LocationCanvas.Create(kit, camera.Add(new AudioSource { Loop = true }));
 
+        BestiaryBuilder.Build(kit);
         RoomsBuilder.Build(kit, location, entrance);
         canvas.Finish();
     }

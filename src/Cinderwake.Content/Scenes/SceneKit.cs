@@ -7,12 +7,14 @@ public sealed class SceneKit
 {
     private readonly Dictionary<Type, object> provided = [];
     private readonly Dictionary<string, Template> templates = [];
+    private readonly Dictionary<Type, Func<Entry, object>> readers = [];
 
     public SceneKit(ContentLibrary content, Scene scene)
     {
         Content = content;
         Scene = scene;
-        Binder = content.Binder.With((type, entry) => type == typeof(Template) ? Template(entry.Text, entry.Source) : null);
+        Binder = content.Binder.With((type, name) => readers.GetValueOrDefault(type)?.Invoke(name));
+        ReadNames(name => Template(name.Text, name.Source));
     }
 
     public ContentLibrary Content { get; }
@@ -30,6 +32,9 @@ public sealed class SceneKit
         provided[typeof(T)] = value;
         return value;
     }
+
+    /// <summary>Lets content name this scene's objects of one class, as it names templates.</summary>
+    public void ReadNames<T>(Func<Entry, T> find) where T : class => readers[typeof(T)] = find;
 
     public object? Find(Type type) => provided.GetValueOrDefault(type);
 
