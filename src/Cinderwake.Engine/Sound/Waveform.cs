@@ -1,0 +1,64 @@
+namespace Cinderwake.Engine;
+
+/// <summary>Something that can be turned into sound: an effect's recipe or a score. The result is the same every time.</summary>
+public interface IComposition
+{
+    void Render(Waveform into);
+}
+
+/// <summary>Stereo samples. One thread appends them while others already play what is <see cref="Ready"/>.</summary>
+public sealed class Waveform
+{
+    public const int SampleRate = 44100;
+
+    private short[] samples = [];
+    private volatile int ready;
+
+    /// <summary>The frames that it will have in the end.</summary>
+    public int Length => samples.Length / 2;
+
+    /// <summary>The frames written so far.</summary>
+    public int Ready => ready;
+
+    public bool IsComplete => ready > 0 && ready == Length;
+
+    /// <summary>The frame that follows the last one when it loops.</summary>
+    public int LoopStart { get; private set; }
+
+    /// <summary>How many semitones a single play may be off, so that a repeated effect does not tire the ear.</summary>
+    public float Variation { get; private set; }
+
+    /// <summary>Left and right in turn.</summary>
+    public ReadOnlySpan<short> Samples => samples;
+
+    /// <summary>Left is x and right is y, each within ±1.</summary>
+    public Vector2 this[int frame] => new Vector2(samples[2 * frame], samples[(2 * frame) + 1]) / short.MaxValue;
+
+    public static Waveform Of(IComposition composition)
+    {
+        var waveform = new Waveform();
+        composition.Render(waveform);
+        return waveform;
+    }
+
+    public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
+
+    public void Begin(int length, int loopStart = 0, float variation = 0)
+    {
+        samples = new short[2 * length];
+        LoopStart = loopStart;
+        Variation = variation;
+    }
+
+    public void Append(ReadOnlySpan<Vector2> frames)
+    {
+        var next = 2 * ready;
+        foreach (var frame in frames)
+        {
+            samples[next++] = (short)MathF.Round(frame.X * short.MaxValue);
+            samples[next++] = (short)MathF.Round(frame.Y * short.MaxValue);
+        }
+
+        ready = next / 2;
+    }
+}
