@@ -19,6 +19,9 @@ public sealed class SoundBook
 
     public Shelf<Instrument> Instruments { get; }
 
+    /// <summary>A mixer that renders these sounds as they are asked for.</summary>
+    public Mixer CreateMixer() => new(new SoundBank(Read).Get);
+
     public IComposition Read(SoundClip clip) => Read(entries.Value[clip.Name]);
 
     public IComposition Read(Entry entry) =>
