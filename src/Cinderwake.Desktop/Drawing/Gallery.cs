@@ -2,24 +2,31 @@ using Raylib_cs;
 
 namespace Cinderwake.Desktop;
 
-/// <summary>The art that is on the graphics card. An art file is loaded when one of its pictures is first drawn.</summary>
-internal sealed class Gallery(AtlasCache cache) : IDisposable
+/// <summary>
+/// The art that is on the graphics card. A sheet that is missing when it is drawn is loaded on the spot. After
+/// <see cref="Preload"/> that is rare: sheets arrive in the background, one at a time. Scenery alone is too large to keep,
+/// so a theme's folder comes when its first picture is drawn and goes when none has been for a while.
+/// </summary>
+public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 {
+    private const int FramesToKeepScenery = 600;
+
     private readonly Dictionary<string, Sheet> sheets = [];
+    private readonly Dictionary<string, long> themesLastDrawn = [];
+    private readonly List<string> waiting = [];
+    private (string Name, float Scale, Task<Atlas?> Task)? loading;
+    private bool preloads;
+    private float scale = 1;
+    private long frame;
 
-    /// <summary>Pixels of the window to one of the canvas, in the steps that art is baked for.</summary>
-    public float Scale { get; set; } = 1;
+    /// <summary>Nothing is left to load in the background.</summary>
+    public bool IsSettled => loading is null && waiting.Count == 0;
 
-    public (Cutout Cutout, Texture2D Page) Find(Picture picture)
+    public void Preload()
     {
-        if (!sheets.TryGetValue(picture.Sheet, out var sheet) || sheet.Scale != Scale)
-        {
-            sheet?.Dispose();
-            sheets[picture.Sheet] = sheet = new Sheet(cache.Load(picture.Sheet, Scale), Scale);
-        }
-
-        var cutout = sheet.Cutouts[picture.Id];
-        return (cutout, sheet.Pages[cutout.Page]);
+        preloads = true;
+        waiting.Clear();
+        waiting.AddRange(art.Sheets.OrderBy(name => sheets.ContainsKey(name) ? 0 : ThemeOf(name) is null ? 1 : 2));
     }
 
     public void Dispose()
@@ -27,9 +34,86 @@ internal sealed class Gallery(AtlasCache cache) : IDisposable
         foreach (var sheet in sheets.Values) sheet.Dispose();
     }
 
-    private sealed class Sheet(Atlas atlas, float scale) : IDisposable
+    /// <summary>Call before each frame. When the scale changes, the old art stays in use until the new has arrived.</summary>
+    internal void BeginFrame(float artScale)
+    {
+        frame++;
+        if (artScale != scale)
+        {
+            scale = artScale;
+            if (preloads) Preload();
+        }
+
+        if (loading is { Task.IsCompleted: true }) FinishLoading();
+        if (loading is null && waiting.Count > 0) StartLoading();
+        foreach (var (theme, lastDrawn) in themesLastDrawn)
+        {
+            if (frame - lastDrawn > FramesToKeepScenery) Drop(theme);
+        }
+    }
+
+    internal (Cutout Cutout, Texture2D Page) Find(Picture picture)
+    {
+        if (!sheets.TryGetValue(picture.Sheet, out var sheet) || (sheet.Scale != scale && !preloads)) sheet = LoadNow(picture.Sheet);
+        if (sheet.Theme is { } theme && sheet.LastDrawn != frame) themesLastDrawn[theme] = sheet.LastDrawn = frame;
+        var cutout = sheet.Cutouts[picture.Id];
+        return (cutout, sheet.Pages[cutout.Page]);
+    }
+
+    private static string? ThemeOf(string sheet) => sheet.Split('/') is ["themes", var theme, ..] ? theme : null;
+
+    private Sheet LoadNow(string name)
+    {
+        if (preloads && ThemeOf(name) is { } theme && themesLastDrawn.TryAdd(theme, frame))
+            waiting.InsertRange(0, art.Sheets.Where(other => ThemeOf(other) == theme));
+        if (loading?.Name == name) FinishLoading();
+        return IsCurrent(name) ? sheets[name] : Hang(name, cache.Load(name, scale), scale);
+    }
+
+    private bool IsCurrent(string name) => sheets.TryGetValue(name, out var sheet) && sheet.Scale == scale;
+
+    private bool IsWanted(string name) => ThemeOf(name) is not { } theme || themesLastDrawn.ContainsKey(theme);
+
+    private void StartLoading()
+    {
+        var (name, at) = (waiting[0], scale);
+        waiting.RemoveAt(0);
+        if (IsCurrent(name)) return;
+
+        // Scenery that is not wanted yet is only baked into the cache, so that it comes quickly when it is.
+        var wanted = IsWanted(name);
+        loading = (name, at, Task.Run(() => wanted || !cache.Has(name, at) ? cache.Load(name, at) : null));
+    }
+
+    private void FinishLoading()
+    {
+        var (name, at, task) = loading!.Value;
+        loading = null;
+        if (task.GetAwaiter().GetResult() is { } atlas && IsWanted(name)) Hang(name, atlas, at);
+    }
+
+    private Sheet Hang(string name, Atlas atlas, float bakedAt)
+    {
+        sheets.GetValueOrDefault(name)?.Dispose();
+        return sheets[name] = new Sheet(atlas, bakedAt, ThemeOf(name));
+    }
+
+    private void Drop(string theme)
+    {
+        themesLastDrawn.Remove(theme);
+        foreach (var (name, sheet) in sheets)
+        {
+            if (sheet.Theme == theme && sheets.Remove(name)) sheet.Dispose();
+        }
+    }
+
+    private sealed class Sheet(Atlas atlas, float scale, string? theme) : IDisposable
     {
         public float Scale { get; } = scale;
+
+        public string? Theme { get; } = theme;
+
+        public long LastDrawn { get; set; } = -1;
 
         public Texture2D[] Pages { get; } = [.. atlas.Pages.Select(Textures.Upload)];
 

@@ -7,7 +7,6 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 {
     private const int GlowSide = 128;
 
-    private readonly Gallery gallery = new(new AtlasCache(content, AtlasCache.UsualFolder));
     private readonly Lettering lettering = new(content.Fonts);
     private readonly Quads quads = new();
     private readonly Texture2D glow = Textures.Upload(GlowPixels());
@@ -16,11 +15,13 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     /// <summary>The part of the canvas that can be drawn on just now.</summary>
     private Box open;
 
+    public Gallery Gallery { get; } = new(content.Art, new AtlasCache(content, AtlasCache.UsualFolder));
+
     /// <summary>Clears the canvas to a colour and the bars around it to black.</summary>
     public void Begin(Viewport target, Colour background)
     {
         viewport = target;
-        gallery.Scale = target.ArtScale;
+        Gallery.BeginFrame(target.ArtScale);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.ClearBackground(Color.Black);
@@ -35,14 +36,14 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         Raylib.EndBlendMode();
     }
 
-    public Box Bounds(Picture picture) => gallery.Find(picture).Cutout.Bounds;
+    public Box Bounds(Picture picture) => Gallery.Find(picture).Cutout.Bounds;
 
     public float Measure(ReadOnlySpan<char> text, in TextStyle style) => content.Fonts.Measure(text, style);
 
     public void Draw(Picture picture, in Matrix3x2 place, in Brush brush, Box? part = null)
     {
         if (brush.Tint.A <= 0) return;
-        var (cutout, page) = gallery.Find(picture);
+        var (cutout, page) = Gallery.Find(picture);
         var toPixels = place * viewport.CanvasToPixels;
         foreach (var patch in cutout.Patches)
         {
@@ -95,7 +96,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public void Dispose()
     {
-        gallery.Dispose();
+        Gallery.Dispose();
         lettering.Dispose();
         quads.Dispose();
         Raylib.UnloadTexture(glow);

@@ -8,6 +8,10 @@ public sealed class NoDisplayException() : Exception("Cinderwake cannot open a w
 /// <summary>The process's one window, and the painter that draws on it or on images.</summary>
 public sealed class Display : IDisposable
 {
+    public const string Emblem = "window/emblem#emblem";
+
+    private const int SlowestRefresh = 60;
+
     /// <param name="hidden">For drawing images only.</param>
     public Display(ContentLibrary content, bool hidden = false)
     {
@@ -15,8 +19,8 @@ public sealed class Display : IDisposable
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)View.Screen.X, (int)View.Screen.Y, "Cinderwake");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException();
-        Raylib.SetExitKey(KeyboardKey.Null);
         Painter = new Painter(content);
+        if (!hidden) Furnish(content);
     }
 
     public Painter Painter { get; }
@@ -34,22 +38,36 @@ public sealed class Display : IDisposable
 
     /// <summary>Paints a canvas of any size off screen.</summary>
     /// <param name="scale">Pixels of the image to one unit of the canvas.</param>
-    public Pixels Capture(Vector2 canvas, Colour background, Action<IPainter> paint, float scale = 1)
+    /// <param name="part">Keeps only this much of the canvas.</param>
+    public Pixels Capture(Vector2 canvas, Colour background, Action<IPainter> paint, float scale = 1, Box? part = null)
     {
-        var size = Vector2.Round(canvas * scale);
+        var kept = part ?? new Box(Vector2.Zero, canvas);
+        var size = Vector2.Round(kept.Size * scale);
         var target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
         Raylib.BeginTextureMode(target);
-        Paint(new Viewport(canvas, Vector2.Zero, scale), background, paint);
+        Paint(new Viewport(canvas, -kept.Min * scale, scale), background, paint);
         Raylib.EndTextureMode();
         var pixels = Textures.Download(target.Texture);
         Raylib.UnloadRenderTexture(target);
         return pixels;
     }
 
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
     public void Dispose()
     {
         Painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void Furnish(ContentLibrary content)
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)View.Screen.X / 2, (int)View.Screen.Y / 2);
+        Textures.SetWindowIcon(new AtlasCache(content, AtlasCache.UsualFolder).Load(content.Pictures[Emblem].Sheet, 1).Pages[0]);
+
+        // The screen sets the pace. This only holds back a driver that does not wait for it.
+        Raylib.SetTargetFPS(2 * Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), SlowestRefresh));
     }
 
     private void Paint(Viewport viewport, Colour background, Action<IPainter> paint)

@@ -5,6 +5,8 @@ namespace Cinderwake.Workbench;
 /// <summary>A player's hands, written down: steps such as <c>hold D 1.5; tap Space; shot</c>. See docs/workbench.md.</summary>
 public sealed class InputScript
 {
+    public const string Help = "A file, or steps with semicolons between them: " + Steps;
+
     private const string Steps = "wait S, hold KEYS S, tap KEYS, down KEYS, up KEYS, point X Y, click X Y, wheel N, shot [LABEL], film S N";
 
     /// <summary>What to do before each tick, and lastly after the final one.</summary>

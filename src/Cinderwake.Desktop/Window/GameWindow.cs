@@ -1,0 +1,65 @@
+using Raylib_cs;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>Runs a game in the window: fixed ticks, a picture for each refresh of the screen, and the window's own overlays.</summary>
+public sealed class GameWindow(ContentLibrary content, Display display, Runtime game)
+{
+    private readonly Devices devices = new();
+    private readonly TickPacer pacer = new();
+    private readonly ScenePainter scenePainter = new();
+    private readonly NoticeBanner banner = new(content, game.Store);
+    private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
+
+    /// <summary>When set, this plays in the player's place: it is called before each tick.</summary>
+    public Action? Autopilot { get; init; }
+
+    /// <summary>Returns when the game quits or its window is closed.</summary>
+    public void Run()
+    {
+        display.Painter.Gallery.Preload();
+        var paint = Paint;
+        var last = Raylib.GetTime();
+        while (!game.HasQuit && !Raylib.WindowShouldClose())
+        {
+            var now = Raylib.GetTime();
+            Advance(now - last);
+            last = now;
+            display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint);
+        }
+    }
+
+    private void Advance(double seconds)
+    {
+        banner.Advance((float)seconds);
+        if (advert.IsShowing) WaitOnAdvert();
+        else Play(seconds);
+        if (devices.FullScreenAsked) display.ToggleFullScreen();
+    }
+
+    private void Play(double seconds)
+    {
+        if (Autopilot is null) devices.Feed(game.Input, display.Viewport);
+        for (var ticks = pacer.TicksFor(seconds); ticks > 0 && !game.HasQuit && !advert.IsShowing; ticks--)
+        {
+            Autopilot?.Invoke();
+            game.Tick();
+        }
+    }
+
+    // The card has an input of its own, so that the press that closes it never reaches the game.
+    private void WaitOnAdvert()
+    {
+        var input = new Input();
+        devices.Feed(input, display.Viewport);
+        advert.Answer(input);
+        game.Input.ReleaseAll();
+    }
+
+    private void Paint(IPainter painter)
+    {
+        if (game.Scene.Camera is { } camera) scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress));
+        advert.Paint(painter);
+        banner.Paint(painter);
+    }
+}

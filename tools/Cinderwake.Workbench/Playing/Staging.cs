@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Cinderwake.Workbench;
+
+/// <summary>The part of a command line that says where a rehearsal starts, and with what.</summary>
+public sealed class Staging
+{
+    private const float UsualDistance = 20;
+
+    private readonly Argument<string> scene = new("scene") { Description = "title, a location's name, or a scene's number." };
+    private readonly Argument<string?> room = new("room") { Description = "A room of the location.", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Option<string> at = new("--at") { Description = "X,Y: the hero's feet, in units from the room's bottom left corner." };
+    private readonly Option<string[]> enemies = new("--enemy") { Description = "TEMPLATE[:UNITS] to the right of the hero; may be repeated." };
+    private readonly Option<string[]> store = new("--store") { Description = "KEY=NUMBER in the store, or KEY= for none; may be repeated." };
+    private readonly Option<string> language = new("--language") { DefaultValueFactory = _ => "en" };
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+
+    public Staging(Command command)
+    {
+        language.AcceptOnlyFromAmong("ru", "en", "pt");
+        command.Add(scene);
+        command.Add(room);
+        foreach (var option in new Option[] { at, enemies, store, language, seed }) command.Add(option);
+    }
+
+    public static Source CommandLine => new("command line");
+
+    /// <summary>Reads so many numbers with commas, or an x, between them.</summary>
+    public static float[] Numbers(string text, int count)
+    {
+        var numbers = text.Split(',', 'x').Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN).ToArray();
+        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw CommandLine.Mistake($"'{text}' is not {count} number(s)");
+    }
+
+    public Rehearsal Start(ContentLibrary content, ParseResult line, IAudioOutput? audio = null)
+    {
+        var game = new Rehearsal
+        {
+            Content = content,
+            Location = LocationName(content, line.GetRequiredValue(scene)),
+            Room = line.GetValue(room),
+            At = line.GetValue(at) is { } place ? new Vector2(Numbers(place, 2)) : null,
+            Seed = line.GetValue(seed),
+            Enemies = [.. line.GetValue(enemies)!.Select(Enemy)],
+            NewRuntime = (build, dice) => audio is null ? new Runtime(build, dice) : new Runtime(build, dice) { Audio = audio },
+        };
+        game.Store[Keys.Language] = (int)(line.GetValue(language) switch
+        {
+            "ru" => Language.Russian,
+            "pt" => Language.Portuguese,
+            _ => Language.English,
+        });
+        foreach (var pair in line.GetValue(store)!) Write(game.Store, pair);
+        return game.Start();
+    }
+
+    private static string LocationName(ContentLibrary content, string name) =>
+        !int.TryParse(name, out var index) ? name : index == CanvScript.TitleScene ? Rehearsal.Title : LocationPlan.OfScene(content, index).Name;
+
+    private static (string Template, float Ahead) Enemy(string text) =>
+        text.Split(':') is [var template, var ahead] ? (template, Numbers(ahead, 1)[0]) : (text, UsualDistance);
+
+    private static void Write(Dictionary<string, float> values, string pair)
+    {
+        if (pair.Split('=') is not [var key, var value]) throw CommandLine.Mistake($"'{pair}' is not KEY=NUMBER");
+        if (value == "") values.Remove(key);
+        else values[key] = Numbers(value, 1)[0];
+    }
+}
