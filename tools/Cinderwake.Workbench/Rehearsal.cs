@@ -3,11 +3,13 @@ namespace Cinderwake.Workbench;
 /// <summary>The real game, started without a display at any spot of any location. Set it up, then call <see cref="Start"/>.</summary>
 public sealed partial class Rehearsal
 {
+    public const string Title = "title";
+
     private static readonly Lazy<ContentLibrary> Shipped = new(() => new ContentLibrary(ContentFolder.Locate()));
 
     public ContentLibrary Content { get; init; } = Shipped.Value;
 
-    /// <summary>The name of the location's folder.</summary>
+    /// <summary>The name of the location's folder, or <see cref="Title"/>.</summary>
     public string Location { get; init; } = "workshop";
 
     /// <summary>Without one, the hero begins where the stored point number says, as in the game.</summary>
@@ -41,9 +43,15 @@ public sealed partial class Rehearsal
 
     public Rehearsal Start()
     {
-        var location = Content.Locations[Location];
         Runtime = NewRuntime(scene => Kit = GameScenes.Build(Content, scene), Seed);
         foreach (var (key, value) in Store) Runtime.Store.SetFloat(key, value);
+        if (Location == Title)
+        {
+            Runtime.Start(CanvScript.TitleScene);
+            return this;
+        }
+
+        var location = Content.Locations[Location];
         var entrance = FindEntrance(location);
         Runtime.Start(location.Scene, scene => LocationScene.Build(Kit = new SceneKit(Content, scene), entrance));
         foreach (var (template, ahead) in Enemies) Spawn(template, ahead);
