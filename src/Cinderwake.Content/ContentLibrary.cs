@@ -17,6 +17,8 @@ public sealed class ContentLibrary
         Sounds = NamedShelf("sounds", "sound", (name, _) => new SoundClip(name));
         Texts = NamedShelf("texts", "text", (_, entry) => ReadPhrase(entry));
         TemplateEntries = NamedShelf("templates", "template", (_, entry) => entry);
+        RigEntries = NamedShelf("rigs", "rig", (_, entry) => entry);
+        Rigs = NamedShelf("rigs", "rig", (name, entry) => RigReader.Read(name, entry, this));
         Blueprints = NamedShelf("templates", "template", (name, entry) => Blueprint.Read(name, entry, this));
         catalogue = new Lazy<Catalogue>(() => new Catalogue(this));
         Locations = LocationPlan.Shelve(this);
@@ -38,10 +40,14 @@ public sealed class ContentLibrary
 
     public Shelf<Phrase> Texts { get; }
 
+    public Shelf<Rig> Rigs { get; }
+
     public Shelf<Blueprint> Blueprints { get; }
 
     public Catalogue Catalogue => catalogue.Value;
     public Shelf<LocationPlan> Locations { get; }
+
+    internal Shelf<Entry> RigEntries { get; }
 
     internal Shelf<Entry> TemplateEntries { get; }
 
@@ -58,7 +64,7 @@ public sealed class ContentLibrary
     private object? ReadNamed(Type type, Entry entry)
     {
         if (type == typeof(Picture)) return Pictures[entry];
-        if (type == typeof(Rig)) return new Rig(entry.Text);
+        if (type == typeof(Rig)) return Rigs[entry];
         if (type == typeof(SoundClip)) return Sounds[entry];
         if (type == typeof(Phrase)) return entry.IsText ? Texts[entry] : ReadPhrase(entry);
         return null;

@@ -22,6 +22,8 @@ public sealed class Entry
 
     private Entry(Source source, KeyValuePair<string, Entry>[] pairs) => (Source, this.pairs) = (source, pairs);
 
+    private Entry(Source source, KeyValuePair<string, Entry>[] pairs) => (Source, this.pairs) = (source, pairs);
+
     public Source Source { get; }
 
     public bool IsText => text is not null;
@@ -33,6 +35,9 @@ public sealed class Entry
     public string Text => text ?? throw Source.Mistake("expected a single value");
 
     public IReadOnlyList<Entry> Items => items ?? throw Source.Mistake("expected a list");
+
+    /// <summary>The items of a list, or this entry alone.</summary>
+    public IReadOnlyList<Entry> OneOrMany => items ?? [this];
 
     /// <summary>The map's keys and values in the order written. A key with nothing after it is an empty map.</summary>
     public IReadOnlyList<KeyValuePair<string, Entry>> Pairs =>
@@ -64,6 +69,11 @@ public sealed class Entry
 
     /// <summary>The same map with only some of its keys.</summary>
     public Entry Only(Func<string, bool> wanted) => new(Source, [.. Pairs.Where(pair => wanted(pair.Key))]);
+
+    /// <summary>A map with this entry as its one value: the long form of a shorthand.</summary>
+    public Entry Under(string key) => new(Source, [KeyValuePair.Create(key, this)]);
+
+    public Entry Without(string[] keys) => new(Source, [.. Pairs.Where(pair => !keys.Contains(pair.Key))]);
 
     public Entry? Find(string key) => Pairs.FirstOrDefault(pair => pair.Key == key).Value;
 }

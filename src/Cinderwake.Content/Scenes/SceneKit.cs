@@ -13,6 +13,7 @@ public sealed class SceneKit
     {
         Content = content;
         Scene = scene;
+        scene.Stage = new ClipStage(this);
         Binder = content.Binder.With((type, name) => readers.GetValueOrDefault(type)?.Invoke(name));
         ReadNames(name => Template(name.Text, name.Source));
     }

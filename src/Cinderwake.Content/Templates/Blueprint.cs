@@ -47,6 +47,14 @@ public sealed class Blueprint
         return root;
     }
 
+    /// <summary>The components on a bare tree, each with the values written for it: for checks that need no scene.</summary>
+    internal IEnumerable<(Component Component, IReadOnlyDictionary<string, Entry> Written)> Sketch()
+    {
+        var made = new List<(Component Component, Part Part)>();
+        MakeNodes(made);
+        return made.Select(pair => (pair.Component, (IReadOnlyDictionary<string, Entry>)pair.Part.Values));
+    }
+
     private void Apply(Entry entry, ContentLibrary content, int depth)
     {
         var binder = content.Binder;

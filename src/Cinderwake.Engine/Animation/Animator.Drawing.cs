@@ -18,7 +18,7 @@ public sealed partial class Animator
 
     public Colour Tint { get; set; } = Colour.White;
 
-    public override bool IsShown => Node.IsActiveInTree;
+    public override bool IsDrawn => Node.IsActiveInTree;
 
     /// <summary>Washes the figure white for a moment.</summary>
     public void Flash() => flash = FlashSeconds;

@@ -50,11 +50,11 @@ public sealed partial class Animator : Visual
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
-    /// <summary>Stops at one moment of a clip, to be looked at: nothing is switched or cued.</summary>
-    public void Show(Clip clip, float time)
+    /// <summary>Stops at one moment of some clips, to be looked at: nothing is switched or cued.</summary>
+    public void Show(Clip[] clips, float time)
     {
         Enabled = restarting = false;
-        playback.Show(clip, time);
+        playback.Show(clips, time);
     }
 
     protected override void OnCreate()

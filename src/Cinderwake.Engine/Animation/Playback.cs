@@ -48,13 +48,11 @@ internal sealed class Playback(Rig rig, Dictionary<string, float> parameters)
         blendLeft -= delta;
     }
 
-    /// <summary>Shows one moment of a clip over the default state of the layers below it.</summary>
-    public void Show(Clip clip, float time)
+    /// <summary>Shows one moment of some clips; the other layers begin as the parameters say.</summary>
+    public void Show(Clip[] clips, float time)
     {
         Restart();
-        var head = Heads[Array.FindIndex(rig.Layers, layer => layer.Contains(clip))];
-        head.Begin(clip, time);
-        if (clip.Scrub is { } scrub) parameters[scrub] = time;
+        foreach (var clip in clips) Heads[Array.FindIndex(rig.Layers, layer => layer.Contains(clip))].Begin(clip, time);
     }
 
     /// <summary>The pose between the last two ticks. It is good until the next call.</summary>

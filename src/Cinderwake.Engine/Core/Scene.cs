@@ -24,6 +24,9 @@ public sealed class Scene
     /// <summary>The camera that the scene is seen through; a camera names itself here when it is created.</summary>
     public Camera? Camera { get; internal set; }
 
+    /// <summary>Where clips send the sounds and templates that they cue.</summary>
+    public IClipStage? Stage { get; set; }
+
     /// <summary>False while the scene is being put together: no hook runs until it is whole.</summary>
     public bool IsRunning { get; private set; }
 

@@ -17,7 +17,7 @@ public sealed class ScenePainter
     {
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsLive: true } visual && visual.Layer <= upTo)
+            if (component is Visual { IsDrawn: true } visual && visual.Layer <= upTo)
                 queue.Add((((long)visual.Layer << 48) + ((long)visual.Order << 24) + queue.Count, visual));
         }
 

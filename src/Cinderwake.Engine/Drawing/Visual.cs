@@ -24,6 +24,8 @@ public abstract class Visual : Component
 
     public int Order { get; set; }
 
+    public virtual bool IsDrawn => IsLive;
+
     /// <summary>Draws the present state and changes nothing that the rules can see: a game may run without ever being drawn.</summary>
     public abstract void Paint(IPainter painter, in View view);
 }
