@@ -22,8 +22,6 @@ public sealed class Entry
 
     private Entry(Source source, KeyValuePair<string, Entry>[] pairs) => (Source, this.pairs) = (source, pairs);
 
-    private Entry(Source source, KeyValuePair<string, Entry>[] pairs) => (Source, this.pairs) = (source, pairs);
-
     public Source Source { get; }
 
     public bool IsText => text is not null;
