@@ -9,9 +9,11 @@ public static class LocationScene
         kit.Provide(entrance);
 
         // The canvas, then the hero with camera and HUD, then the gear.
-        var camera = kit.Root.AddChild("camera", entrance.Feet.WithZ());
-        camera.Add(new Camera());
-        var canvas = LocationCanvas.Create(kit, camera.Add(new AudioSource { Loop = true }));
+        var camera = HeroBuilder.BuildCamera(kit);
+        var canvas = LocationCanvas.Create(kit, camera.Node.Get<AudioSource>());
+        HeroBuilder.Build(kit, entrance.Feet);
+        HudBuilder.Build(canvas.Hud);
+        ControlsBuilder.Build(canvas.Controls);
 
         BestiaryBuilder.Build(kit);
         RoomsBuilder.Build(kit, location, entrance);

@@ -10,7 +10,7 @@ public sealed partial class HeroController
     public required Camera cam;
 
     /// <summary>The target that the camera chases.</summary>
-    public required Node camFollowObject;
+    public Node camFollowObject = new("camera-target");
 
     /// <summary>The point on the hero that the target copies while <see cref="camFollow"/> is on.</summary>
     public required Node camFollowTransform;

@@ -15,7 +15,7 @@ public sealed partial class HeroController
     public required Template PlusDamageText, PlusRuneText;
 
     /// <summary>Holds floating texts, health bars and markers, which outlive the room.</summary>
-    public required Node worldCanvas;
+    public Node worldCanvas = new("world-canvas");
 
     /// <summary>The way out for every sound effect, so that one setting silences them all.</summary>
     public void play(SoundClip? clip)

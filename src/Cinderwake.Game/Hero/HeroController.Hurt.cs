@@ -46,6 +46,7 @@ public sealed partial class HeroController
             var loss = HS.Suffer(dmg, physical, DamageText);
             BreakOffMoves();
             damageOnBoss = true;
+            hAnim.Flash();
             if (debuffNumber == EnemyDamage.Debuff.Frozen && !ice && !FrostResistanceSkill && (!HS.Immunity || damageTaken))
             {
                 if (!damageTaken) Ice();

@@ -19,7 +19,7 @@ public sealed partial class HeroController
 
     public bool kickDown;
     public float kickDownDamage;
-    public required Template kickDownSplash;
+    public required Template kickDownSplash, doubleJumpEffect;
 
     /// <summary>The double jump is spent until the hero stands again.</summary>
     private bool Jump_1;
@@ -51,6 +51,7 @@ public sealed partial class HeroController
         {
             Jump_1 = true;
             if (!attack) hAnim.Set("DoubleJump", true);
+            Spawn(doubleJumpEffect, Node.Position);
             Leap();
         }
     }

@@ -5,7 +5,7 @@ public sealed partial class HeroStats
 {
     private const float TickInterval = 0.5f;
     private const float ImmunityTime = 20;
-    private const float HeartbeatInterval = 0.75f;
+    public const float HeartbeatInterval = 0.75f;
 
     public bool poison, bleeding, burning, Immunity;
 

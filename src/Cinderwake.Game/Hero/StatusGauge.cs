@@ -21,7 +21,7 @@ public sealed class StatusGauge : Visual
     /// <summary>Where it stands on the canvas; without this it stands in the world, at its node.</summary>
     public Vector2? onCanvas;
 
-    /// <summary>The middles of the icon and of the name, in the frame's pixels.</summary>
+    /// <summary>The middle of the icon and the left end of the name, in the frame's pixels.</summary>
     public Vector2 iconAt, textAt;
 
     private StatusLook? look;
@@ -57,6 +57,6 @@ public sealed class StatusGauge : Visual
         painter.Draw(look.Icon, Matrix3x2.CreateTranslation(origin + iconAt), Brush.Plain);
 
         var style = new TextStyle(13, Colour.Lerp(look.Fill, Colour.White, 0.6f), Bold: true, Outline: true);
-        painter.Text(Text, origin + textAt - new Vector2(painter.Measure(Text, style) / 2, style.Size * 0.68f), style);
+        painter.Text(Text, origin + textAt - new Vector2(0, style.Size * 0.68f), style);
     }
 }

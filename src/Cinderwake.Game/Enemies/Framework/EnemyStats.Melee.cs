@@ -90,7 +90,7 @@ public sealed partial class EnemyStats
     {
         var effect = Spawn(heroStat.dmgEffect, at);
         effect.LocalScale = new Vector3(effectSize, effectSize, 0);
-        if (tint is { } colour) effect.Get<Sprite>().Tint = colour;
+        if (tint is { } colour) effect.Get<HitFlash>().Tint(colour);
         if (ghost && tint is null) instHealthBar();
         else Flinch();
         EnemyAgr(HitKind.Melee, stagger);

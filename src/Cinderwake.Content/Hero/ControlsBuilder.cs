@@ -1,0 +1,44 @@
+namespace Cinderwake.Content;
+
+/// <summary>Builds the on-screen game buttons and binds them to the hero and the canvas.</summary>
+public static class ControlsBuilder
+{
+    public static void Build(Ui layer)
+    {
+        var hero = layer.Kit.Get<HeroController>();
+        var canvas = hero.HS.canvas;
+        foreach (var place in ControlLayout.Of(layer.Kit.Content).Buttons)
+        {
+            var (button, icon) = place.Build(layer);
+            Bind(button, place.Action, hero, canvas);
+            canvas.HeroControlButtons.Add(button.Node);
+            if (place.Action != ControlAction.Attack) continue;
+            canvas.attackIcon = icon;
+            canvas.defaultAttackIcon = place.Icon;
+        }
+    }
+
+    private static void Bind(Button button, ControlAction action, HeroController hero, CanvScript canvas)
+    {
+        switch (action)
+        {
+            case ControlAction.Left: Steers(hero.LeftMove, hero.LeftMoveOff); break;
+            case ControlAction.Right: Steers(hero.RightMove, hero.RightMoveOff); break;
+            case ControlAction.Crouch: Steers(hero.SneakOn, hero.SneakOff); break;
+            case ControlAction.Jump: Steers(hero.Jump, hero.JumpOff); break;
+            case ControlAction.Roll: Steers(hero.Roll); break;
+            case ControlAction.Attack: Steers(hero.Attack); break;
+            case ControlAction.SwitchSet: button.Clicked += canvas.SwitchSet; break;
+            case ControlAction.Map: button.Clicked += canvas.openMap; break;
+            case ControlAction.Menu: button.Clicked += canvas.openMenu; break;
+        }
+
+        // Each of the hero's buttons also shakes the ice, or a player with only a pointer would stay frozen.
+        void Steers(Action press, Action? release = null)
+        {
+            button.Pressed += hero.IceShake;
+            button.Pressed += press;
+            button.Released += release;
+        }
+    }
+}
