@@ -28,7 +28,6 @@ public static class ControlsBuilder
             case ControlAction.Jump: Steers(hero.Jump, hero.JumpOff); break;
             case ControlAction.Roll: Steers(hero.Roll); break;
             case ControlAction.Attack: Steers(hero.Attack); break;
-            case ControlAction.SwitchSet: button.Clicked += canvas.SwapSets; break;
             case ControlAction.Map: button.Clicked += canvas.openMap; break;
             case ControlAction.Menu: button.Clicked += canvas.openMenu; break;
         }

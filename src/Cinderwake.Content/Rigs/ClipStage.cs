@@ -6,16 +6,18 @@ internal sealed class ClipStage(SceneKit kit) : IClipStage
     /// <summary>Units from the camera beyond which a clip is not heard.</summary>
     private const float Earshot = 70;
 
-    private AudioSource? voice;
+    /// <summary>None on the title screen, whose clips sound on the canvas and spawn into the scene itself.</summary>
+    private HeroController? Hero => (HeroController?)kit.Find(typeof(HeroController));
 
     public void Play(string sound, Node source)
     {
         var far = kit.Scene.Camera is { } camera && Vector2.Distance(camera.Node.Position.Flat(), source.Position.Flat()) > Earshot;
-        if (far || kit.Scene.Runtime.Store.GetInt(Keys.Sound) != 1) return;
-        voice ??= kit.Root.AddChild("clip sounds").Add(new AudioSource());
-        voice.PlayOnce(kit.Content.Sounds.Find(sound));
+        if (far) return;
+        var clip = kit.Content.Sounds.Find(sound);
+        if (Hero is { } hero) hero.play(clip);
+        else ((CanvScript?)kit.Find(typeof(CanvScript)))?.Effects.PlayOnce(clip);
     }
 
     public void Spawn(string template, Vector3 position, Quaternion rotation) =>
-        kit.Scene.Spawn(kit.Template(template, askedAt: default), position, rotation);
+        kit.Scene.Spawn(kit.Template(template, askedAt: default), position, rotation, Hero?.HS.RoomHolder);
 }
