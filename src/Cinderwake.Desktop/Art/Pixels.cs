@@ -71,11 +71,22 @@ public sealed class Pixels(int width, int height)
         }
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
+    /// <summary>Draws this image on a canvas, smoothly reduced if the place is smaller.</summary>
+    public void DrawOn(SKCanvas canvas, SKRect place)
+    {
+        using var image = SKImage.FromPixelCopy(Info, Bytes);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    public Pixels Reduced(float scale)
+    {
+        var reduced = new Pixels((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale));
+        return reduced.Paint(canvas => DrawOn(canvas, reduced.Whole));
+    }
 
     public void SavePng(string path)
     {
-        using var image = ToImage();
+        using var image = SKImage.FromPixelCopy(Info, Bytes);
         using var pixmap = image.PeekPixels();
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

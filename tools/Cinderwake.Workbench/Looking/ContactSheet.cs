@@ -21,9 +21,8 @@ public static class ContactSheet
             canvas.Clear(SKColors.DimGray);
             foreach (var (index, frame) in frames.Index())
             {
-                using var image = frame.ToImage();
                 var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, cell.Width - Gap, cell.Height - Gap);
-                canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                frame.DrawOn(canvas, place);
             }
         });
     }

@@ -32,7 +32,8 @@ public sealed class Photographer(Display display)
         var view = WholeRoom ? ViewOf(game.CurrentRoom.Bounds) : camera.ViewAt(1);
         var part = Crop ?? new Box(Vector2.Zero, view.Canvas);
         var scale = Size is { } size ? Viewport.Fit(part.Size, size).Scale : 1;
-        frames.Add(display.Capture(view.Canvas, camera.Background, Paint, scale, part));
+        var frame = display.Capture(view.Canvas, camera.Background, Paint, Math.Max(scale, 1), part);
+        frames.Add(scale < 1 ? frame.Reduced(scale) : frame);
 
         void Paint(IPainter painter)
         {
