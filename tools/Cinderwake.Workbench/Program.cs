@@ -10,6 +10,6 @@ try
 }
 catch (Exception error)
 {
-    Console.Error.WriteLine(error is ContentException or NoDisplayException ? error.Message : error);
+    Console.Error.WriteLine(error is ContentException ? error.Message : error);
     return 1;
 }

@@ -15,7 +15,7 @@ internal static class Launcher
         }
         catch (Exception error)
         {
-            var isExpected = error is ContentException or NoDisplayException or SaveFolderException;
+            var isExpected = error is ContentException or SaveFolderException;
             Console.Error.WriteLine(isExpected ? error.Message : CrashLog.Write(dataFolder, error));
             return 1;
         }
@@ -32,9 +32,11 @@ internal static class Launcher
         };
         using var saves = new SaveFolder(dataFolder);
         using var display = new Display(content);
+        using var speaker = new Speaker(content);
         var game = new Runtime(scene => GameScenes.Build(content, scene), Random.Shared.Next())
         {
             Store = new Store(saves),
+            Audio = speaker.Output,
             Services = services,
         };
         new GameWindow(content, display, game.Start()).Run();

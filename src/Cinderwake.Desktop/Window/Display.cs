@@ -2,9 +2,6 @@ using Raylib_cs;
 
 namespace Cinderwake.Desktop;
 
-/// <summary>There is no screen to open a window on, or it cannot draw with OpenGL 3.3.</summary>
-public sealed class NoDisplayException() : Exception("Cinderwake cannot open a window: it needs a display with OpenGL 3.3.");
-
 /// <summary>The process's one window, and the painter that draws on it or on images.</summary>
 public sealed class Display : IDisposable
 {
@@ -15,10 +12,9 @@ public sealed class Display : IDisposable
     /// <param name="hidden">For drawing images only.</param>
     public Display(ContentLibrary content, bool hidden = false)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        DisplayGuard.Install();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)View.Screen.X, (int)View.Screen.Y, "Cinderwake");
-        if (!Raylib.IsWindowReady()) throw new NoDisplayException();
         Painter = new Painter(content);
         if (!hidden) Furnish(content);
     }

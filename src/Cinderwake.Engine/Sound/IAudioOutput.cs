@@ -9,7 +9,8 @@ public interface IAudioOutput
     void Stop(AudioSource source);
 }
 
-internal sealed class Silence : IAudioOutput
+/// <summary>The output of a game that nobody hears.</summary>
+public sealed class Silence : IAudioOutput
 {
     public void Play(AudioSource source, SoundClip clip, bool loop) { }
 

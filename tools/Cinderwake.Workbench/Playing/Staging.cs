@@ -43,7 +43,7 @@ public sealed class Staging
             At = line.GetValue(at) is { } place ? new Vector2(Numbers(place, 2)) : null,
             Seed = line.GetValue(seed),
             Enemies = [.. line.GetValue(enemies)!.Select(Enemy)],
-            NewRuntime = (build, dice) => audio is null ? new Runtime(build, dice) : new Runtime(build, dice) { Audio = audio },
+            NewRuntime = (build, dice) => new Runtime(build, dice) { Audio = audio ?? new Silence() },
         };
         game.Store[Keys.Language] = (int)(line.GetValue(language) switch
         {

@@ -24,7 +24,8 @@ public sealed class PlayVerb : IVerb
         void PlayInWindow(ParseResult line, InputScript? steps)
         {
             using var display = new Display(content);
-            var game = staging.Start(content, line).Runtime;
+            using var speaker = new Speaker(content);
+            var game = staging.Start(content, line, speaker.Output).Runtime;
             new GameWindow(content, display, game) { Autopilot = steps is null ? null : () => Steer(game, steps) }.Run();
         }
 
