@@ -70,13 +70,17 @@ public sealed class ContentLibrary
         return null;
     }
 
-    private static Phrase ReadPhrase(Entry entry)
+    private Phrase ReadPhrase(Entry entry)
     {
         // An unquoted comma inside braces cuts a text short and leaves the rest as a key.
         foreach (var (key, value) in entry.Pairs)
         {
             if (key is not ("ru" or "en" or "pt")) throw value.Source.Mistake($"'{key}' is not ru, en or pt; a text with a comma needs quotes");
             if (value.Text.Length == 0) throw value.Source.Mistake($"the text for '{key}' is empty");
+            foreach (var letter in value.Text)
+            {
+                if (letter != '\n' && !Fonts.Regular.Has(letter)) throw value.Source.Mistake($"the font has no '{letter}'");
+            }
         }
 
         return new Phrase(entry["ru"].Text, entry["en"].Text, entry["pt"].Text);

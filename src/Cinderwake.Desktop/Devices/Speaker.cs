@@ -17,7 +17,7 @@ public sealed unsafe class Speaker : IDisposable
     {
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
-        var mixer = new SoundBook(content).CreateMixer();
+        var mixer = new SoundBook(content.Folder).CreateMixer();
         Output = mixer;
         refill = (samples, frames) => mixer.Read(new Span<float>(samples, (int)frames * Channels));
         stream = Raylib.LoadAudioStream(Waveform.SampleRate, BitsPerSample, Channels);

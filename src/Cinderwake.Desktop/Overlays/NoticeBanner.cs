@@ -9,24 +9,25 @@ public sealed class NoticeBanner(ContentLibrary content, Store store)
     private static readonly TextStyle Heading = new(20, Colour.Hex("ffb35c"), Bold: true), Detail = new(17, Plates.Parchment);
 
     private readonly Dictionary<StoreNotice, Words> words = content.Read<Dictionary<StoreNotice, Words>>("window/notices.yaml");
-    private StoreNotice? shown;
     private float age;
+
+    public StoreNotice? Shown { get; private set; }
 
     public void Advance(float seconds)
     {
         // A long frame, such as a scene loading, must not use up the time for reading.
         age += Math.Min(seconds, LongestStep);
-        if (age > Seconds) shown = null;
-        while (store.Notices.TryPeek(out var next) && (shown is null || next == shown))
+        if (age > Seconds) Shown = null;
+        while (store.Notices.TryPeek(out var next) && (Shown is null || next == Shown))
         {
-            age = shown is null ? 0 : Math.Min(age, SlideSeconds);
-            shown = store.Notices.Dequeue();
+            age = Shown is null ? 0 : Math.Min(age, SlideSeconds);
+            Shown = store.Notices.Dequeue();
         }
     }
 
     public void Paint(IPainter painter)
     {
-        if (shown is not { } notice) return;
+        if (Shown is not { } notice) return;
         var (heading, detail) = (words[notice].Heading.In(store), words[notice].Detail.In(store));
         var away = 1 - Math.Min(1, Math.Min(age, Seconds - age) / SlideSeconds);
         var top = float.Lerp(Top, -Height, away * away);

@@ -1,0 +1,87 @@
+using Cinderwake.Desktop;
+
+namespace Cinderwake.Tests;
+
+public sealed class ArtTests : IDisposable
+{
+    private const string Tile = """<g id="tile" transform="translate(500 40)"><rect x="-32" width="64" height="48" fill="red"/></g>""";
+
+    private readonly ScratchFolder folder = new();
+
+    private string CacheFolder => Path.Combine(folder.Root, "cache");
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void A_tile_keeps_its_exact_sides_and_is_opaque_beyond_them_at_every_scale(float scale)
+    {
+        var atlas = Bake(Tile, scale);
+
+        Assert.Equal(new Box(-32, 0, 64, 48), atlas.Cutouts[0].Bounds);
+        Assert.True(atlas.Cutouts[0].Density >= scale);
+        Assert.All(atlas.Pages[0].Data, pixel => Assert.Equal(0xff0000ff, pixel));
+    }
+
+    [Fact]
+    public void A_blur_is_baked_whole_wherever_it_lies()
+    {
+        var bounds = Bake("""
+            <filter id="soft" x="-1" y="-1" width="3" height="3"><feGaussianBlur stdDeviation="6"/></filter>
+            <g id="glow"><g transform="translate(-700 300)"><circle r="20" fill="cyan" filter="url(#soft)"/></g></g>
+            """).Cutouts[0].Bounds;
+
+        Assert.InRange(Vector2.Distance(bounds.Centre, new Vector2(-700, 300)), 0, 1);
+        Assert.InRange(bounds.Width, 64, 80);
+    }
+
+    [Fact]
+    public void The_empty_middle_of_a_backdrop_is_not_drawn()
+    {
+        var patches = Bake("""<g id="arch"><path d="M0 0H1200V700H1150V50H50V700H0Z"/></g>""").Cutouts[0].Patches;
+
+        Assert.InRange(patches.Sum(patch => patch.Width * patch.Height), 125_000, 1200 * 700 / 3);
+        Assert.All(new Vector2[] { new(49, 699), new(1151, 300), new(600, 49) }, spot => Assert.Contains(patches, p => p.Contains(spot)));
+    }
+
+    [Fact]
+    public void The_cache_is_reused_follows_the_art_and_is_rebuilt_when_damaged()
+    {
+        var baked = Bake(Tile);
+        var file = Assert.Single(Directory.GetFiles(CacheFolder));
+        var good = File.ReadAllBytes(file);
+        File.SetLastWriteTimeUtc(file, DateTime.UnixEpoch);
+        Assert.Equivalent(baked.Cutouts, Bake(Tile).Cutouts);
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(file));
+
+        foreach (var damaged in new[] { [], good[..(good.Length / 2)], new byte[good.Length], [.. good[..20], (byte)~good[20], .. good[21..]] })
+        {
+            File.WriteAllBytes(file, damaged);
+            Assert.Equal(baked.Pages[0].Data, Bake(Tile).Pages[0].Data);
+            Assert.Equal(good, File.ReadAllBytes(file));
+        }
+
+        Assert.NotEqual(baked.Pages[0].Data, Bake(Tile.Replace("red", "blue")).Pages[0].Data);
+    }
+
+    [Theory]
+    [InlineData("""<g id="a"><rect fill="url(#gone)"/></g>""", "nothing has the id 'gone'")]
+    [InlineData("""<g id="a"/><g id="a"/>""", "used twice")]
+    [InlineData("""<g id="a" data-scale="big"/>""", "data-scale")]
+    [InlineData("""<g id="a"></path>""", "does not match")]
+    public void A_mistake_in_art_is_named_by_file_and_line(string body, string what)
+    {
+        var mistake = Assert.Throws<ContentException>(() => Bake(body)).Message;
+
+        Assert.StartsWith("content/art.svg:2: ", mistake);
+        Assert.Contains(what, mistake);
+    }
+
+    private Atlas Bake(string body, float scale = 1)
+    {
+        folder.Write("art.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'>\n{body}\n</svg>");
+        return new AtlasCache(folder.AsContent(), CacheFolder).Load("art", scale);
+    }
+}

@@ -1,0 +1,102 @@
+using Cinderwake.Desktop;
+using SkiaSharp;
+
+namespace Cinderwake.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly ContentLibrary content = new(ContentFolder.Locate());
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void Ticks_keep_their_pace_at_any_refresh_rate_and_a_stall_is_not_caught_up(int refreshRate)
+    {
+        var pacer = new TickPacer();
+        var ticks = Enumerable.Range(0, 10 * refreshRate).Sum(_ => pacer.TicksFor(1.0 / refreshRate));
+
+        Assert.Equal(600, ticks + pacer.Progress, 0.01);
+        Assert.Equal((5, 0), (pacer.TicksFor(3), pacer.TicksFor(0)));
+    }
+
+    [Fact]
+    public void The_pointer_finds_the_canvas_between_the_bars()
+    {
+        Assert.Equal(Vector2.Zero, Viewport.Fit(View.Screen, new Vector2(3440, 1440)).ToCanvas(new Vector2(440, 0)));
+        Assert.Equal(View.Screen, Viewport.Fit(View.Screen, new Vector2(640, 1000)).ToCanvas(new Vector2(640, 680)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Text_measures_without_a_display_as_the_renderer_has_it(bool bold)
+    {
+        const string text = "Ёж съел — «coração» 120%";
+        var style = new TextStyle(100, Colour.White, bold);
+        using var face = SKTypeface.FromData(SKData.CreateCopy(content.Fonts.Of(style).File));
+        using var font = new SKFont(face, style.Size) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+
+        Assert.Equal(font.MeasureText(text), content.Fonts.Measure(text, style), 0.5f);
+    }
+
+    [Theory]
+    [InlineData("socialPage: http://example.org", "not an https address")]
+    [InlineData("socialPage: file:///etc/passwd", "not an https address")]
+    [InlineData("homePage: https://example.org", "homePage")]
+    public void A_bad_setting_is_named_by_file_and_line(string line, string what)
+    {
+        var path = folder.Write("settings.yaml", $"advertisingId: 1234567\nstorePage: https://example.org\n{line}");
+        var mistake = Assert.Throws<ContentException>(() => SettingsFile.Read(path, content.Binder)).Message;
+
+        Assert.StartsWith($"{path}:3: ", mistake);
+        Assert.Contains(what, mistake);
+    }
+
+    [Fact]
+    public void As_shipped_there_is_no_advertising()
+    {
+        var advertising = new Services { Settings = SettingsFile.Read(SettingsFile.UsualPath, content.Binder) }.Advertising;
+        advertising.Initialise();
+        advertising.Show();
+
+        Assert.False(advertising.IsSupported || advertising.IsReady || advertising.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape, 0, true)]
+    [InlineData(Key.PadSouth, 0, true)]
+    [InlineData(Key.Pointer, 480, true)]
+    [InlineData(Key.Pointer, 100, false)]
+    [InlineData(Key.D, 480, false)]
+    public void The_advert_closes_by_key_pad_or_its_button(Key key, float pointerY, bool closes)
+    {
+        var advertising = new Advertising("1234567");
+        advertising.Initialise();
+        advertising.Show();
+        var input = new Input { Pointer = new Vector2(640, pointerY) };
+        input.Tap(key);
+        new AdvertCard(content, new Store(), advertising).Answer(input);
+
+        Assert.Equal(closes, !advertising.IsShowing);
+    }
+
+    [Fact]
+    public void Each_notice_about_the_saves_is_shown_in_turn_and_a_repeat_does_not_queue_up()
+    {
+        var store = new Store();
+        var banner = new NoticeBanner(content, store);
+        foreach (var notice in Enum.GetValues<StoreNotice>().SelectMany(notice => new[] { notice, notice })) store.Notices.Enqueue(notice);
+        var shown = new List<StoreNotice?>();
+        for (var step = 0; step < 400; step++)
+        {
+            banner.Advance(0.1f);
+            shown.Add(banner.Shown);
+        }
+
+        Assert.Equal([.. Enum.GetValues<StoreNotice>(), null], shown.Distinct());
+    }
+}
