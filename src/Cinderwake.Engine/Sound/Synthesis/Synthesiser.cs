@@ -8,6 +8,7 @@ internal sealed class Synthesiser
     private const float BlockSeconds = (float)Block / Waveform.SampleRate;
     private const float LoudnessSeconds = 0.05f;
     private const float HighestCrest = 5;
+    private const float BreathGain = 0.55f;
     private const float HighestStep = 0.4f;
 
     private Random random = new(1);
@@ -67,7 +68,7 @@ internal sealed class Synthesiser
 
     private void Breathe(Span<float> block, float amount)
     {
-        foreach (ref var sample in block) sample = (sample * (1 - amount)) + (2 * amount * random.Signed());
+        foreach (ref var sample in block) sample = (sample * (1 - amount)) + (BreathGain * amount * random.Signed());
     }
 
     private static float Ramp(Span<float> block, float from, float to)
