@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>One thing to wear: a weapon, a weapon rune, a helmet, armour or boots.</summary>
-public sealed partial class Equipment(GearDefinition definition) : Belonging
+public sealed partial class Equipment(GearDefinition definition, HeroController hero) : Belonging
 {
     public enum weapType { Sword, Hammer, Dagger, Spear, SwordRune, HammerRune, DaggerRune, SpearRune, helmet, armor, boots, pistol }
 
@@ -32,4 +32,37 @@ public sealed partial class Equipment(GearDefinition definition) : Belonging
     public float perkDuration => Definition.Perk.Seconds;
 
     public float staminaCost => Definition.Cost;
+
+    public int NeedLevel => Definition.Level;
+
+    /// <summary>The hero's level is high enough to put it into a set.</summary>
+    public bool CanPutOn => isOpen && HS.level >= NeedLevel;
+
+    public bool IsMelee => WeaponType <= weapType.Spear;
+
+    private HeroStats HS => hero.HS;
+
+    public bool IsIn(EquipmentSet set) => set[SlotName] == this;
+
+    /// <summary>This is a rune for that weapon's kind.</summary>
+    public bool Pairs(Equipment? weapon) => weapon is { IsMelee: true } && WeaponType == weapon.WeaponType + (int)weapType.SwordRune;
+
+    public void saveEquip()
+    {
+        if (isOpen) Store.SetInt(equipName, 1);
+        foreach (var set in HS.Sets.Where(IsIn)) Store.SetInt(Keys.Equip((int)SlotName, set.Number), equipNumber);
+    }
+
+    protected override void OnFirstFrame() => loadEquip();
+
+    private void loadEquip()
+    {
+        if (!Store.Has(equipName)) return;
+        open();
+        foreach (var set in HS.Sets.Where(set => Store.GetInt(Keys.Equip((int)SlotName, set.Number)) == equipNumber))
+        {
+            HS.equipNumberChose(set.Number == 1);
+            equip();
+        }
+    }
 }

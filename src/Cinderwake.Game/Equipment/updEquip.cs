@@ -1,13 +1,16 @@
 namespace Cinderwake.Game;
 
 /// <summary>Refreshes the hero menu's lists, a whole list at a time.</summary>
-public sealed class updEquip : Component
+public sealed class updEquip(Inventory inventory) : Component
 {
-    public List<Equipment> Equip { get; } = [];
+    public void updateEquipment() => Refresh([.. inventory.Equip, .. inventory.Items]);
 
-    public List<ItemScript> Items { get; } = [];
+    public void UpgRunesUpd() => Refresh(inventory.UpgRunes);
 
-    public List<UpgRune> UpgRunes { get; } = [];
+    public void UpdCreateRunes() => Refresh(inventory.CreateRunes);
 
-    public void UpgRunesUpd() => UpgRunes.ForEach(upgrade => upgrade.upd());
+    private static void Refresh(IEnumerable<MenuEntry> entries)
+    {
+        foreach (var entry in entries) entry.upd();
+    }
 }
