@@ -111,7 +111,7 @@ public sealed class Blueprint
 
     private static object? ReadLink(Node root, Type type, Entry entry, Func<Type, Entry, object>? linkOut)
     {
-        if (type != typeof(Node) && !type.IsSubclassOf(typeof(Component))) return null;
+        if ((type != typeof(Node) && !type.IsSubclassOf(typeof(Component))) || InventoryBuilder.IsNamedById(type)) return null;
         var node = entry.Text == "root" ? root : root.FindBelow(entry.Text);
         if (node is null) return linkOut?.Invoke(type, entry) ?? throw entry.Source.Mistake($"'{root.Name}' has no child '{entry.Text}'");
         return type == typeof(Node) ? node : On(node, type) ?? throw entry.Source.Mistake($"'{entry.Text}' has no {type.Name}");
