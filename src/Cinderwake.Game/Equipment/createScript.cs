@@ -1,12 +1,14 @@
 namespace Cinderwake.Game;
 
 /// <summary>One recipe: it turns materials into a consumable.</summary>
-/// <param name="weakRune">Known from the start; the others wait until the hero has learned strong runes.</param>
-public sealed class createScript(ItemScript product, IReadOnlyList<Need> needs, bool weakRune, HeroStats HS, updEquip canv) : MenuEntry
+public sealed class createScript(ItemScript product, IReadOnlyList<Need> needs, bool weak, HeroStats HS, updEquip canv) : MenuEntry
 {
     public ItemScript Product { get; } = product;
 
     public IReadOnlyList<Need> Needs { get; } = needs;
+
+    /// <summary>Known from the start; the others wait until the hero has learned strong runes.</summary>
+    public bool weakRune { get; } = weak;
 
     public override CatalogueEntry Entry => Product.Entry;
 
