@@ -12,7 +12,7 @@ public sealed class Loadout(Catalogue catalogue, Store store)
     {
         foreach (var word in list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
         {
-            var (id, count) = word.Split(':') is [var name, var number] ? (name, int.Parse(number)) : (word, (int?)null);
+            var (id, count) = word.Split(':') is [var name, var number] ? (name, (int)Staging.Numbers(number, 1)[0]) : (word, (int?)null);
             if (id == "everything") GiveEverything(count);
             else GiveOne(id, count);
         }

@@ -23,6 +23,9 @@ public sealed partial class Rehearsal
     /// <summary>What the store holds at the start: normal difficulty and English, unless changed.</summary>
     public Dictionary<string, float> Store { get; } = new() { [Keys.Difficulty] = 2, [Keys.Language] = (int)Language.English };
 
+    /// <summary>What the hero owns and wears at the start; see <see cref="Loadout"/>.</summary>
+    public string Gear { get; init; } = "";
+
     /// <summary>Templates to put on the hero's level, each so many units to the right of the hero.</summary>
     public List<(string Template, float Ahead)> Enemies { get; init; } = [];
 
@@ -44,6 +47,7 @@ public sealed partial class Rehearsal
     public Rehearsal Start()
     {
         Runtime = NewRuntime(scene => Kit = GameScenes.Build(Content, scene), Seed);
+        new Loadout(Content.Catalogue, Runtime.Store).Give(Gear);
         foreach (var (key, value) in Store) Runtime.Store.SetFloat(key, value);
         if (Location == Title)
         {

@@ -4,9 +4,10 @@ namespace Cinderwake.Content;
 public static class InventoryBuilder
 {
     /// <summary>Everything goes under the canvas's two holders, and loads from the store when the hero's stats switch them on.</summary>
-    public static void Build(SceneKit kit, HeroController hero, HeroStats stats)
+    public static void Build(SceneKit kit)
     {
         var (catalogue, canvas) = (kit.Content.Catalogue, kit.Get<CanvScript>());
+        var (hero, stats) = (kit.Get<HeroController>(), kit.Get<HeroStats>());
         var inventory = kit.Provide(new Inventory(stats));
         var refresher = canvas.Refresher = kit.Provide(canvas.Node.Add(new updEquip(inventory)));
 
@@ -28,15 +29,13 @@ public static class InventoryBuilder
             Need[] needs = [.. recipe.Needs.Select(need => new Need(inventory.Item(need.Material.Id), need.Amount))];
             inventory.CreateRunes.Add(product.Node.Add(new createScript(product, needs, !recipe.IsStrong, stats, refresher)));
         }
+
+        ReadIdsAs<Belonging>(kit, inventory);
+        ReadIdsAs<Equipment>(kit, inventory);
+        ReadIdsAs<ItemScript>(kit, inventory);
+        ReadIdsAs<runeScript>(kit, inventory);
     }
 
-    /// <summary>Content writes a link of this type as an id out of the catalogue.</summary>
-    internal static bool IsNamedById(Type type) => type.IsAssignableTo(typeof(Belonging)) || type == typeof(runeScript);
-
-    internal static object Link(Inventory inventory, Type type, Entry id)
-    {
-        var belonging = inventory.Find(id.Text) ?? throw id.Source.Mistake($"there is no '{id.Text}' in the catalogue");
-        return belonging.Node.All<Component>().FirstOrDefault(type.IsInstanceOfType)
-            ?? throw id.Source.Mistake($"'{id.Text}' is no {type.Name}");
-    }
+    private static void ReadIdsAs<T>(SceneKit kit, Inventory inventory) where T : class => kit.ReadNames(id =>
+        inventory.Find(id.Text)?.Node.Find<T>() ?? throw id.Source.Mistake($"there is no {typeof(T).Name} '{id.Text}' in the catalogue"));
 }

@@ -37,6 +37,8 @@ public sealed class SceneKit
     /// <summary>Lets content name this scene's objects of one class, as it names templates.</summary>
     public void ReadNames<T>(Func<Entry, T> find) where T : class => readers[typeof(T)] = find;
 
+    public bool KnowsNamesOf(Type type) => readers.ContainsKey(type);
+
     public object? Find(Type type) => provided.GetValueOrDefault(type);
 
     public T Get<T>() where T : class =>

@@ -37,7 +37,7 @@ public sealed class Blueprint
         var made = new List<(Component Component, Part Part)>();
         var root = MakeNodes(made);
         prepare?.Invoke(root);
-        var binder = kit.Binder.With((type, entry) => ReadLink(root, type, entry, linkOut));
+        var binder = kit.Binder.With((type, entry) => kit.KnowsNamesOf(type) ? null : ReadLink(root, type, entry, linkOut));
         foreach (var (component, part) in made)
         {
             foreach (var (key, value) in part.Values) binder.Set(component, key, value);
@@ -111,7 +111,7 @@ public sealed class Blueprint
 
     private static object? ReadLink(Node root, Type type, Entry entry, Func<Type, Entry, object>? linkOut)
     {
-        if ((type != typeof(Node) && !type.IsSubclassOf(typeof(Component))) || InventoryBuilder.IsNamedById(type)) return null;
+        if (type != typeof(Node) && !type.IsSubclassOf(typeof(Component))) return null;
         var node = entry.Text == "root" ? root : root.FindBelow(entry.Text);
         if (node is null) return linkOut?.Invoke(type, entry) ?? throw entry.Source.Mistake($"'{root.Name}' has no child '{entry.Text}'");
         return type == typeof(Node) ? node : On(node, type) ?? throw entry.Source.Mistake($"'{entry.Text}' has no {type.Name}");

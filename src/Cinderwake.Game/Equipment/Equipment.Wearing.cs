@@ -40,14 +40,14 @@ public sealed partial class Equipment
     {
         AddBonuses(1);
         if (SlotName == Slot.Weapon) Arm(AttackType, Definition.Speed, Definition.Cooldown, Definition.Icon);
-        HeroLook.Dress(hero, HS.Worn);
+        hero.hAnim.Dress(HS.Worn);
     }
 
     public void takeOff()
     {
         AddBonuses(-1);
         if (SlotName == Slot.Weapon) Arm(HeroController.AttackType.Punch, FistSpeed, FistCooldown, HS.canvas.defaultAttackIcon);
-        HeroLook.Dress(hero, HS.Worn);
+        hero.hAnim.Dress(HS.Worn);
     }
 
     private static float SameShare(float value, float oldMaximum, float newMaximum) => 100 / oldMaximum * value * (newMaximum / 100);

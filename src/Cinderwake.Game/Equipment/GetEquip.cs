@@ -81,7 +81,7 @@ public sealed class GetEquip : Component
                 break;
         }
 
-        hero.ShowText(text, null, stats.centerHero.Position);
+        hero.ShowText(text, "", stats.centerHero.Position);
     }
 
     private void Announce(HeroController hero, Belonging item, string count = "")

@@ -13,6 +13,8 @@ public sealed partial class HeroStats
 
     public EquipmentSet Set2 { get; } = new(2);
 
+    public IReadOnlyList<EquipmentSet> Sets => field ??= [Set1, Set2];
+
     public EquipmentSet Worn => isEquip_1 ? Set1 : Set2;
 
     public EquipmentSet Edited => equip_1_chose ? Set1 : Set2;
@@ -30,5 +32,6 @@ public sealed partial class HeroStats
     {
         canvas.equipmentScripts.Active = true;
         canvas.itemScripts.Active = true;
+        if (Store.GetInt(Keys.IsEquip) == 1) canvas.switchEquip(false);
     }
 }

@@ -13,6 +13,7 @@ public sealed class Staging
     private readonly Option<string> at = new("--at") { Description = "X,Y: the hero's feet, in units from the room's bottom left corner." };
     private readonly Option<string[]> enemies = new("--enemy") { Description = "TEMPLATE[:UNITS] to the right of the hero; may be repeated." };
     private readonly Option<string[]> store = new("--store") { Description = "KEY=NUMBER in the store, or KEY= for none; may be repeated." };
+    private readonly Option<string> gear = new("--gear") { Description = "Catalogue ids, ID:LEVEL, ID:COUNT, or everything; with commas." };
     private readonly Option<string> language = new("--language") { DefaultValueFactory = _ => "en" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
@@ -21,7 +22,7 @@ public sealed class Staging
         language.AcceptOnlyFromAmong("ru", "en", "pt");
         command.Add(scene);
         command.Add(room);
-        foreach (var option in new Option[] { at, enemies, store, language, seed }) command.Add(option);
+        foreach (var option in new Option[] { at, enemies, store, gear, language, seed }) command.Add(option);
     }
 
     public static Source CommandLine => new("command line");
@@ -41,6 +42,7 @@ public sealed class Staging
             Location = LocationName(content, line.GetRequiredValue(scene)),
             Room = line.GetValue(room),
             At = line.GetValue(at) is { } place ? new Vector2(Numbers(place, 2)) : null,
+            Gear = line.GetValue(gear) ?? "",
             Seed = line.GetValue(seed),
             Enemies = [.. line.GetValue(enemies)!.Select(Enemy)],
             NewRuntime = (build, dice) => new Runtime(build, dice) { Audio = audio ?? new Silence() },
