@@ -1,0 +1,137 @@
+namespace Cinderwake.Tests;
+
+public class GearMenuTests
+{
+    [Theory]
+    [InlineData(Key.Down, Key.Right, Key.Enter)]
+    [InlineData(Key.PadDown, Key.PadRight, Key.PadSouth)]
+    public void KeysAloneMoveAWeaponIntoTheSpareSet(Key down, Key right, Key confirm)
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword" });
+        var stats = game.Kit.Get<HeroStats>();
+
+        foreach (var key in new[] { down, right, confirm, confirm, confirm })
+        {
+            game.Tap(key);
+            game.Run(0.05f);
+        }
+
+        Assert.Equal("warden-sword", stats.Set2.Weapon?.equipName);
+        Assert.Equal(stats.Weapon!.Definition.Damage, stats.PlusDamage);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void GearIsComparedFirstAndWornOnlyFromItsLevel(int level, bool allowed)
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword watch-sabre", Store = { [Keys.Level] = level } });
+        var stats = game.Kit.Get<HeroStats>();
+        var gain = stats.Set2.Weapon!.Definition.Damage - stats.PlusDamage;
+
+        game.Click("watch-sabre");
+        Assert.Contains($"+{gain}", game.Runtime.TextsShown());
+        Assert.Equal(allowed, CanAct(game));
+        if (!allowed) return;
+
+        game.Click("Put on in set 1");
+        Assert.Equal("watch-sabre", stats.Weapon?.equipName);
+        game.Click("Take off");
+        Assert.Equal((0, HeroController.AttackType.Punch, 6), (stats.PlusDamage, stats.HC.type, stats.HC.attackSpeed));
+    }
+
+    [Fact]
+    public void ConsumablesWorkOnlyWhenTheyWouldHelp()
+    {
+        var game = OpenMenu("gear-items", new Rehearsal
+        {
+            Gear = "weak-heal-rune:2 weak-damage-rune poison-cure",
+            Store = { [Keys.NewGamePlus] = 3 },
+        });
+        var (stats, heal) = (game.Kit.Get<HeroStats>(), game.Kit.Get<Inventory>().Item("weak-heal-rune"));
+        Assert.False(CanAct(game));
+        game.Click("poison-cure");
+        Assert.False(CanAct(game));
+
+        stats.healthChange(-10);
+        game.Click("weak-heal-rune");
+        game.Click("Use");
+        Assert.Equal(stats.maxHealth, stats.health);
+        Assert.Contains($"1/{heal.Definition.Max + 2}", game.Runtime.TextsShown());
+
+        game.Click("weak-damage-rune");
+        game.Click("Use");
+        Assert.True(stats.buff && stats.PlusDamage > 0 && stats.PlusRunes > 0);
+        Assert.False(CanAct(game));
+    }
+
+    [Fact]
+    public void CraftingSpendsExactlyAndNeverWhatIsGone()
+    {
+        var game = OpenMenu("gear-crafting", new Rehearsal { Gear = "bloodroot:2 ghoul-claw:5 old-bone:5" });
+        var inventory = game.Kit.Get<Inventory>();
+        Assert.DoesNotContain(game.Runtime.ButtonsInReach(), button => button.Node.Name == "strong-heal-rune");
+
+        game.Click("Craft");
+        Assert.Contains("Old bone 1 psc. (4)", game.Runtime.TextsShown());
+        inventory.Item("bloodroot").number = 0;
+        game.Click("Craft");
+
+        var product = inventory.Item("weak-heal-rune");
+        Assert.Equal((true, 1, 0, 4), (product.isOpen, product.number, inventory.Item("bloodroot").number, inventory.Item("old-bone").number));
+    }
+
+    [Fact]
+    public void SixShardsAndTwelvePowderRaiseARuneToTheTop()
+    {
+        var game = OpenMenu("gear-runes", new Rehearsal { Gear = "fire-sword-rune ice-sword-rune rune-shard:6 rune-powder:12" });
+        var inventory = game.Kit.Get<Inventory>();
+        var rune = inventory.Rune("fire-sword-rune");
+        Assert.Contains("Rune powder 2 pcs. (12)", game.Runtime.TextsShown());
+
+        for (var level = 0; level < 3; level++) game.Click("Upgrade");
+        inventory.UpgRunes.ForEach(upgrade => upgrade.Upgrade());
+
+        Assert.Equal((3, rune.Definition.Power[3]), (inventory.Runes.Sum(each => each.runeLevel), rune.EQP.runeMultiplier));
+        Assert.Equal((0, 0), (inventory.Item("rune-shard").number, inventory.Item("rune-powder").number));
+        Assert.False(CanAct(game));
+    }
+
+    [Theory]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Portuguese)]
+    public void EveryDescriptionFitsItsCard(Language language)
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal
+        {
+            Gear = "everything:1 wolf-helm alchemist-coat cinder-greaves dawn-piercer",
+            Store = { [Keys.Language] = (int)language },
+        });
+        var menu = game.Kit.Get<CanvScript>().heroMenuObject;
+        var tooLong = new HashSet<string>();
+
+        foreach (var list in "weapon-1 rune-1 helmet-1 armor-1 boots-1 gear-items gear-crafting gear-runes".Split(' '))
+        {
+            game.Click(list);
+            foreach (var tile in game.Runtime.ButtonsInReach().Where(button => game.Kit.Get<Inventory>().Find(button.Node.Name) is not null).ToList())
+            {
+                game.Runtime.Click(tile);
+                tooLong.UnionWith(menu.All<Label>().Where(label => label.IsShown && !label.Fits(game.Content.Fonts)).Select(label => label.Text));
+            }
+        }
+
+        Assert.Empty(tooLong);
+    }
+
+    private static bool CanAct(Rehearsal game) => game.Runtime.ButtonsInReach().Any(button => button.Node.Name == "act");
+
+    private static Rehearsal OpenMenu(string tab, Rehearsal game)
+    {
+        game.Start().Run(0.5f);
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+        game.Click(tab);
+        return game;
+    }
+}
