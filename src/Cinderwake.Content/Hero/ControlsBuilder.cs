@@ -12,9 +12,24 @@ public static class ControlsBuilder
             var (button, icon) = place.Build(layer);
             Bind(button, place.Action, hero, canvas);
             canvas.HeroControlButtons.Add(button.Node);
+            if (place.Action == ControlAction.SwitchSet) AddSetNumbers(layer.In(button), button.Area, canvas);
             if (place.Action != ControlAction.Attack) continue;
             canvas.attackIcon = icon;
             canvas.defaultAttackIcon = place.Icon;
+        }
+    }
+
+    private static void AddSetNumbers(Ui face, Box area, CanvScript canvas)
+    {
+        canvas.equip_1 = Number("1");
+        canvas.equip_2 = Number("2");
+        canvas.equip_2.Active = false;
+
+        Node Number(string text)
+        {
+            var label = face.Value(Box.Around(new Vector2(area.Max.X - 6, area.Min.Y + 8), new Vector2(24)), 18, Align.Centre, Palette.Gold, true);
+            (label.Text, label.Outline) = (text, true);
+            return label.Node;
         }
     }
 
@@ -28,6 +43,7 @@ public static class ControlsBuilder
             case ControlAction.Jump: Steers(hero.Jump, hero.JumpOff); break;
             case ControlAction.Roll: Steers(hero.Roll); break;
             case ControlAction.Attack: Steers(hero.Attack); break;
+            case ControlAction.SwitchSet: button.Clicked += canvas.SwapSets; break;
             case ControlAction.Map: button.Clicked += canvas.openMap; break;
             case ControlAction.Menu: button.Clicked += canvas.openMenu; break;
         }

@@ -12,6 +12,7 @@ public static class LocationScene
         var camera = HeroBuilder.BuildCamera(kit);
         var canvas = LocationCanvas.Create(kit, camera.Node.Get<AudioSource>());
         HeroBuilder.Build(kit, entrance.Feet);
+        InventoryBuilder.Build(kit);
         HudBuilder.Build(canvas.Hud);
         ControlsBuilder.Build(canvas.Controls);
 

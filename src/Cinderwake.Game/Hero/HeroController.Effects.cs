@@ -12,7 +12,7 @@ public sealed partial class HeroController
     public SoundClip? CyclePoison, CycleBleeding, CycleBurning;
 
     public required Template DamageText, PoisonText, BurningText, IceText, LightningText, LaserText, EarthText;
-    public required Template PlusDamageText, PlusRuneText;
+    public required Template PlusDamageText, PlusRuneText, PlusPhysArmText, PlusMagArmText;
 
     /// <summary>Holds floating texts, health bars and markers, which outlive the room.</summary>
     public Node worldCanvas = new("world-canvas");

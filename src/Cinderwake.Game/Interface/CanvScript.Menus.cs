@@ -34,6 +34,7 @@ public sealed partial class CanvScript
     public void openMenu()
     {
         if (!Toggle(heroMenuObject, buttonClickSound)) return;
+        Refresher?.updateEquipment();
         foreach (var part in subMenu) part.Active = false;
         menuTabs?.Step(0);
     }
@@ -71,5 +72,6 @@ public sealed partial class CanvScript
     {
         if (Input.Pressed(Key.Escape, Key.Keypad6, Key.PadStart)) openMenu();
         if (Input.Pressed(Key.Tab, Key.Keypad3, Key.PadBack)) openMap();
+        if (Input.Pressed(Key.H, Key.Keypad2, Key.PadEast)) SwapSets();
     }
 }
