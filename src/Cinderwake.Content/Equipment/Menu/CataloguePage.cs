@@ -71,7 +71,8 @@ internal abstract class CataloguePage : IMenuPage
         List<EntryTile> added = [];
         foreach (var (index, entry) in entries.Index())
         {
-            var tile = new EntryTile(list, first.Shifted(new Vector2(index % columns, index / columns) * (first.Size + new Vector2(gap))), entry);
+            var cell = new Vector2(index % columns, index / columns);
+            var tile = new EntryTile(list, first.Shifted(cell * (first.Size + new Vector2(gap))), entry);
             WhenChosen(tile.Button, () => Place.Show(entry), () => Card.Button);
             added.Add(tile);
         }

@@ -6,13 +6,12 @@ internal sealed class EntryCard
     public const float Left = 732;
     private const float Width = 388, Margin = 18, Inner = Width - (2 * Margin);
     private const float RowsTop = 170, RowHeight = 28;
-    private const int MostRows = 9;
 
     private readonly Wording say;
     private readonly Ui body, nothing;
     private readonly Image icon;
     private readonly Label name, kind, about, caption;
-    private readonly Row[] rows;
+    private readonly List<Row> rows = [];
     private int rowsUsed;
     private Action? act;
 
@@ -35,7 +34,6 @@ internal sealed class EntryCard
         kind = body.Value(new Box(116, 74, Width - 116 - Margin, 24), Ui.SmallSize, colour: Palette.Dim);
         about = body.Value(new Box(Margin, 108, Inner, 48), Ui.SmallSize);
         body.Rule(Margin, RowsTop - 7, Inner);
-        rows = [.. Enumerable.Range(0, MostRows).Select(index => new Row(body, RowsTop + (index * RowHeight)))];
         Button = body.Button("act", new Box(Margin, whole.Height - Margin - Ui.ButtonHeight, Inner, Ui.ButtonHeight), () => act?.Invoke());
         caption = body.In(Button).Value(new Box(12, 0, Inner - 24, Ui.ButtonHeight), align: Align.Centre, bold: true);
     }
@@ -81,6 +79,7 @@ internal sealed class EntryCard
 
     private Row NextRow(string text, Colour colour, float width, Picture? picture = null)
     {
+        if (rowsUsed == rows.Count) rows.Add(new Row(body, RowsTop + (rowsUsed * RowHeight)));
         var row = rows[rowsUsed++];
         var indent = picture is null ? 0 : RowHeight + 8;
         row.Node.Active = true;

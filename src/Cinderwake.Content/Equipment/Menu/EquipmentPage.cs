@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>Both equipment sets, everything that fits the chosen slot, and how the chosen piece compares with what is there.</summary>
 internal sealed class EquipmentPage : CataloguePage
 {
-    private const float SetGap = 6, GridLeft = 418, GridTop = 62, GridWidth = ListWidth - GridLeft, Gap = 5;
+    private const float SetGap = 6, GridLeft = 418, GridTop = 62, GridWidth = ListWidth - GridLeft, Gap = 5, HintTop = 514;
     private readonly Dictionary<EquipmentSet, SetColumn> columns = [];
     private readonly Dictionary<(EquipmentSet, Slot), EquipDescrip> places = [];
     private readonly Dictionary<Slot, Node> grids = [];
@@ -31,6 +31,8 @@ internal sealed class EquipmentPage : CataloguePage
         heading = page.Value(new Box(GridLeft, 0, GridWidth, 28), 20, Align.Centre, Palette.Gold, bold: true);
         found = page.Value(new Box(GridLeft, 28, GridWidth, 22), 15, Align.Centre, Palette.Dim);
         foreach (var each in EquipmentSet.Slots) grids[each] = AddGrid(page, each);
+        page.KeyCap(new Box(0, HintTop, 36, 26), "H", "B");
+        page.Text(new Box(44, HintTop, 560, 26), "gear-switch-hint", Ui.SmallSize, colour: Palette.Dim);
     }
 
     protected override void Redraw()
@@ -71,13 +73,16 @@ internal sealed class EquipmentPage : CataloguePage
         var grid = page.Group($"{wanted}-list", new Box(GridLeft, GridTop, GridWidth, IMenuPage.Area.Height - GridTop));
         var across = wanted == Slot.Weapon ? 5 : 4;
         var side = MathF.Floor(((GridWidth + Gap) / across) - Gap);
-        foreach (var tile in AddTiles(grid, Fitting(wanted), new Box(0, 0, side, side), across, Gap))
-        {
-            // The badge names the sets that hold the piece.
-            var gear = (Equipment)tile.Entry;
-            tile.Badge(() => string.Join(' ', Stats.Sets.Where(gear.IsIn).Select(set => set.Number))).Colour = Palette.Good;
-        }
-
+        foreach (var tile in AddTiles(grid, Fitting(wanted), new Box(0, 0, side, side), across, Gap)) AddMarks(tile);
         return grid.Node;
+    }
+
+    /// <summary>The numbers of the sets that hold a piece, and a red lock while the hero's level is too low for it.</summary>
+    private void AddMarks(EntryTile tile)
+    {
+        var gear = (Equipment)tile.Entry;
+        tile.Badge(() => string.Join(' ', Stats.Sets.Where(gear.IsIn).Select(set => set.Number))).Colour = Palette.Good;
+        var tooEarly = tile.Face.Icon(new Box(3, 3, 16, 16), "ui/icons#lock", Palette.Bad);
+        tile.Refreshed += () => tooEarly.Node.Active = gear.isOpen && !gear.CanPutOn;
     }
 }

@@ -30,22 +30,32 @@ internal sealed class SkillCard
     }
 
     /// <summary>A skill's own name, or else its place on the rune.</summary>
-    public static string NameOf(RuneSkill skill, int slot, Wording say) => skill.Name is { } own ? say[own] : say["gear-skill", slot];
+    public static string NameOf(RuneSkill? skill, int slot, Wording say) => skill?.Name is { } own ? say[own] : say["gear-skill", slot];
 
+    /// <summary>Without a rune the card only tells which level would open it.</summary>
     public void Show(runeScript? rune)
     {
-        body.Node.Active = rune is not null;
-        if (rune is null) return;
-        var (skill, isOpen) = (rune.Skill(slot), rune.runeLevel >= slot);
+        var (skill, isOpen) = (rune?.Skill(slot), rune?.runeLevel >= slot);
         body.Panel.Opacity = isOpen ? 1 : ClosedOpacity;
-        (icon.Picture, icon.Colour) = skill.Icon is null ? (plainIcon, Palette.Gold) : (skill.Icon, Colour.White);
+        (icon.Picture, icon.Colour) = skill?.Icon is null ? (plainIcon, Palette.Gold) : (skill.Icon, Colour.White);
         name.Text = NameOf(skill, slot, say);
         (state.Text, state.Colour) = isOpen ? (say["gear-skill-open"], Palette.Good) : (say["gear-skill-closed", slot], Palette.Dim);
-        about.Text = skill.About is { } words ? say[words] : "";
-        numbers[0].Value.Text = "×" + say.Number(skill.Damage);
-        numbers[1].Value.Text = say.Number(skill.StaminaCost);
-        numbers[2].Value.Text = say["gear-seconds", skill.Cooldown];
-        numbers[3].Value.Text = say["gear-seconds", skill.Duration];
-        numbers[3].Caption.Node.Active = numbers[3].Value.Node.Active = skill.Duration > 0;
+        about.Text = skill?.About is { } words ? say[words] : "";
+
+        var values = skill is null ? [] : Values(skill).ToList();
+        foreach (var (index, (caption, value)) in numbers.Index())
+        {
+            caption.Node.Active = index < values.Count;
+            value.Text = values.ElementAtOrDefault(index) ?? "";
+        }
+    }
+
+    /// <summary>In the order of the captions.</summary>
+    private IEnumerable<string> Values(RuneSkill skill)
+    {
+        yield return "×" + say.Number(skill.Damage);
+        yield return say.Number(skill.StaminaCost);
+        yield return say["gear-seconds", skill.Cooldown];
+        if (skill.Duration > 0) yield return say["gear-seconds", skill.Duration];
     }
 }

@@ -3,7 +3,8 @@ namespace Cinderwake.Content;
 /// <summary>The sixteen weapon runes with their levels, the skills that each level opens, and the price of the next.</summary>
 internal sealed class UpgradePage : CataloguePage
 {
-    private const float Cell = 76, Gap = 6, GroupHeight = 126, SkillsLeft = 340, SkillHeight = 160, SkillGap = 10;
+    private const float Cell = 76, Gap = 6, GroupHeight = 126, SkillsLeft = 340, SkillHeight = 160, SkillGap = 10, PipStep = 17;
+    private static readonly Colour EmptyPip = Colour.Hex("3a4260");
     private readonly List<SkillCard> skills = [];
 
     public override MenuTab Tab => new(50, "gear-runes", "runes");
@@ -24,8 +25,9 @@ internal sealed class UpgradePage : CataloguePage
             foreach (var tile in AddTiles(page, group, new Box(2, (row * GroupHeight) + 30, Cell, Cell), 4, Gap)) AddMarks(tile);
         }
 
+        var first = new Box(SkillsLeft, 0, ListWidth - SkillsLeft, SkillHeight);
         for (var slot = 1; slot <= runeScript.TopLevel; slot++)
-            skills.Add(new SkillCard(page, new Box(SkillsLeft, (slot - 1) * (SkillHeight + SkillGap), ListWidth - SkillsLeft, SkillHeight), slot));
+            skills.Add(new SkillCard(page, first.Shifted(new Vector2(0, (slot - 1) * (SkillHeight + SkillGap))), slot));
     }
 
     protected override void Redraw()
@@ -55,8 +57,8 @@ internal sealed class UpgradePage : CataloguePage
         tile.Refreshed += () => plus.Node.Active = upgrade.CanUpgrade;
         foreach (var level in Enumerable.Range(1, runeScript.TopLevel))
         {
-            var pip = tile.Face.Icon(Box.Around(new Vector2((Cell / 2) + ((level - 2) * 16), Cell), new Vector2(18)), "ui/kit#gem");
-            tile.Refreshed += () => pip.Colour = upgrade.Rune.runeLevel >= level ? Colour.White : new Colour(0.25f, 0.27f, 0.35f);
+            var pip = tile.Face.Icon(new Box((Cell / 2) + ((level - 2) * PipStep), Cell - 2, 0, 0), "catalogue/slots#pip");
+            tile.Refreshed += () => pip.Colour = upgrade.Rune.runeLevel >= level ? Palette.Gold : EmptyPip;
         }
     }
 }
