@@ -10,7 +10,9 @@ public static class LocationScene
 
         // The canvas, then the hero with camera and HUD, then the gear.
         var camera = HeroBuilder.BuildCamera(kit);
-        var canvas = LocationCanvas.Create(kit, camera.Node.Get<AudioSource>());
+        var music = camera.Node.Get<AudioSource>();
+        music.Clip = location.Music;
+        var canvas = LocationCanvas.Create(kit, music);
         HeroBuilder.Build(kit, entrance.Feet);
         InventoryBuilder.Build(kit);
         HudBuilder.Build(canvas.Hud);

@@ -1,3 +1,5 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 public sealed class SoundTests
@@ -66,6 +68,14 @@ public sealed class SoundTests
         Assert.Contains(Enumerable.Range(1, 500), back => waveform[waveform.Length - back].Length() > 0.03f);
     }
 
+    [Fact]
+    public void ALocationLoopsItsThemeFromTheStart()
+    {
+        var audio = new LoopRecorder();
+        new Rehearsal { NewRuntime = (build, seed) => new Runtime(build, seed) { Audio = audio } }.Start().Run(0.1f);
+        Assert.Single(audio.Loops, "music-fortress");
+    }
+
     [Theory]
     [InlineData("like: nothing", "there is no effect 'nothing'")]
     [InlineData("layers: [{wave: saw, env: [0, 1]}]", "'hz' is missing")]
@@ -93,4 +103,16 @@ public sealed class SoundTests
     private static double Strength(float[] samples, int hz) => samples
         .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hz * i / Waveform.SampleRate))
         .Aggregate(Complex.Add).Magnitude;
+
+    private sealed class LoopRecorder : IAudioOutput
+    {
+        public List<string> Loops { get; } = [];
+
+        public void Play(AudioSource source, SoundClip clip, bool loop)
+        {
+            if (loop) Loops.Add(clip.Name);
+        }
+
+        public void Stop(AudioSource source) { }
+    }
 }
