@@ -8,6 +8,7 @@ public sealed class Display : IDisposable
     public const string Emblem = "window/emblem#emblem";
 
     private const int SlowestRefresh = 60;
+    private const float ShareOfScreen = 0.8f;
 
     /// <param name="hidden">For drawing images only.</param>
     public Display(ContentLibrary content, bool hidden = false)
@@ -30,6 +31,7 @@ public sealed class Display : IDisposable
         Raylib.BeginDrawing();
         Paint(Viewport, background, paint);
         Raylib.EndDrawing();
+        YieldToOtherWindows();
     }
 
     /// <summary>Paints a canvas of any size off screen.</summary>
@@ -48,6 +50,19 @@ public sealed class Display : IDisposable
         return pixels;
     }
 
+    /// <summary>Enlarges the window on a screen so fine that it would look tiny there.</summary>
+    public void SuitScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var halves = MathF.Floor(2 * Viewport.Fit(View.Screen, screen * ShareOfScreen).Scale);
+        if (halves <= 2) return;
+        var size = View.Screen * halves / 2;
+        var corner = Raylib.GetMonitorPosition(monitor) + ((screen - size) / 2);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public void Dispose()
@@ -64,6 +79,15 @@ public sealed class Display : IDisposable
 
         // The screen sets the pace. This only holds back a driver that does not wait for it.
         Raylib.SetTargetFPS(2 * Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), SlowestRefresh));
+    }
+
+    // Full screen keeps the window above all others, which would hide the one that the player switches to.
+    private static void YieldToOtherWindows()
+    {
+        var onTop = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && Raylib.IsWindowFocused();
+        if (onTop == Raylib.IsWindowState(ConfigFlags.TopmostWindow)) return;
+        if (onTop) Raylib.SetWindowState(ConfigFlags.TopmostWindow);
+        else Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
     private void Paint(Viewport viewport, Colour background, Action<IPainter> paint)
