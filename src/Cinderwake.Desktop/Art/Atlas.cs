@@ -11,25 +11,25 @@ namespace Cinderwake.Desktop;
 public sealed record Cutout(string Id, int Page, Box Bounds, Vector2 Pivot, float Density, Box[] Patches);
 
 /// <summary>The pictures of one art file, baked for one size of window and packed on pages.</summary>
+/// <param name="Cutouts">One or more for each picture, the densest first.</param>
 public sealed record Atlas(Pixels[] Pages, Cutout[] Cutouts)
 {
     private const int PageSide = 2048;
 
-    public long Bytes => Pages.Sum(page => (long)page.Bytes.Length);
-
     /// <param name="windowScale">Pixels of the window to one of the canvas.</param>
     public static Atlas Bake(IReadOnlyList<PictureSource> sources, float windowScale)
     {
-        var pieces = new Piece[sources.Count];
+        var rasters = new Raster[sources.Count][];
         try
         {
-            Parallel.For(0, pieces.Length, i => pieces[i] = new Piece(sources[i].Id, Raster.Of(sources[i], windowScale)));
+            Parallel.For(0, rasters.Length, i => rasters[i] = Raster.Of(sources[i], windowScale));
         }
         catch (AggregateException errors)
         {
             ExceptionDispatchInfo.Throw(errors.InnerExceptions[0]);
         }
 
+        Piece[] pieces = [.. rasters.SelectMany((densities, i) => densities.Select(raster => new Piece(sources[i].Id, raster)))];
         Arrange(pieces);
         var pages = pieces.GroupBy(piece => piece.Page).OrderBy(page => page.Key).Select(Compose);
         return new Atlas([.. pages], [.. pieces.Select(piece => piece.ToCutout())]);

@@ -12,7 +12,7 @@ namespace Cinderwake.Desktop;
 public sealed class AtlasCache(ContentLibrary content, string folder)
 {
     /// <summary>Raise this whenever baking or the file's layout changes.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     public static string UsualFolder => Path.Combine(UserFolders.Data, "art-cache");
 

@@ -14,13 +14,18 @@ internal sealed record Raster(Pixels Pixels, float Density, SKPointI Pivot)
     private const float SmallDensity = 2;
     private const int PatchSide = 48;
 
-    public static Raster Of(PictureSource source, float windowScale)
+    private static readonly float[] LowerDensities = [2, 1, 0.5f];
+
+    /// <summary>The picture at full density; a small one also at lower ones, which keep it smooth when it is drawn reduced.</summary>
+    public static Raster[] Of(PictureSource source, float windowScale)
     {
         using var svg = new SKSvg();
         var drawing = Parse(svg, source);
         var extent = source.Svg.Contains("<filter", StringComparison.Ordinal) ? Probe(drawing) : Extent(drawing);
-        var density = DensityFor(Math.Max(extent.Width, extent.Height), source.Scale, windowScale);
-        return Render(drawing, extent, density);
+        var side = Math.Max(extent.Width, extent.Height);
+        var full = DensityFor(side, source.Scale, windowScale);
+        var lower = side <= SmallSide ? LowerDensities.Where(density => density <= full / 2) : [];
+        return [.. lower.Prepend(full).Select(density => Render(drawing, extent, density))];
     }
 
     /// <summary>

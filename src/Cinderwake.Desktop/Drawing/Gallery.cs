@@ -52,11 +52,12 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         }
     }
 
-    internal (Cutout Cutout, Texture2D Page) Find(Picture picture)
+    /// <param name="density">The least that will look sharp; the picture comes at the lowest that it has above this.</param>
+    internal (Cutout Cutout, Texture2D Page) Find(Picture picture, float density = float.MaxValue)
     {
         if (!sheets.TryGetValue(picture.Sheet, out var sheet) || (sheet.Scale != scale && !preloads)) sheet = LoadNow(picture.Sheet);
         if (sheet.Theme is { } theme && sheet.LastDrawn != frame) themesLastDrawn[theme] = sheet.LastDrawn = frame;
-        var cutout = sheet.Cutouts[picture.Id];
+        var cutout = sheet.Find(picture.Id, density);
         return (cutout, sheet.Pages[cutout.Page]);
     }
 
@@ -109,6 +110,9 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
     private sealed class Sheet(Atlas atlas, float scale, string? theme) : IDisposable
     {
+        private readonly Dictionary<string, Cutout[]> cutouts =
+            atlas.Cutouts.GroupBy(cutout => cutout.Id).ToDictionary(group => group.Key, group => group.ToArray());
+
         public float Scale { get; } = scale;
 
         public string? Theme { get; } = theme;
@@ -117,7 +121,13 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
         public Texture2D[] Pages { get; } = [.. atlas.Pages.Select(Textures.Upload)];
 
-        public Dictionary<string, Cutout> Cutouts { get; } = atlas.Cutouts.ToDictionary(cutout => cutout.Id);
+        public Cutout Find(string id, float density)
+        {
+            var choices = cutouts[id];
+            var i = choices.Length - 1;
+            while (i > 0 && choices[i].Density < density) i--;
+            return choices[i];
+        }
 
         public void Dispose()
         {

@@ -6,6 +6,7 @@ namespace Cinderwake.Desktop;
 public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 {
     private const int GlowSide = 128;
+    private const float SpareDensity = 1.3f;
 
     private readonly Lettering lettering = new(content.Fonts);
     private readonly Quads quads = new();
@@ -43,8 +44,9 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     public void Draw(Picture picture, in Matrix3x2 place, in Brush brush, Box? part = null)
     {
         if (brush.Tint.A <= 0) return;
-        var (cutout, page) = Gallery.Find(picture);
         var toPixels = place * viewport.CanvasToPixels;
+        var shownAt = Math.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        var (cutout, page) = Gallery.Find(picture, shownAt * SpareDensity);
         foreach (var patch in cutout.Patches)
         {
             var box = part is { } limit ? Common(patch, limit) : patch;

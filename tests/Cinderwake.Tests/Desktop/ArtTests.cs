@@ -20,9 +20,16 @@ public sealed class ArtTests : IDisposable
     {
         var atlas = Bake(Tile, scale);
 
-        Assert.Equal(new Box(-32, 0, 64, 48), atlas.Cutouts[0].Bounds);
         Assert.True(atlas.Cutouts[0].Density >= scale);
-        Assert.All(atlas.Pages[0].Data, pixel => Assert.Equal(0xff0000ff, pixel));
+        Assert.All(atlas.Cutouts, cutout =>
+        {
+            var (beforeStart, pastEnd) = (OnPage(cutout.Bounds.Min) - Vector2.One, OnPage(cutout.Bounds.Max));
+            Assert.Equal(new Box(-32, 0, 64, 48), cutout.Bounds);
+            Assert.Equal(0xff0000ff, atlas.Pages[0].Row((int)beforeStart.Y)[(int)beforeStart.X]);
+            Assert.Equal(0xff0000ff, atlas.Pages[0].Row((int)pastEnd.Y)[(int)pastEnd.X]);
+
+            Vector2 OnPage(Vector2 point) => cutout.Pivot + (point * cutout.Density);
+        });
     }
 
     [Fact]
