@@ -6,9 +6,16 @@ public sealed class GroundCheck : Component
     private const float HardLandingSpeed = 70;
 
     public required HeroController hero;
+    public required Collider area;
+
+    /// <summary>Its shape in the air, narrower than the body so that a wall is not taken for a floor, and at rest.</summary>
+    public Box airborne, standing;
 
     /// <summary>Raised by a landing.</summary>
     public required Template dust;
+
+    // Held up by the very corner of the body, the hero would otherwise stand on a ledge that the sensor misses.
+    protected override void OnStep() => area.Box = hero.rb is { IsResting: true, Velocity.Y: <= 0 } ? standing : airborne;
 
     protected override void OnEnter(Collider other)
     {

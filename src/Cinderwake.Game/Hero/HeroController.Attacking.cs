@@ -27,8 +27,11 @@ public sealed partial class HeroController
     /// <summary>The attack clock, which scrubs the animation of a swing or a cast.</summary>
     public float attackAnim;
 
-    public required Template PistolBullet, PistolBulletEffect;
-    public required Node PistolBulletSpawn;
+    public required Template PistolBullet, PistolBulletEffect, runeExtractorMissile;
+    public required Node PistolBulletSpawn, runeExtractorMissileSpawn;
+
+    /// <summary>The last encounter, which the extractor's shot reports to.</summary>
+    public MoriatAgr? moriatAgr;
 
     /// <summary>This swing has sounded and been paid for.</summary>
     private bool attackOneSound;
@@ -87,6 +90,13 @@ public sealed partial class HeroController
     {
         cooldownAttackBool = false;
         cooldownAttackTimer = 0;
+    }
+
+    [ClipEvent]
+    public void runeEXTshot()
+    {
+        Spawn(runeExtractorMissile, runeExtractorMissileSpawn.Position, Node.Rotation).Get<runeExtractorMissile>().moriatAgr = moriatAgr;
+        play(runeExtractorShot);
     }
 
     private void KeepSwinging()

@@ -6,7 +6,7 @@ public sealed partial class HeroController
     public SoundClip? rollSound, JumpSound, kickDownSound, kickDownLanding, HighJumpSound, landing, waterSplash, tpSound;
     public SoundClip? levelUp, helpSound, equipTake, lootFullItem, plusStats;
     public SoundClip? DamageTaken_1, DamageTaken_2, DamageTaken_3, Blood, TINKLE, Bleeding, minusArmor, iceBoulderDestroy, iceShakeSound;
-    public SoundClip? PunchSlash, SwordSlash, HammerSlash, DaggerSlash, SpearSlash, PistolShot;
+    public SoundClip? PunchSlash, SwordSlash, HammerSlash, DaggerSlash, SpearSlash, PistolShot, runeExtractorShot;
     public SoundClip? PunchDamage, SwordDamage, HammerDamage, DaggerDamage, SpearDamage;
     public SoundClip? FireDamage, IceDamage, LightningDamage, EarthDamage, BloodDamage, LaserDamage;
     public SoundClip? CyclePoison, CycleBleeding, CycleBurning;

@@ -76,7 +76,7 @@ public sealed partial class HeroController : Component
         if (ice) StayFrozen();
         if (iceShake && ice) Wobble();
 
-        if (ControlOn && !Dead) ReadInput();
+        if (ControlOn && !Dead && !Clock.IsPaused) ReadInput();
     }
 
     /// <summary>Any stamina at all is enough for an action; with none the player is told.</summary>

@@ -1,0 +1,139 @@
+namespace Cinderwake.Tests;
+
+public sealed class HeroMovementTests : HeroTest
+{
+    // Rooms are built to these figures.
+    [Theory]
+    [InlineData("tap", 8, 17)]
+    [InlineData("full", 14, 24)]
+    [InlineData("full double", 28, 42)]
+    [InlineData("full double high", 84, 78)]
+    public void JumpsRiseAndReachAsFarAsRoomsExpect(string moves, float rise, float reach)
+    {
+        LearnEveryMove();
+        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
+            roof.Enabled = false;
+        var start = Hero.Node.Position;
+        var top = 0f;
+        Game.Input.Press(Key.D);
+        foreach (var move in moves.Split(' '))
+        {
+            if (move == "high") Game.Input.Press(Key.S);
+            if (move == "tap") Game.Input.Tap(Key.Space);
+            else Game.Input.Press(move == "high" ? Key.LeftShift : Key.Space);
+            Game.Runtime.Tick();
+            Game.RunUntil(() => Hero.rb.Velocity.Y <= 0);
+            Game.Input.Release(Key.Space);
+            top = Hero.Node.Y - start.Y;
+        }
+
+        Game.RunUntil(() => Hero.OnGround);
+        Assert.Equal(rise, top, tolerance: 0.001f);
+        Assert.Equal(reach, Hero.Node.X - start.X, tolerance: 0.001f);
+        Assert.Equal(rise > 20, Hero.sneakLock);
+    }
+
+    [Theory]
+    [InlineData(Key.D, 17)]
+    [InlineData(Key.A, -17)]
+    public void ARollGoesTheHeldWayAndStops(Key direction, float distance)
+    {
+        var start = Hero.Node.X;
+        Game.Input.Tap(direction);
+        Game.Tap(Key.LeftShift);
+        Assert.Equal(100 - (100f / 15) - 12, Stats.stamina, tolerance: 0.01f);
+        Game.Run(1);
+        Assert.Equal(distance, Hero.Node.X - start, tolerance: 0.001f);
+        Assert.Equal(Vector2.Zero, Hero.rb.Velocity);
+    }
+
+    [Fact]
+    public void AJumpJustPastALedgeIsStillAGroundJump()
+    {
+        Start(new Rehearsal { Room = "course", At = new Vector2(48, 24) });
+        Game.Input.Press(Key.D);
+        Game.RunUntil(() => Hero.OnG);
+        Game.Run(0.05f);
+        Game.Tap(Key.Space);
+        Assert.Equal(48, Hero.rb.Velocity.Y);
+    }
+
+    [Fact]
+    public void TheVeryCornerOfALedgeIsGroundButAWallIsNot()
+    {
+        Start(new Rehearsal { Room = "course", At = new Vector2(53.15f, 25) });
+        Assert.True(Hero.OnGround);
+
+        Hero.Node.Teleport(Hero.Node.Position + new Vector3(2, -1, 0));
+        Game.Hold(Key.A, 0.3f);
+        Assert.False(Hero.OnGround);
+    }
+
+    [Fact]
+    public void TheLastDropOfStaminaBuysOneJump()
+    {
+        Stats.staminaChange(-99.5f, true, 0);
+        Game.Tap(Key.Space);
+        Assert.Equal((48, 0), (Hero.rb.Velocity.Y, Stats.stamina));
+
+        Hero.DoubleJumpSkill = true;
+        Game.Run(0.3f);
+        Game.Tap(Key.Space);
+        Assert.False(Hero.JumpAcceleration);
+        Assert.Single(Game.Scene.Root.Tree(), node => node.Name == Stats.canvas.staminaLowObj.Name);
+    }
+
+    [Fact]
+    public void AKickDownGainsDamageAsItFallsAndLandsInASplash()
+    {
+        CrouchInTheAirAnd(Key.Space);
+        var fall = Game.Runtime.Clock.Time;
+        Assert.False(Hero.coll.Active);
+        Game.RunUntil(() => !Hero.kickDown);
+        Assert.Equal(70 * (Game.Runtime.Clock.Time - fall - Clock.TickLength), Hero.kickDownDamage, tolerance: 0.01);
+        Assert.Equal(SpellDamage.DamageType.kickDown, Game.Find<SpellDamage>().damageType);
+        Assert.True(Hero.sneakLock && Hero.coll.Active);
+    }
+
+    [Theory]
+    [InlineData("roll cancelled")]
+    [InlineData("roll frozen")]
+    [InlineData("kick-down frozen")]
+    [InlineData("high jump frozen")]
+    [InlineData("kick-down grounded")]
+    public void AMoveThatIsCutShortLeavesTheHeroVulnerable(string story)
+    {
+        if (story.StartsWith("roll")) Game.Tap(Key.LeftShift);
+        else CrouchInTheAirAnd(story.StartsWith("kick") ? Key.Space : Key.LeftShift);
+        Assert.False(Hero.coll.Active);
+
+        if (story.EndsWith("cancelled")) Hero.RollOff();
+        else if (story.EndsWith("grounded")) Hero.OnGround = true;
+        else Inflict(EnemyDamage.Debuff.Frozen, attack => attack.damageOnRoll = true);
+        Game.Runtime.Tick();
+        Assert.True(Hero.coll.Active);
+    }
+
+    [Fact]
+    public void NothingIsSpentWhileTheGameIsPaused()
+    {
+        Stats.canvas.time(0);
+        foreach (var key in new[] { Key.Space, Key.LeftShift, Key.G }) Game.Tap(key);
+        foreach (var button in new[] { "Jump", "Roll", "Attack" }) Game.Click(button);
+        Stats.canvas.time(1);
+        Game.Run(0.3f);
+        Assert.Equal(100, Stats.stamina);
+    }
+
+    [Fact]
+    public void AnOnScreenButtonWalksUntilItIsLetGoAndTheCameraFollows()
+    {
+        var start = Hero.Node.X;
+        Game.Input.Pointer = Game.Find("Left").Position.Flat();
+        Game.Hold(Key.Pointer, 1);
+        Game.Run(1);
+        Assert.Equal(-26, Hero.Node.X - start, tolerance: 0.01f);
+        Assert.True(Hero.RotateLeft);
+        Assert.Equal(Hero.Node.X, Hero.cam.Node.X, tolerance: 0.5f);
+    }
+}
