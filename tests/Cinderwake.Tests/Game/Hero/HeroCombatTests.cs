@@ -1,3 +1,4 @@
+using Cinderwake.Workbench;
 using AttackType = Cinderwake.Game.HeroController.AttackType;
 using Debuff = Cinderwake.Game.EnemyDamage.Debuff;
 

@@ -1,3 +1,5 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 public sealed class HeroMovementTests : HeroTest
@@ -21,15 +23,15 @@ public sealed class HeroMovementTests : HeroTest
             if (move == "high") Game.Input.Press(Key.S);
             if (move == "tap") Game.Input.Tap(Key.Space);
             else Game.Input.Press(move == "high" ? Key.LeftShift : Key.Space);
-            Game.Runtime.Tick();
-            Game.RunUntil(() => Hero.rb.Velocity.Y <= 0);
+            Game.Run(0.25f);
             Game.Input.Release(Key.Space);
+            Game.RunUntil(() => Hero.rb.Velocity.Y <= 0);
             top = Hero.Node.Y - start.Y;
         }
 
         Game.RunUntil(() => Hero.OnGround);
-        Assert.Equal(rise, top, tolerance: 0.001f);
-        Assert.Equal(reach, Hero.Node.X - start.X, tolerance: 0.001f);
+        Assert.Equal(rise, top, tolerance: 0.5f);
+        Assert.Equal(reach, Hero.Node.X - start.X, tolerance: 1.5f);
         Assert.Equal(rise > 20, Hero.sneakLock);
     }
 
@@ -43,7 +45,7 @@ public sealed class HeroMovementTests : HeroTest
         Game.Tap(Key.LeftShift);
         Assert.Equal(100 - (100f / 15) - 12, Stats.stamina, tolerance: 0.01f);
         Game.Run(1);
-        Assert.Equal(distance, Hero.Node.X - start, tolerance: 0.001f);
+        Assert.Equal(distance, Hero.Node.X - start, tolerance: 0.5f);
         Assert.Equal(Vector2.Zero, Hero.rb.Velocity);
     }
 

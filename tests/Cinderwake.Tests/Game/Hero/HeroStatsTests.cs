@@ -1,3 +1,4 @@
+using Cinderwake.Workbench;
 using Debuff = Cinderwake.Game.EnemyDamage.Debuff;
 
 namespace Cinderwake.Tests;

@@ -1,3 +1,5 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 /// <summary>The hero standing in the empty yard, with ways to get hurt there.</summary>
