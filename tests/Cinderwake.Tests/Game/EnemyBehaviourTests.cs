@@ -1,0 +1,158 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
+{
+    private const string ArenaFloor = "..G..A.........c..c....G..";
+    private const string Arena = "gates: {template: lattice, at: G}, fight: {arena: foes, gates: gates, at: A}, foes: {at: c}";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACorpseNeitherRecoversNorWakesNorBlocks(bool stunned)
+    {
+        var game = new Rehearsal().Start();
+        var ghoul = Spawn(game, "ghoul", 8);
+        if (stunned) ghoul.enStats.debuff(0, 0.3f, EnemyDebuff.Stun);
+        else ghoul.DMG(100);
+        game.Run(0.1f);
+        Assert.True(ghoul.stun || ghoul.dmgTaken);
+
+        ghoul.enStats.health = 0;
+        game.Run(1);
+        ghoul.AGR();
+        game.Hold(Key.Right, 1);
+
+        Assert.False(ghoul.agr || ghoul.cooldown || ghoul.animator.GetBool(Poses.Hurt));
+        Assert.StartsWith("dead", ghoul.animator.State);
+        Assert.True(game.Kit.Get<HeroController>().Node.X > ghoul.Node.X + 5);
+    }
+
+    [Fact]
+    public void AHeavyKickDownStaggersASleeperWithoutWakingItAndASpellOnlyWakes()
+    {
+        var game = new Rehearsal().Start();
+        var (kicked, burnt) = (Spawn(game, "ghoul", 60), Spawn(game, "ghoul", 70));
+        kicked.OnHit(HitKind.KickDown, 0);
+        burnt.OnHit(HitKind.Missile, 0);
+        Assert.Equal((true, false), (kicked.dmgTaken, kicked.agr));
+        Assert.Equal((false, true), (burnt.dmgTaken, burnt.agr));
+    }
+
+    [Fact]
+    public void TheGhoulsLungeRaisesOneCloudOfDust()
+    {
+        var game = new Rehearsal().Start();
+        var ghoul = Spawn(game, "ghoul", 60);
+        ghoul.AGR();
+        ghoul.Begin(ghoul.Moves.First(move => move.Name == "Attack"));
+        game.Run(1.7f);
+        Assert.Single(game.Scene.Root.Tree(), node => node.Name == "ground-dust");
+    }
+
+    [Fact]
+    public void AStaggerEndsTheIceDogsBackJump()
+    {
+        var game = trial.Start("........................", "");
+        var dog = Spawn(game, "hound", 10);
+        dog.Begin(dog.Moves.First(move => move.Name == Poses.BackJump));
+        dog.DMG(100);
+        Assert.Null(dog.Doing);
+    }
+
+    [Fact]
+    public void AKilledEnemyStaysAwayAndAnAmbushWaitsForItsArea()
+    {
+        var game = trial.Start("....T.......a...b...c...", "a: {enemy: ghoul, at: a}, b: {enemy: ghoul, at: b}, c: {enemy: ghoul, at: c, ambush: T}");
+        game.Run(0.1f);
+        Assert.Equal((true, true, false), Present());
+        game.Find("a").Get<EnemyStats>().health = 0;
+
+        game.Input.Press(Key.Left);
+        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "porch"));
+        game.Input.Release(Key.Left);
+        game.Input.Press(Key.Right);
+        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "hall"));
+        game.Run(1.5f);
+        Assert.Equal((false, true, true), Present());
+
+        (bool, bool, bool) Present() => (game.Find("a").Active, game.Find("b").Active, game.Find("c").Active);
+    }
+
+    [Fact]
+    public void AChaserHopsALedge()
+    {
+        var game = trial.Start("......###h..g...........", "step: {hop: 2, at: h}, ghoul: {enemy: ghoul, at: g}");
+        var ghoul = game.Find<GhoulCont>();
+        game.Run(0.1f);
+        ghoul.AGR();
+        Assert.True(game.RunUntil(() => ghoul.Node.X < 24));
+    }
+
+    [Fact]
+    public void AnArenaShutsUntilItsLastEnemyDiesAndStaysOpenOnceSaved()
+    {
+        var game = StartArena();
+        var (zone, hero, door) = (game.Find<FightZone>(), game.Kit.Get<HeroController>().Node, game.Find("west"));
+        game.Run(0.5f);
+        Assert.All(zone.enemies, enemy => Assert.False(enemy.agr || enemy.Node.Get<Collider>().Enabled));
+
+        game.Hold(Key.Right, 1.2f);
+        game.Hold(Key.Left, 2);
+        Assert.All(zone.enemies, enemy => Assert.True(enemy.agr));
+        Assert.True(hero.X > game.Find("gates-1").X);
+
+        zone.enemies[0].enStats.health = 0;
+        game.Run(0.1f);
+        Assert.False(zone.isTrue || door.Active);
+        zone.enemies[1].enStats.health = 0;
+        game.Run(1);
+        zone.saveZone();
+        game.Hold(Key.Left, 2);
+        Assert.Equal("porch", game.CurrentRoom.Name);
+        Assert.True(game.Runtime.Store.Has(zone.zoneName));
+
+        var later = StartArena(zone.zoneName);
+        later.Hold(Key.Right, 2);
+        Assert.False(later.Find<FightZone>().agr);
+    }
+
+    [Theory]
+    [InlineData(ArenaFloor, "ghoul", "cannot hold")]
+    [InlineData("..G..A....c..c.G..........", "sentry", "needs 72")]
+    [InlineData("..GA...........c..c....G..", "sentry", "shut out")]
+    [InlineData("..G..A.........c.......G.c", "sentry", "outside")]
+    [InlineData(".....A.........c..c....G..", "sentry", "the door 'west'")]
+    public void AnArenaThatCouldTrapOrLoseTheHeroIsRefused(string floor, string kind, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<ContentException>(() => trial.Start(floor, ArenaOf(kind))).Message);
+
+    [Fact]
+    public void TheBestiaryShowsAKindOnceKilledAndKeepsItOnceSaved()
+    {
+        var game = new Rehearsal().Start();
+        Spawn(game, "ghoul", 60).enStats.health = 0;
+        game.Run(0.5f);
+        game.Kit.Get<Bestiary>().enemySave();
+        game.Runtime.LoadScene(game.Scene.Index);
+        game.Run(1);
+
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Bestiary");
+        game.Run(0.2f);
+        Assert.Equal(2, game.Runtime.TextsShown().Count(text => text == "Ghoul"));
+    }
+
+    private static string ArenaOf(string kind) => Arena.Replace("{at: c}", $"{{enemy: {kind}, at: c}}");
+
+    private static Enemy Spawn(Rehearsal game, string kind, float ahead)
+    {
+        var enemy = game.Spawn(kind, ahead).Get<Enemy>();
+        enemy.dmgChance = 100;
+        game.Run(0.2f);
+        return enemy;
+    }
+
+    private Rehearsal StartArena(params string[] storedKeys) => trial.Start(ArenaFloor, ArenaOf("sentry"), storedKeys);
+}

@@ -1,0 +1,122 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+public class EnemyDamageModelTests
+{
+    private const int Never = -1, Always = 100;
+
+    // The hero deals 100 with a rune power of 100, to a body that takes 80 % from weapons and 130 % from fire.
+    [Theory]
+    [InlineData("", 2, false, 100)]
+    [InlineData("", 3, false, 65)]
+    [InlineData("", 2, true, 0)]
+    [InlineData("warden-sword", 2, false, 80)]
+    [InlineData("warden-sword", 1, false, 104)]
+    [InlineData("mason-maul", 3, false, 52)]
+    [InlineData("warden-sword fire-sword-rune", 2, false, 80 + 65)]
+    [InlineData("warden-sword fire-sword-rune", 2, true, 65)]
+    [InlineData("mason-maul fire-sword-rune", 2, false, 80)]
+    public void ASwingHurtsOnceByWeaponRuneAndDifficulty(string gear, int difficulty, bool ghost, float expected)
+    {
+        var target = new Target(gear, difficulty);
+        target.Stats.ghost = ghost;
+        Assert.Equal(expected, target.Swing(), 0.01);
+        Assert.Equal(expected, target.Swing(), 0.01);
+    }
+
+    [Theory]
+    [InlineData("warden-sword", 200, 160, EnemyDebuff.None)]
+    [InlineData("mason-maul", 0, 80, EnemyDebuff.Stun)]
+    [InlineData("cutpurse-knife", 0, 80, EnemyDebuff.Bleeding)]
+    [InlineData("eel-gig", 50, 120, EnemyDebuff.ArmourBreak)]
+    public void EachWeaponHasItsPerkWhichNeverCompounds(string weapon, float perkDamage, float expected, EnemyDebuff debuff)
+    {
+        var target = new Target(weapon, perkChance: Always, perkDamage: perkDamage);
+        Assert.Equal(expected, target.Swing(), 0.01);
+        Assert.Equal(expected, target.Swing(), 0.01);
+        Assert.Equal(debuff, target.Stats.Debuff);
+        Assert.Equal(debuff == EnemyDebuff.None ? 1 : 2, target.Followers.Count());
+    }
+
+    [Fact]
+    public void BleedingTicksToItsLastFrameAndAStunEndsItButIsNeverRenewed()
+    {
+        var target = new Target("cutpurse-knife", perkDamage: 10);
+        var stats = target.Stats;
+        stats.debuff(0, 2, EnemyDebuff.Bleeding);
+        for (var i = 0; i < 12; i++) target.Game.Runtime.Tick(0.25f);
+        Assert.Equal(4 * 10, stats.maxHealth - stats.health, 0.01);
+
+        stats.debuff(0, 5, EnemyDebuff.Bleeding);
+        stats.debuff(0, 1, EnemyDebuff.Stun);
+        target.Game.Run(0.8f);
+        stats.debuff(0, 1, EnemyDebuff.Stun);
+        Assert.Equal([EnemyDebuff.None, EnemyDebuff.Stun], target.Followers.Order());
+        target.Game.Run(0.3f);
+        Assert.Equal([EnemyDebuff.None], target.Followers);
+    }
+
+    [Theory]
+    [InlineData(SpellDamage.DamageType.Pure, 1, 52)]
+    [InlineData(SpellDamage.DamageType.Fire, 2, 52)]
+    [InlineData(SpellDamage.DamageType.Poison, 3, 13)]
+    public void ASpellHurtsByItsElementAndIsUsedUp(SpellDamage.DamageType element, int difficulty, float expected)
+    {
+        var target = new Target("", difficulty);
+        var spell = target.Game.Spawn("pistol-bullet", 0, above: 4).Get<SpellDamage>();
+        (spell.damageType, spell.damage) = (element, 40);
+        target.Game.Run(0.5f);
+        Assert.Equal(expected, target.Stats.maxHealth - target.Stats.health, 0.01);
+        Assert.True(spell.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void ALaterCycleScalesHealthAndExperienceOnce()
+    {
+        var game = new Rehearsal { Store = { [Keys.NewGamePlus] = 4 } }.Start();
+        var stats = game.Spawn("ghoul", 60).Get<EnemyStats>();
+        (stats.health, stats.health_NG_Multiplier, stats.giveExp) = (100, 1.5f, 10);
+        stats.ngPlusHealth();
+        game.Run(0.1f);
+        Assert.Equal((450, 450, 60), (stats.health, stats.maxHealth, stats.giveExp));
+    }
+
+    /// <summary>A ghoul with round numbers that stands within reach and never acts.</summary>
+    private sealed class Target
+    {
+        public Target(string gear, int difficulty = 2, int perkChance = Never, float perkDamage = 0)
+        {
+            Game = new Rehearsal { Gear = gear, Store = { [Keys.Difficulty] = difficulty, [Keys.Level] = 10 } }.Start();
+            Game.Run(0.5f);
+            var hero = Game.Kit.Get<HeroStats>();
+            hero.damageUpd(100 - hero.damage, 0);
+            hero.runesUpd(100 - hero.runes, 0);
+            hero.Worn.Rune?.runeMultiplier = 50;
+            if (hero.Worn.Weapon is { Definition: var weapon } worn)
+                worn.Definition = weapon with { Perk = new() { Chance = perkChance, Damage = perkDamage, Seconds = 9 } };
+
+            Stats = Game.Spawn("ghoul", 4).Get<EnemyStats>();
+            (Stats.health, Stats.FIRE_damage, Stats.POISON_damage) = (5000, 130, 50);
+            Stats.SWORD_damage = Stats.HAMMER_damage = Stats.DAGGER_damage = Stats.SPEAR_damage = 80;
+            var ghoul = Stats.Node.Get<GhoulCont>();
+            (ghoul.Enabled, ghoul.dmgChance) = (false, Never);
+            Game.Run(0.1f);
+        }
+
+        public Rehearsal Game { get; }
+
+        public EnemyStats Stats { get; }
+
+        /// <summary>What the bar and the markers over it show.</summary>
+        public IEnumerable<EnemyDebuff> Followers => Game.Scene.Root.All<barEnemy>().Select(follower => follower.marks);
+
+        public float Swing()
+        {
+            var before = Stats.health;
+            Game.Tap(Key.G);
+            Game.Run(1.2f);
+            return before - Stats.health;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+/// <summary>Fights every ordinary enemy of the bestiary as the content has it.</summary>
+public class EnemyFightTests
+{
+    private static readonly ContentLibrary Content = new Rehearsal().Content;
+
+    /// <summary>The likeliest first; the hero stands behind for the last.</summary>
+    private static readonly float[] Distances = [12, 7, 18, 26, 36, -7];
+
+    public static TheoryData<string> Kinds => [.. BestiaryPlan.All(Content).Where(plan => !plan.Boss).Select(plan => plan.Id)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryAttackCanHitAHeroWhoStandsStill(string kind)
+    {
+        var sparring = new Sparring(Content, kind);
+        var attacks = sparring.Attacks;
+        Assert.NotEmpty(attacks);
+        Assert.All(attacks, attack => Assert.True(Distances.Any(distance => sparring.Try(attack, distance) > 0), $"{attack} never hits"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void LeftAloneItFindsAndHurtsTheHero(string kind)
+    {
+        var game = new Rehearsal { Enemies = [(kind, 20)] }.Start();
+        var stats = game.Kit.Get<HeroStats>();
+        Assert.True(game.RunUntil(() => stats.health < stats.maxHealth, seconds: 40));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ItCanBeKilledAndPaysItsRewards(string kind)
+    {
+        // The rune is for ghosts, and the health for surviving the last locations without a single dodge.
+        var game = new Rehearsal { Gear = "last-ember fire-sword-rune:3", Store = { [Keys.Level] = 40 } }.Start();
+        var hero = game.Kit.Get<HeroController>();
+        hero.HS.maxHpUpd(1e6f, 0);
+        hero.HS.runesUpd(200, 0);
+        hero.HS.health = hero.HS.maxHealth;
+        var enemy = game.Spawn(kind, 6).All<Enemy>().First();
+        enemy.chanceToDrop = 100;
+
+        for (var swings = 0; swings < 100 && !enemy.oneDead; swings++) SwingAt(game, hero, enemy);
+
+        Assert.True(enemy.oneDead);
+        Assert.Equal(1, hero.HS.kills);
+        Assert.True(enemy.enStats.bestiaryButton.IsOpen);
+        Assert.Equal(2, enemy.enStats.bestiaryButton.Trophies.Count);
+        Assert.Single(enemy.enStats.bestiaryButton.Trophies, trophy => trophy.IsOpen);
+    }
+
+    private static void SwingAt(Rehearsal game, HeroController hero, Enemy enemy)
+    {
+        var body = enemy.enStats.Node.Get<Collider>().Bounds;
+        hero.Node.Teleport(new Vector3(body.Min.X - 3, MathF.Max(body.Min.Y, hero.Node.Y), 0));
+        hero.HS.stamina = hero.HS.maxStamina;
+        game.Tap(Key.G);
+        game.RunUntil(() => enemy.oneDead, seconds: 0.6f);
+    }
+}
