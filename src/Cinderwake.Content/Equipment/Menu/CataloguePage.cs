@@ -38,7 +38,11 @@ internal abstract class CataloguePage : IMenuPage
         Card.Button.Clicked += () => ChosenTile?.Button.TakeFocus();
     }
 
-    public virtual void Opened() => Resume(tiles.Select(tile => tile.Entry));
+    public virtual void Opened()
+    {
+        Resume(tiles.Select(tile => tile.Entry));
+        ChosenTile?.Button.TakeFocus();
+    }
 
     protected abstract void Fill(Ui page);
 

@@ -14,7 +14,11 @@ internal sealed class EquipmentPage : CataloguePage
 
     protected override string EmptyText => "gear-no-gear";
 
-    public override void Opened() => Edit(Stats.Worn, slot);
+    public override void Opened()
+    {
+        Edit(Stats.Worn, slot);
+        columns[Stats.Worn][slot].TakeFocus();
+    }
 
     protected override void Fill(Ui page)
     {

@@ -5,14 +5,14 @@ namespace Cinderwake.Tests;
 public class GearMenuTests
 {
     [Theory]
-    [InlineData(Key.Down, Key.Right, Key.Enter)]
-    [InlineData(Key.PadDown, Key.PadRight, Key.PadSouth)]
-    public void KeysAloneMoveAWeaponIntoTheSpareSet(Key down, Key right, Key confirm)
+    [InlineData(Key.Right, Key.Enter)]
+    [InlineData(Key.PadRight, Key.PadSouth)]
+    public void KeysAloneMoveAWeaponIntoTheSpareSet(Key right, Key confirm)
     {
         var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword" });
         var stats = game.Kit.Get<HeroStats>();
 
-        foreach (var key in new[] { down, right, confirm, confirm, confirm })
+        foreach (var key in new[] { right, confirm, confirm, confirm })
         {
             game.Tap(key);
             game.Run(0.05f);
@@ -80,7 +80,8 @@ public class GearMenuTests
         game.Click("Craft");
 
         var product = inventory.Item("weak-heal-rune");
-        Assert.Equal((true, 1, 0, 4), (product.isOpen, product.number, inventory.Item("bloodroot").number, inventory.Item("old-bone").number));
+        Assert.Equal((true, 1), (product.isOpen, product.number));
+        Assert.Equal((0, 4), (inventory.Item("bloodroot").number, inventory.Item("old-bone").number));
     }
 
     [Fact]
@@ -110,16 +111,19 @@ public class GearMenuTests
             Gear = "everything:1 wolf-helm alchemist-coat cinder-greaves dawn-piercer",
             Store = { [Keys.Language] = (int)language },
         });
-        var menu = game.Kit.Get<CanvScript>().heroMenuObject;
+        var (menu, inventory) = (game.Kit.Get<CanvScript>().heroMenuObject, game.Kit.Get<Inventory>());
         var tooLong = new HashSet<string>();
 
         foreach (var list in "weapon-1 rune-1 helmet-1 armor-1 boots-1 gear-items gear-crafting gear-runes".Split(' '))
         {
             game.Click(list);
-            foreach (var tile in game.Runtime.ButtonsInReach().Where(button => game.Kit.Get<Inventory>().Find(button.Node.Name) is not null).ToList())
+            var tiles = game.Runtime.ButtonsInReach().Where(button => inventory.Find(button.Node.Name) is not null).ToList();
+            Assert.NotEmpty(tiles);
+            foreach (var tile in tiles)
             {
                 game.Runtime.Click(tile);
-                tooLong.UnionWith(menu.All<Label>().Where(label => label.IsShown && !label.Fits(game.Content.Fonts)).Select(label => label.Text));
+                var shown = menu.All<Label>().Where(label => label.IsShown);
+                tooLong.UnionWith(shown.Where(label => !label.Fits(game.Content.Fonts)).Select(label => label.Text));
             }
         }
 

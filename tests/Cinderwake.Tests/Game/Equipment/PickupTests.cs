@@ -59,6 +59,17 @@ public class PickupTests
         Assert.Equal(4, cure.number);
     }
 
+    [Fact]
+    public void ARoomsLineGivesItsItemAndNumber()
+    {
+        var game = new Rehearsal { Room = "cellar", At = new Vector2(30, 12) }.Start();
+
+        game.Hold(Key.Left, 1);
+
+        Assert.True(game.Kit.Get<Inventory>().Gear("warden-sword").isOpen);
+        Assert.Equal(3, game.Kit.Get<Inventory>().Item("old-bone").number);
+    }
+
     private static GetEquip Place(Rehearsal game, string template, string id, float ahead, float above = 0)
     {
         var pickup = game.Spawn(template, ahead, above).Get<GetEquip>();
