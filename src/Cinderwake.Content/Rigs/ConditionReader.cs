@@ -19,6 +19,6 @@ internal static partial class ConditionReader
             : new Comparison(name, 0, 0, !negated);
     }
 
-    [GeneratedRegex(@"^(?<not>not )?(?<name>\w+) *((?<sign>[<=>]) *(?<value>-?\d+(\.\d+)?))?$")]
+    [GeneratedRegex(@"^(?<not>not )?(?<name>[\w-]+) *((?<sign>[<=>]) *(?<value>-?\d+(\.\d+)?))?$")]
     private static partial Regex Term();
 }

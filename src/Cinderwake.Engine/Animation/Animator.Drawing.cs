@@ -24,16 +24,16 @@ public sealed partial class Animator
     public void Flash() => flash = FlashSeconds;
 
     /// <summary>
-    /// Puts on one of the rig's looks in place of whatever was in that slot; none takes it off. While <c>sword-3</c> is worn
-    /// the parameter <c>sword</c> is set, so that clips can tell.
+    /// Puts on one of the rig's looks in place of whatever was in that slot; none takes it off. While a look is worn
+    /// the parameter of its name is set, so that clips can tell.
     /// </summary>
     public void Wear(string slot, string? look)
     {
-        if (worn.Remove(slot, out var old)) Set(old.Split('-')[0], false);
+        if (worn.Remove(slot, out var old)) Set(old, false);
         if (look is not null)
         {
             worn[slot] = look;
-            Set(look.Split('-')[0], true);
+            Set(look, true);
         }
 
         if (Rig is not null) Dress(Rig);

@@ -48,11 +48,17 @@ internal sealed class Playback(Rig rig, Dictionary<string, float> parameters)
         blendLeft -= delta;
     }
 
-    /// <summary>Shows one moment of some clips; the other layers begin as the parameters say.</summary>
+    /// <summary>Shows one moment of some clips; the other layers play what would go with them.</summary>
     public void Show(Clip[] clips, float time)
     {
-        Restart();
-        foreach (var clip in clips) Heads[Array.FindIndex(rig.Layers, layer => layer.Contains(clip))].Begin(clip, time);
+        var supposed = new Dictionary<string, float>(parameters);
+        foreach (var clip in clips) clip.When?.Satisfy(supposed);
+        blendLeft = 0;
+        foreach (var (head, layer) in Heads.Zip(rig.Layers))
+        {
+            head.Choose(supposed);
+            head.Begin(clips.FirstOrDefault(layer.Contains) ?? head.Wanted, time);
+        }
     }
 
     /// <summary>The pose between the last two ticks. It is good until the next call.</summary>
