@@ -11,6 +11,9 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 {
     private const int FramesToKeepScenery = 600;
 
+    /// <summary>Preloading stops at this many pixels, times the scale; what is left then comes from the cache when it is drawn.</summary>
+    private const int PixelBudget = 32 << 20;
+
     private readonly Dictionary<string, Sheet> sheets = [];
     private readonly Dictionary<string, long> themesLastDrawn = [];
     private readonly List<string> waiting = [];
@@ -73,7 +76,9 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
     private bool IsCurrent(string name) => sheets.TryGetValue(name, out var sheet) && sheet.Scale == scale;
 
-    private bool IsWanted(string name) => ThemeOf(name) is not { } theme || themesLastDrawn.ContainsKey(theme);
+    private bool IsWanted(string name) => ThemeOf(name) is { } theme
+        ? themesLastDrawn.ContainsKey(theme)
+        : sheets.ContainsKey(name) || sheets.Values.Sum(sheet => sheet.Theme is null ? sheet.Area : 0) < PixelBudget * scale;
 
     private void StartLoading()
     {
@@ -81,7 +86,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         waiting.RemoveAt(0);
         if (IsCurrent(name)) return;
 
-        // Scenery that is not wanted yet is only baked into the cache, so that it comes quickly when it is.
+        // What is not wanted yet is only baked into the cache, so that it comes quickly when it is.
         var wanted = IsWanted(name);
         loading = (name, at, Task.Run(() => wanted || !cache.Has(name, at) ? cache.Load(name, at) : null));
     }
@@ -116,6 +121,8 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         public float Scale { get; } = scale;
 
         public string? Theme { get; } = theme;
+
+        public long Area { get; } = atlas.Pages.Sum(page => (long)page.Data.Length);
 
         public long LastDrawn { get; set; } = -1;
 

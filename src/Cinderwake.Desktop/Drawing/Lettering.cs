@@ -6,19 +6,19 @@ namespace Cinderwake.Desktop;
 /// <summary>Draws text from letters that are rendered at the very size they are shown, and kept on one texture.</summary>
 internal sealed class Lettering(Fonts fonts) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageWidth = 2048, PageHeight = 1024;
     private const int LargestSize = 512;
 
-    /// <summary>Each letter is kept at this many offsets within a pixel, which keeps the spacing even.</summary>
-    private const int Phases = 3;
+    /// <summary>Each small letter is kept at this many offsets within a pixel, which keeps the spacing even.</summary>
+    private const int Phases = 3, LargestSizeWithPhases = 40;
 
     private static readonly Colour OutlineColour = Colour.Hex("07070de6");
 
     private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(fonts.Regular.File));
     private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(fonts.Bold.File));
-    private readonly Texture2D page = Textures.Upload(new Pixels(PageSide, PageSide));
+    private readonly Texture2D page = Textures.Upload(new Pixels(PageWidth, PageHeight));
     private readonly Dictionary<Shape, Glyph> glyphs = [];
-    private Shelves shelves = new(PageSide, PageSide);
+    private Shelves shelves = new(PageWidth, PageHeight);
 
     /// <param name="at">The line's top left corner, in pixels.</param>
     /// <param name="scale">Pixels to one unit of the canvas.</param>
@@ -46,7 +46,8 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
             if (!char.IsWhiteSpace(letter) && face.Has(letter))
             {
                 var x = MathF.Floor(at.X);
-                var glyph = Find(new Shape(letter, renderedSize, (int)((at.X - x) * Phases), style.Bold, style.Outline));
+                var phase = size <= LargestSizeWithPhases ? (int)((at.X - x) * Phases) : Phases / 2;
+                var glyph = Find(new Shape(letter, renderedSize, phase, style.Bold, style.Outline));
                 Quads.Textured(page, glyph.Texels, glyph.Box, Matrix3x2.CreateTranslation(x, baseline), style.Colour);
             }
 
@@ -78,7 +79,7 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         // The page is full: draw what still needs it, then start it afresh.
         Rlgl.DrawRenderBatchActive();
         glyphs.Clear();
-        shelves = new Shelves(PageSide, PageSide);
+        shelves = new Shelves(PageWidth, PageHeight);
         return Place(width, height);
     }
 

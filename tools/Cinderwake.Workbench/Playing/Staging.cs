@@ -53,6 +53,7 @@ public sealed class Staging
             "pt" => Language.Portuguese,
             _ => Language.English,
         });
+        game.Store[Keys.Sound] = game.Store[Keys.Music] = 1;
         foreach (var pair in line.GetValue(store)!) Write(game.Store, pair);
         return game.Start();
     }
