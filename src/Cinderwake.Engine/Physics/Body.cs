@@ -82,7 +82,7 @@ public sealed class Body : Component
         Hull = hull.Shifted(-position);
     }
 
-    internal void Travel(Terrain terrain)
+    internal void Travel(Obstacles terrain)
     {
         if (!Simulated) return;
         var made = Move;

@@ -3,9 +3,9 @@ namespace Cinderwake.Engine;
 /// <summary>The live bodies and colliders of a scene, and the step that moves them and reports their contacts.</summary>
 public sealed class PhysicsWorld
 {
-    private readonly Terrain terrain = new();
+    private readonly List<Box> terrainBoxes = [];
     private readonly Contacts contacts = new();
-    private readonly List<Collider> colliders = [];
+    private readonly List<Collider> colliders = [], terrain = [];
     private readonly List<Body> bodies = [], moved = [];
 
     public IReadOnlyList<Collider> Colliders => colliders;
@@ -13,7 +13,7 @@ public sealed class PhysicsWorld
     public IReadOnlyList<Body> Bodies => bodies;
 
     /// <summary>The solid colliders that belong to no body.</summary>
-    public IReadOnlyList<Collider> Terrain => terrain.Solids;
+    public IReadOnlyList<Collider> Terrain => terrain;
 
     internal void Add(Body body) => bodies.Add(body);
 
@@ -34,17 +34,20 @@ public sealed class PhysicsWorld
 
     internal void SolidChanged(Collider collider)
     {
-        var solids = collider.Body?.Solids ?? terrain.Solids;
+        var solids = collider.Body?.Solids ?? terrain;
         if (collider is { IsLive: true, Solid: true }) solids.Add(collider);
         else solids.Remove(collider);
     }
 
     internal void Step(float delta)
     {
-        terrain.Survey();
+        // Gates and boulders are terrain too, and they move.
+        terrainBoxes.Clear();
+        foreach (var solid in terrain) terrainBoxes.Add(solid.Bounds);
+
         foreach (var body in bodies) body.Plan(delta);
         Blocking.Apply(bodies, delta);
-        foreach (var body in bodies) body.Travel(terrain);
+        foreach (var body in bodies) body.Travel(new Obstacles(terrainBoxes));
 
         // Contacts may switch bodies on and off.
         moved.AddRange(bodies);

@@ -1,21 +1,10 @@
 namespace Cinderwake.Engine;
 
-/// <summary>The solids without a body. It carries upright boxes along their moves until one of those is in the way.</summary>
-internal sealed class Terrain
+/// <summary>Terrain as a list of boxes. It carries an upright box along its move until one of those is in the way.</summary>
+public readonly struct Obstacles(List<Box> boxes)
 {
     /// <summary>Boxes that share less than this only touch, as feet do a floor or a shoulder a wall.</summary>
     private const float Slack = 0.01f;
-
-    private readonly List<Box> boxes = [];
-
-    public List<Collider> Solids { get; } = [];
-
-    /// <summary>Gates and boulders are terrain too, and they move.</summary>
-    public void Survey()
-    {
-        boxes.Clear();
-        foreach (var solid in Solids) boxes.Add(solid.Bounds);
-    }
 
     /// <summary>As much of the move as the box can make: across first, then up or down, each over its whole length.</summary>
     public Vector2 Carry(in Box hull, Vector2 move)
@@ -42,7 +31,7 @@ internal sealed class Terrain
         return best ?? default;
     }
 
-    private bool IsBuried(in Box hull)
+    public bool IsBuried(in Box hull)
     {
         var core = hull.Grown(-Slack);
         foreach (var box in boxes)
