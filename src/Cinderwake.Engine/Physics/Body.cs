@@ -54,7 +54,8 @@ public sealed class Body : Component
     /// <summary>The move that the body wants in this step, written position and velocity together.</summary>
     internal Vector2 Move { get; set; }
 
-    internal bool IsSolid => Simulated && Solids.Count > 0;
+    /// <summary>Terrain stops it.</summary>
+    public bool IsSolid => Simulated && Solids.Count > 0;
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,81 @@
+namespace Cinderwake.Workbench;
+
+/// <summary>What the picture costs, against a plain reference drawn in the same window.</summary>
+public sealed class FrameBench(ContentLibrary content, Display display, Action<string, double> report)
+{
+    private const int Layers = 5, Sprites = 400;
+    private const float SpriteSize = 32;
+
+    private readonly ScenePainter scenePainter = new();
+
+    public void ShowOnce(Scene scene) => Show(painter => scenePainter.Paint(scene, painter, scene.Camera!.ViewAt(1)));
+
+    /// <summary>Looks at every room a screen at a time, and then measures the slowest view again beside the reference.</summary>
+    /// <returns>The room of that view.</returns>
+    public RoomPlan Busiest(IEnumerable<RoomPlan> rooms, Func<RoomPlan, Rehearsal> enter)
+    {
+        var slowest = rooms.SelectMany(room =>
+        {
+            var game = Settle(enter(room));
+            return Centres(room).Select(centre => (Room: room, Centre: centre, Cost: Cost(Painting(game, centre), frames: 5))).ToList();
+        }).MaxBy(view => view.Cost);
+
+        var paint = Painting(Settle(enter(slowest.Room)), slowest.Centre);
+        var (frames, references) = (new Samples(), new Samples());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            frames.Time(() => Show(paint));
+            references.Time(() => Show(PaintReference));
+        }
+
+        report("frame_ms", frames.Median / 1000);
+        report("reference_ms", references.Median / 1000);
+        report("frame_over_reference", frames.Median / references.Median);
+        return slowest.Room;
+    }
+
+    /// <summary>The middle of the view for a hero standing here and there all over the room.</summary>
+    private static IEnumerable<Vector2> Centres(RoomPlan room)
+    {
+        var half = View.Screen / Picture.PixelsPerUnit / 2;
+        var play = Vector2.Max((room.Bounds.Size / 2) - half, Vector2.Zero);
+        return room.Grid.Cells.Where(cell => room.Grid.IsStandable(cell.X, cell.Y))
+            .Select(cell => Vector2.Clamp(room.Feet(cell.X, cell.Y + 2), room.Bounds.Centre - play, room.Bounds.Centre + play))
+            .DistinctBy(centre => Vector2.Round(centre / half));
+    }
+
+    private static Rehearsal Settle(Rehearsal game)
+    {
+        foreach (var enemy in game.Scene.Root.All<Enemy>()) enemy.Node.Active = true;
+        game.Run(1.5f);
+        return game;
+    }
+
+    private Action<IPainter> Painting(Rehearsal game, Vector2 centre) =>
+        painter => scenePainter.Paint(game.Scene, painter, new View(centre, 1, View.Screen));
+
+    private double Cost(Action<IPainter> paint, int frames)
+    {
+        var samples = new Samples();
+        for (var frame = 0; frame < frames; frame++) samples.Time(() => Show(paint));
+        return samples.Median;
+    }
+
+    private void Show(Action<IPainter> paint) => display.Show(Colour.Black, paint);
+
+    private void PaintReference(IPainter painter)
+    {
+        var picture = content.Pictures["locations/workshop/bench#sheet"];
+        var bounds = painter.Bounds(picture);
+        var brush = new Brush(Colour.White.Faded(0.5f));
+        for (var layer = 0; layer < Layers; layer++) painter.Draw(picture, Fit(bounds, new Box(Vector2.Zero, View.Screen)), brush);
+        for (var sprite = 0; sprite < Sprites; sprite++)
+        {
+            var at = new Vector2(Noise.At(sprite), Noise.At(sprite, 1)) * (View.Screen - new Vector2(SpriteSize));
+            painter.Draw(picture, Fit(bounds, new Box(at.X, at.Y, SpriteSize, SpriteSize)), brush);
+        }
+    }
+
+    private static Matrix3x2 Fit(Box from, Box to) =>
+        Matrix3x2.CreateTranslation(-from.Min) * Matrix3x2.CreateScale(to.Size / from.Size) * Matrix3x2.CreateTranslation(to.Min);
+}

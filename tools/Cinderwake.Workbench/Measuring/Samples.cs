@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Cinderwake.Workbench;
+
+/// <summary>How long something took, each time that it was done.</summary>
+public sealed class Samples
+{
+    private readonly List<double> microseconds = [];
+
+    public double Mean => microseconds.Average();
+
+    public double Median => Percentile(50);
+
+    public void Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        microseconds.Add((Stopwatch.GetTimestamp() - start) * 1e6 / Stopwatch.Frequency);
+    }
+
+    public double Percentile(double percent) => microseconds.Order().ElementAt((int)((microseconds.Count - 1) * percent / 100));
+}
