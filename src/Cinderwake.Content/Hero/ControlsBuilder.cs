@@ -27,7 +27,8 @@ public static class ControlsBuilder
 
         Node Number(string text)
         {
-            var label = face.Value(Box.Around(new Vector2(area.Max.X - 6, area.Min.Y + 8), new Vector2(24)), 18, Align.Centre, Palette.Gold, true);
+            var corner = new Box(area.Max.X - 18, area.Min.Y - 4, 24, 24);
+            var label = face.Value(corner, 18, Align.Centre, Palette.Gold, bold: true);
             (label.Text, label.Outline) = (text, true);
             return label.Node;
         }
