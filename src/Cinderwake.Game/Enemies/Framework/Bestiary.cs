@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>What the hero knows of every enemy and boss in the game, in the order of the road.</summary>
-public sealed class Bestiary(IReadOnlyList<EnemyKindEntry> kinds) : Component
+public sealed class Bestiary(IReadOnlyList<EnemyKindEntry> kinds) : Component, ISaved
 {
     public const int Capacity = 40;
 
@@ -20,6 +20,8 @@ public sealed class Bestiary(IReadOnlyList<EnemyKindEntry> kinds) : Component
     {
         foreach (var entry in Entries) entry.loadBedstiary(Store);
     }
+
+    void ISaved.Save() => enemySave();
 
     protected override void OnFirstFrame() => enemyLoad();
 }

@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>An arena: it locks the hero in until its enemies are dead, and once saved as cleared never closes again.</summary>
-public sealed class FightZone : Component
+public sealed class FightZone : Component, ISaved
 {
     public const int MostEnemies = 6;
 
@@ -31,6 +31,8 @@ public sealed class FightZone : Component
     {
         if (isTrue) Store.SetInt(zoneName, 1);
     }
+
+    void ISaved.Save() => saveZone();
 
     protected override void OnFirstFrame()
     {
