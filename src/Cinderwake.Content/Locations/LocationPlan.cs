@@ -12,6 +12,7 @@ public sealed class LocationPlan
     {
         Name = name;
         file = content.Read<LocationFile>(Folder + name + Heading);
+        Theme = Theme.Named(content, file.Theme, Source);
         Rooms = [.. content.Folder.Files($"{Folder}{name}/rooms/", ".yaml").Select(path => new RoomPlan(this, path, content))];
         if (Rooms.Count == 0) throw Source.Mistake("a location needs a room in its 'rooms' folder");
     }
@@ -25,6 +26,8 @@ public sealed class LocationPlan
 
     /// <summary>What the player knows the place as.</summary>
     public Phrase Title => file.Name;
+
+    public Theme Theme { get; }
 
     public SoundClip? Music => file.Music;
 
@@ -61,6 +64,8 @@ public sealed class LocationPlan
         public required int Scene { get; init; }
 
         public required Phrase Name { get; init; }
+
+        public required string Theme { get; init; }
 
         public SoundClip? Music { get; init; }
     }

@@ -43,6 +43,16 @@ public sealed class RoomGrid
 
     public bool Contains(Cell cell) => cell.X >= 0 && cell.X < Width && cell.Y >= 0 && cell.Y < Height;
 
+    public bool Has(char sign) => Array.Exists(rows, row => row.Contains(sign));
+
+    /// <summary>The lowest row of a column that lies under the open sky; the grid's height if it has none.</summary>
+    public int Roofline(int x)
+    {
+        var y = Height;
+        while (y > 0 && !IsSolid(x, y - 1)) y--;
+        return y;
+    }
+
     public bool IsSolid(int x, int y) => Solids.Contains(this[x, y]);
 
     public bool IsPlatform(int x, int y) => Platforms.Contains(this[x, y]);

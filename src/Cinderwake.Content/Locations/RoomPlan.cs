@@ -9,6 +9,8 @@ public sealed class RoomPlan
         Location = location;
         Name = Path.GetFileNameWithoutExtension(path);
         Source = ContentFolder.SourceOf(path);
+        Theme = file.Theme is { } theme ? Theme.Named(content, theme, Source) : location.Theme;
+        Scatter = file.Scatter;
         Grid = new RoomGrid(file.Grid);
         Bounds = new Box(file.At * RoomGrid.CellSize, (file.At + new Vector2(Grid.Width, Grid.Height)) * RoomGrid.CellSize);
         Objects = [.. file.Objects.SelectMany(line => PlacedObject.Read(this, line.Key, line.Value, content))];
@@ -21,6 +23,11 @@ public sealed class RoomPlan
     public Source Source { get; }
 
     public RoomGrid Grid { get; }
+
+    public Theme Theme { get; }
+
+    /// <summary>Whether the theme strews props and lamps over it by itself.</summary>
+    public bool Scatter { get; }
 
     /// <summary>What the room covers in the location's one world, and so on its map.</summary>
     public Box Bounds { get; }
@@ -42,6 +49,10 @@ public sealed class RoomPlan
         public required Vector2 At { get; init; }
 
         public required Entry Grid { get; init; }
+
+        public string? Theme { get; init; }
+
+        public bool Scatter { get; init; } = true;
 
         public Dictionary<string, Entry> Objects { get; init; } = [];
     }

@@ -22,7 +22,7 @@ internal static class RoomsBuilder
     {
         var node = kit.Root.AddChild(plan.Name);
         Terrain.Build(plan, node.AddChild("terrain"));
-        node.AddChild("scenery").Add(new PlainScenery(plan));
+        Dresser.Dress(kit, plan, node.AddChild("scenery"));
         return node.Add(new Room { Bounds = plan.Bounds, Objects = new Template(plan.Name, () => BuildCopy(kit, plan, lasting)) });
     }
 
@@ -31,22 +31,5 @@ internal static class RoomsBuilder
         var holder = new Node("room copy");
         new PlacedNodes(kit, lasting).FillCopy(plan, holder);
         return holder;
-    }
-
-    private sealed class PlainScenery : Visual
-    {
-        private readonly Box[] blocks;
-
-        public PlainScenery(RoomPlan plan) => (blocks, Layer) = ([.. plan.Grid.Merge(plan.Grid.IsFloor).Select(plan.ToWorld)], Layer.Sky);
-
-        public override void Paint(IPainter painter, in View view)
-        {
-            painter.Fill(new Box(Vector2.Zero, view.Canvas), Colour.Hex("101733"), Colour.Hex("46598a"));
-            foreach (var block in blocks)
-            {
-                var corner = view.ToCanvas(block.Min with { Y = block.Max.Y });
-                painter.Fill(new Box(corner, corner + (block.Size * view.Zoom)), Colour.Hex("33364a"), Colour.Hex("14151f"));
-            }
-        }
     }
 }

@@ -1,0 +1,16 @@
+namespace Cinderwake.Content;
+
+/// <summary>A piece of a theme's furniture: the template <c>THEME-NAME</c> if it burns or moves, or else a still picture.</summary>
+internal sealed record Prop(string? Template, Picture? Picture)
+{
+    private static readonly string[] Sheets = ["props", "landmarks"];
+
+    /// <param name="name">A prop of the theme, or <c>theme/name</c> for one of another.</param>
+    public static Prop Find(ContentLibrary content, Theme theme, string name, Source askedAt)
+    {
+        var (owner, id) = name.Split('/') is [var other, var rest] ? (other, rest) : (theme.Name, name);
+        if (content.TemplateEntries.Find($"{owner}-{id}") is not null) return new Prop($"{owner}-{id}", null);
+        var picture = Sheets.Select(sheet => content.Pictures.Find($"themes/{owner}/{sheet}#{id}")).FirstOrDefault(found => found is not null);
+        return new Prop(null, picture ?? throw askedAt.Mistake($"the theme '{owner}' has no prop '{id}'"));
+    }
+}
