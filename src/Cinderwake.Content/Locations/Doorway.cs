@@ -52,7 +52,6 @@ public sealed record Doorway(PlacedObject Placed)
         get
         {
             var grid = Room.Grid;
-            var areas = Room.Doors.Select(door => door.Area).ToList();
             var from = grid.Cells.Where(cell => Placed.Cells.Contains(new Vector2(cell.X + 0.5f, cell.Y + 0.5f)));
             var candidates = Kind.Arrive is { } chosen
                 ? [new Cell((int)chosen.X, (int)chosen.Y)]
@@ -60,7 +59,7 @@ public sealed record Doorway(PlacedObject Placed)
             foreach (var (x, y) in candidates)
             {
                 var feet = Room.Feet(x, y);
-                if (grid.IsStandable(x, y) && !areas.Exists(area => area.Overlaps(ArrivalRoom.Shifted(feet)))) return feet;
+                if (grid.IsStandable(x, y) && !Room.Doors.Any(door => door.Crowds(feet))) return feet;
             }
 
             throw Placed.Source.Mistake("there is no free ground to arrive on, clear of every door");
@@ -68,4 +67,7 @@ public sealed record Doorway(PlacedObject Placed)
     }
 
     private DoorKind Kind => (DoorKind)Placed.Kind;
+
+    /// <summary>A hero who stands there is in the trigger area, or a step from it.</summary>
+    public bool Crowds(Vector2 feet) => Area.Overlaps(ArrivalRoom.Shifted(feet));
 }

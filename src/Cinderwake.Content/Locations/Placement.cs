@@ -31,6 +31,15 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
         ? [.. names.Items.SelectMany(LinkAll<T>)]
         : [.. Targets(names).Select(node => (T)Pick(node, typeof(T), names))];
 
+    /// <summary>The plans of the objects that a link names, for their keys and places.</summary>
+    public IReadOnlyList<PlacedObject> Named(Entry link)
+    {
+        var path = link.Text.Split('.')[0].Split('/');
+        var room = path.Length > 1 ? plan.Room.Location.Room(path[0], link.Source) : plan.Room;
+        var found = room.Objects.Where(placed => placed.Name == path[^1] || placed.Group == path[^1]).ToList();
+        return found.Count > 0 ? found : throw link.Source.Mistake($"there is no '{path[^1]}' in the room '{room.Name}'");
+    }
+
     private object Link(Type type, Entry name) => Targets(name) is [var node]
         ? Pick(node, type, name)
         : throw name.Source.Mistake($"'{name.Text}' stands in several places; name one, such as '{name.Text}-1'");
@@ -41,12 +50,9 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
 
     private List<Node> Targets(Entry link)
     {
-        var (room, path) = link.Text.Split('/') is [var other, var rest] ? (plan.Room.Location.Room(other, link.Source), rest) : (plan.Room, link.Text);
-        var (name, child) = path.Split('.') is [var owner, var inner] ? (owner, inner) : (path, null);
-        List<Node> found = [.. room.Objects.Where(placed => placed.Name == name || placed.Group == name)
-            .Select(placed => nodes.Get(placed, link.Source))
-            .Select(node => child is null ? node : node.FindBelow(child) ?? throw link.Source.Mistake($"'{name}' has no child '{child}'"))];
-        return found.Count > 0 ? found : throw link.Source.Mistake($"there is no '{name}' in the room '{room.Name}'");
+        var found = Named(link).Select(placed => nodes.Get(placed, link.Source));
+        if (link.Text.Split('.') is not [var name, var child]) return [.. found];
+        return [.. found.Select(node => node.FindBelow(child) ?? throw link.Source.Mistake($"'{name}' has no child '{child}'"))];
     }
 
     private void Settle(Node node)

@@ -18,18 +18,18 @@ public sealed class RoomGrid
     public const string BackWalls = ":;,";
 
     private readonly string[] rows;
+    private readonly Source source;
 
     public RoomGrid(Entry entry)
     {
         var lines = entry.Text.TrimEnd('\n').Split('\n');
-        for (var i = 0; i < lines.Length; i++)
+        (rows, source) = ([.. Enumerable.Reverse(lines)], entry.Source);
+        foreach (var (y, row) in rows.Index())
         {
-            var source = entry.Source with { Line = entry.Source.Line + 1 + i };
-            if (lines[i].Length != lines[0].Length) throw source.Mistake($"this row has {lines[i].Length} cells, the first {lines[0].Length}");
-            if (lines[i].FirstOrDefault(sign => !IsKnown(sign)) is not '\0' and var odd) throw source.Mistake($"'{odd}' means nothing in a grid");
+            if (row.Length != lines[0].Length) throw SourceOf(y).Mistake($"this row has {row.Length} cells, the first {lines[0].Length}");
+            if (!row.All(IsKnown)) throw SourceOf(y).Mistake($"'{row.First(sign => !IsKnown(sign))}' means nothing in a grid");
         }
 
-        rows = [.. Enumerable.Reverse(lines)];
         if (Width == 0) throw entry.Source.Mistake("the grid is empty");
     }
 
@@ -40,6 +40,9 @@ public sealed class RoomGrid
     public IEnumerable<Cell> Cells => Enumerable.Range(0, Width * Height).Select(i => new Cell(i / Height, i % Height));
 
     public char this[int x, int y] => rows[Math.Clamp(y, 0, Height - 1)][Math.Clamp(x, 0, Width - 1)];
+
+    /// <summary>The line of the file that holds a row.</summary>
+    public Source SourceOf(int y) => source with { Line = source.Line + Height - y };
 
     public bool Contains(Cell cell) => cell.X >= 0 && cell.X < Width && cell.Y >= 0 && cell.Y < Height;
 

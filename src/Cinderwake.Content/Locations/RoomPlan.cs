@@ -41,6 +41,9 @@ public sealed class RoomPlan
 
     public Box ToWorld(Box cells) => new(ToWorld(cells.Min), ToWorld(cells.Max));
 
+    public Cell CellAt(Vector2 world) =>
+        new((int)MathF.Floor((world.X - Bounds.Min.X) / RoomGrid.CellSize), (int)MathF.Floor((world.Y - Bounds.Min.Y) / RoomGrid.CellSize));
+
     /// <summary>Where someone stands who stands in a cell: the middle of its lower edge.</summary>
     public Vector2 Feet(float x, float y) => ToWorld(new Vector2(x + 0.5f, y));
 

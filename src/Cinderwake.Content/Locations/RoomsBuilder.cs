@@ -6,7 +6,8 @@ internal static class RoomsBuilder
     public static void Build(SceneKit kit, LocationPlan plan, Entrance entrance)
     {
         var lasting = kit.Provide(new PlacedNodes(kit));
-        var location = kit.Provide(new Location { Title = plan.Title, Rooms = [.. plan.Rooms.Select(room => BuildRoom(kit, room, lasting))] });
+        Room[] rooms = [.. plan.Rooms.Select(room => BuildRoom(kit, room, lasting))];
+        var location = kit.Provide(new Location { Title = plan.Title, Rooms = rooms, Hero = kit.Get<HeroController>() });
         foreach (var placed in plan.Objects.Where(placed => placed.Lasts)) lasting.Get(placed, placed.Source);
         foreach (var placed in plan.Objects)
         {
@@ -15,6 +16,7 @@ internal static class RoomsBuilder
 
         // Last in the tree, so that every room has had its first frame before all but one are put away.
         kit.Root.AddChild("location").Add(location);
+        location.Hero.Face(entrance.FacesLeft);
         location.Enter(location.Room(entrance.Room.Name));
     }
 
@@ -29,6 +31,7 @@ internal static class RoomsBuilder
     private static Node BuildCopy(SceneKit kit, RoomPlan plan, PlacedNodes lasting)
     {
         var holder = new Node("room copy");
+        holder.Add(new LinkToObjects { Obj_1 = holder.AddChild("room") });
         new PlacedNodes(kit, lasting).FillCopy(plan, holder);
         return holder;
     }

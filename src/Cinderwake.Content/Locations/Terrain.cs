@@ -5,6 +5,9 @@ internal static class Terrain
 {
     private const int Margin = Doorway.PorchDepth + 2;
 
+    /// <summary>The top of a pit is harmless, so that a jump that only just clears it is safe.</summary>
+    private const float PitLip = 1.5f;
+
     public static void Build(RoomPlan room, Node parent)
     {
         var grid = room.Grid;
@@ -19,9 +22,18 @@ internal static class Terrain
             }
         }
 
+        foreach (var pit in grid.Merge((x, y) => grid[x, y] == RoomGrid.Pit)) AddPit(parent, room.ToWorld(pit));
+
         bool IsBlocked(int x, int y) => grid.Contains(new Cell(x, y))
             ? grid.IsSolid(x, y)
             : !porches.Exists(porch => porch.Contains(new Vector2(x + 0.5f, y + 0.5f)));
+    }
+
+    private static void AddPit(Node parent, Box cells)
+    {
+        var node = parent.AddChild("pit");
+        node.Add(new Collider { Box = cells with { Max = cells.Max - new Vector2(0, PitLip) }, Meets = [Tags.Hero] });
+        node.Add(new DeathZone());
     }
 
     private static void AddSolid(Node parent, Box box) =>

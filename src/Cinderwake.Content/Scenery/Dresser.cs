@@ -31,6 +31,7 @@ internal sealed partial class Dresser
         dresser.DressSolids();
         if (room.Scatter) dresser.ScatterProps();
         scenery.Add(new Weather(room) { Layer = Layer.Foreground });
+        scenery.Add(new Ambience(room, kit.Get<HeroController>(), scenery.Add(new AudioSource { Loop = true, Mute = true })));
         scenery.Add(new Vignette(room.Theme.Deep) { Layer = Layer.Foreground, Order = 100 });
     }
 

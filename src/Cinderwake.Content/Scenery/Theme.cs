@@ -17,6 +17,9 @@ public sealed class Theme
     /// <summary>From the farthest to the nearest.</summary>
     public required Band[] Backdrop { get; init; }
 
+    /// <summary>Heard without end, and muffled under a roof.</summary>
+    public SoundClip? Ambience { get; init; }
+
     public Lightning? Lightning { get; init; }
 
     /// <summary>What falls or drifts under the open sky.</summary>

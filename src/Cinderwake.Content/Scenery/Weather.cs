@@ -42,13 +42,13 @@ internal sealed class Weather(RoomPlan room) : Visual
         }
     }
 
-    private int ColumnAt(float x) => Math.Clamp((int)((x - room.Bounds.Min.X) / RoomGrid.CellSize), 0, roofs.Length - 1);
+    private int ColumnAt(float x) => Math.Clamp(room.CellAt(new Vector2(x, 0)).X, 0, roofs.Length - 1);
 
     private bool IsIn(Vector2 point, bool outdoors)
     {
-        var column = ColumnAt(point.X);
-        if (point.Y > roofs[column]) return outdoors;
-        return !outdoors && !room.Grid.IsSolid(column, (int)((point.Y - room.Bounds.Min.Y) / RoomGrid.CellSize));
+        if (point.Y > roofs[ColumnAt(point.X)]) return outdoors;
+        var (x, y) = room.CellAt(point);
+        return !outdoors && !room.Grid.IsSolid(x, y);
     }
 
     private void PaintField(IPainter painter, in View view, Drift drift, float time, bool outdoors)
@@ -84,8 +84,8 @@ internal sealed class Weather(RoomPlan room) : Visual
             var at = view.ToCanvas(new Vector2(x, roofs[column]));
             var colour = drift.Colour.Faded(1.6f * (1 - share));
             var reach = view.Zoom * (0.15f + (0.45f * share));
-            for (var side = -1; side <= 1; side += 2)
-                painter.Triangle(at + new Vector2(side * reach, -reach), at + new Vector2(side * reach * 0.7f, 0), at + new Vector2(side * reach * 0.3f, 0), colour, colour, colour);
+            foreach (var spray in (ReadOnlySpan<Vector2>)[new(-reach, 0), new(reach, 0)])
+                painter.Triangle(at + spray - new Vector2(0, reach), at + (spray * 0.7f), at + (spray * 0.3f), colour, colour, colour);
         }
     }
 }

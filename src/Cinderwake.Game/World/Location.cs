@@ -7,20 +7,20 @@ public sealed class Location : Component
 
     public required IReadOnlyList<Room> Rooms { get; init; }
 
+    public required HeroController Hero { get; init; }
+
     /// <summary>The room that the hero is in.</summary>
     public Room Current { get; private set; } = null!;
 
-    public Node? Copy { get; private set; }
-
     public Room Room(string name) => Rooms.First(room => room.Name == name);
 
-    /// <summary>Wakes a room and gives it a new room copy, in place of the room before and its copy. It moves nobody.</summary>
+    /// <summary>Wakes a room and gives it a new room copy, in place of the room before and its copy. Put the hero there first.</summary>
     public void Enter(Room room)
     {
         Current = room;
-        Copy?.Destroy();
+        Hero.HS.nextRoomObjects?.Destroy();
         if (Scene.IsRunning) ShowCurrent();
-        Copy = Scene.Spawn(room.Objects, Vector3.Zero);
+        Hero.HS.nextRoomObjects = Scene.Spawn(room.Objects, Vector3.Zero);
     }
 
     // Until now every room was awake, so that all that is saved could restore itself in its first frame.
@@ -30,5 +30,6 @@ public sealed class Location : Component
     {
         foreach (var room in Rooms) room.Node.Active = room == Current;
         Scene.Camera?.Limits = Current.Bounds;
+        Hero.CutCameraToHero();
     }
 }

@@ -7,25 +7,46 @@ public sealed class TransRoom : Component
 
     public required Location location;
 
-    /// <summary>The room on the other side.</summary>
+    /// <summary>The room on the other side, with its scenery and the template of its room copy.</summary>
     public required Room BackgroundOn;
+
+    /// <summary>The fade to black.</summary>
+    public required Reveal blackBack;
 
     /// <summary>Where the hero arrives.</summary>
     public Vector3 heroPos;
 
-    private Node? hero;
+    /// <summary>Switched on by going through, unless <see cref="plotName"/> is stored.</summary>
+    public Node? plotObject;
+
+    public string plotName = "";
+
+    private bool timerOn;
     private float timer;
 
     protected override void OnStay(Collider other)
     {
-        if (other.Tag == Tags.Hero) hero ??= other.Node;
+        if (other.Tag != Tags.Hero || timerOn) return;
+        blackBack.On = true;
+        timerOn = true;
     }
 
     protected override void OnFrame()
     {
-        if (hero is null || (timer += Delta) < FadeSeconds) return;
-        hero.Teleport(heroPos);
+        if (!timerOn) return;
+        timer += Delta;
+        if (timer < FadeSeconds) return;
+        blackBack.On = false;
+        location.Hero.Node.Teleport(heroPos);
+        location.Hero.startWatSplash = false;
+        instObjects();
+        timerOn = false;
+        timer = 0;
+    }
+
+    private void instObjects()
+    {
         location.Enter(BackgroundOn);
-        (hero, timer) = (null, 0);
+        if (!Store.Has(plotName)) plotObject?.Active = true;
     }
 }

@@ -10,6 +10,9 @@ public sealed class DoorKind : IObjectKind
     public Vector2? Arrive { get; init; }
 
 
+    /// <summary>A placed object that going through switches on, unless its key is stored.</summary>
+    public Entry? Shows { get; init; }
+
     public bool Lasts => true;
 
     public void Make(Placement placement)
@@ -20,12 +23,14 @@ public sealed class DoorKind : IObjectKind
         var location = kit.Get<Location>();
         var node = placement.NewNode();
         node.Add(new Collider { Box = doorway.Area.Shifted(-plan.Position), Meets = [Tags.Hero] });
-        var beyond = location.Room(twin.Room.Name);
         node.Add(new TransRoom
         {
             heroPos = twin.Arrival.WithZ(),
-            BackgroundOn = beyond,
+            BackgroundOn = location.Room(twin.Room.Name),
             location = location,
+            blackBack = kit.Get<Reveal>(),
+            plotObject = Shows is null ? null : placement.Link<Node>(Shows),
+            plotName = Shows is null ? "" : placement.Named(Shows)[0].Key,
         });
     }
 }

@@ -1,7 +1,7 @@
 namespace Cinderwake.Content;
 
 /// <summary>A picture that never quite keeps still: a flame, a banner, a cage on its chain.</summary>
-public sealed class Sway : Effect
+public sealed class Flutter : Effect
 {
     public required Picture Picture { get; set; }
 
