@@ -41,6 +41,8 @@ public sealed partial class Rehearsal
 
     public Input Input => Runtime.Input;
 
+    public HeroController Hero => Kit.Get<HeroController>();
+
     /// <summary>The room that the hero is in now.</summary>
     public Room CurrentRoom => Kit.Get<Location>().Current;
 
@@ -64,7 +66,7 @@ public sealed partial class Rehearsal
 
     /// <summary>Puts a copy of a template into the room copy, so many units to the right of the hero and above.</summary>
     public Node Spawn(string template, float ahead, float above = 0) =>
-        Scene.Spawn(Kit.Template(template), Kit.Get<Entrance>().Feet.WithZ() + new Vector3(ahead, above, 0), parent: Kit.Get<Location>().Copy);
+        Scene.Spawn(Kit.Template(template), Hero.Node.Position + new Vector3(ahead, above, 0), parent: Hero.HS.RoomHolder);
 
     /// <summary>The first component of a class anywhere in the scene, awake or not.</summary>
     public T Find<T>() => Scene.Root.All<T>().First();
