@@ -29,7 +29,7 @@ public sealed partial class HeroController
 
     private float OnGroundTimer, sneakLockTimer, stepCdTimer, wtimer;
 
-    private bool Crouching => sneak || sneakLock;
+    public bool Crouching => sneak || sneakLock;
 
     private bool AskedToMove => rightM || leftM;
 

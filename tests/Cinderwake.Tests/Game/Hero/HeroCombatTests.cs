@@ -44,6 +44,16 @@ public sealed class HeroCombatTests : HeroTest
         Assert.True(bullet.Node.IsDestroyed && !bullet.destroyed);
     }
 
+    [Fact]
+    public void ABulletDoesNotStartBeyondAnEnemyAtArmsLength()
+    {
+        Start(new Rehearsal { Gear = "rune-pistol" });
+        var ghoul = Game.Spawn("ghoul", ahead: 2.6f).Get<EnemyStats>();
+        Game.Tap(Key.G);
+        Game.Run(0.3f);
+        Assert.True(ghoul.health < ghoul.maxHealth);
+    }
+
     [Theory]
     [InlineData(50, 48)]
     [InlineData(2.5f, 1)]
