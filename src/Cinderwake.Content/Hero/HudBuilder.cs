@@ -24,7 +24,7 @@ public static class HudBuilder
 
     private static Node RedScreen(Ui hud)
     {
-        var tint = hud.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("b00c10c0"));
+        var tint = hud.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("a80c1098"));
         tint.Stretch = true;
         tint.Node.Add(new Throb(tint, HeroStats.HeartbeatInterval));
         return tint.Node;

@@ -1,0 +1,58 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+public sealed class HeroSurroundingsTests : HeroTest
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    public void ARepeatingSoundIsHeardOnlyWhileSoundIsOn(int setting, int times)
+    {
+        var ear = new Ear(new SoundClip("hum"));
+        Start(new Rehearsal { Store = { [Keys.Sound] = setting }, NewRuntime = (build, seed) => new Runtime(build, seed) { Audio = ear } });
+        Hero.Node.Add(new SoundCycle { hero = Hero, sound = ear.Clip, cycleTime = 0.5f, startSound = true });
+        Game.Run(1.2f);
+        Assert.Equal(times, ear.Heard);
+    }
+
+    [Theory]
+    [InlineData(EnemyDamage.mt.destroy, 1)]
+    [InlineData(EnemyDamage.mt.onlyHero, 0)]
+    public void AMissileBurstsOnTheGroundOrFliesOnUntilItIsOutOfSight(EnemyDamage.mt kind, int bursts)
+    {
+        var missile = new Node("missile", Tags.EnemyDamage) { LocalPosition = Hero.Node.Position + new Vector3(20, 10, 0) };
+        missile.LocalRotation = Rotations.Euler(0, 0, -90);
+        missile.Add(new Collider { Circle = 1 });
+        missile.Add(new ObjectMove { speedX = 60 });
+        var burst = new Template("burst", () => new Node("burst"));
+        missile.Add(new EnemyDamage { hero = Hero, MissileType = kind, destrCamera = true, explosiveEffect = burst });
+        Game.Scene.Root.Attach(missile);
+        Assert.True(Game.RunUntil(() => missile.IsDestroyed, seconds: 1.5f));
+        Assert.Equal(bursts, Stats.RoomHolder.Tree().Count(node => node.Name == "burst"));
+    }
+
+    [Fact]
+    public void TheHeroSlidesOffAnEnemysHeadAndKicksDownThroughIt()
+    {
+        var ghoul = Game.Spawn("ghoul", ahead: 20).Get<EnemyStats>();
+        Hero.Node.Teleport(ghoul.Node.Position + new Vector3(0.3f, 12, 0));
+        Game.Runtime.Tick();
+        Assert.True(Game.RunUntil(() => !Hero.OnGround) && Game.RunUntil(() => Hero.OnGround, seconds: 1));
+
+        CrouchInTheAirAnd(Key.Space);
+        Hero.Node.Teleport(ghoul.Node.Position + new Vector3(0, 14, 0));
+        Game.Run(0.4f);
+        Assert.False(Hero.kickDown);
+        Assert.True(ghoul.health < ghoul.maxHealth);
+    }
+
+    private sealed record Ear(SoundClip Clip) : IAudioOutput
+    {
+        public int Heard { get; private set; }
+
+        public void Play(AudioSource source, SoundClip clip, bool loop) => Heard += clip == Clip ? 1 : 0;
+
+        public void Stop(AudioSource source) { }
+    }
+}
