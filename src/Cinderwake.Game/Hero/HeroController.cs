@@ -1,6 +1,6 @@
 namespace Cinderwake.Game;
 
-/// <summary>Turns the player's input into the hero's state and motion. This file holds the order of things; the others one concern each.</summary>
+/// <summary>Turns the player's input into the hero's state and motion. This file holds the order in which things happen.</summary>
 public sealed partial class HeroController : Component
 {
     /// <summary>Bleeding divides the pace of walking, of a swing and of its cooldown by this.</summary>
