@@ -13,7 +13,8 @@ public sealed class ArenaKind : IObjectKind
     public bool Lasts => true;
 
     /// <summary>Whether an arena of its room names this object.</summary>
-    public static bool Holds(PlacedObject enemy) => enemy.Room.Objects.Any(placed => placed.Kind is ArenaKind arena && Names(arena.Arena, enemy));
+    public static bool Holds(PlacedObject enemy) =>
+        enemy.Room.Objects.Any(placed => placed.Kind is ArenaKind arena && Names(arena.Arena, enemy));
 
     public void Make(Placement placement)
     {
@@ -35,10 +36,11 @@ public sealed class ArenaKind : IObjectKind
 
     private static void CheckEnemies(FightZone zone, Source source)
     {
-        if (zone.enemies.Length is 0 or > FightZone.MostEnemies) throw source.Mistake($"an arena holds 1 to {FightZone.MostEnemies} enemies");
+        if (zone.enemies.Length is 0 or > FightZone.MostEnemies)
+            throw source.Mistake($"an arena holds 1 to {FightZone.MostEnemies} enemies");
         foreach (var enemy in zone.enemies)
         {
-            if (!enemy.FitsArena) throw source.Mistake($"an arena cannot hold '{enemy.Node.Name}', a {enemy.enStats.bestiaryButton.Id}");
+            if (!enemy.FitsArena) throw source.Mistake($"an arena cannot hold the kind of '{enemy.Node.Name}'");
             if (!enemy.Node.Active) throw source.Mistake($"'{enemy.Node.Name}' is switched off, so the arena would never open");
         }
     }
@@ -57,6 +59,8 @@ public sealed class ArenaKind : IObjectKind
             throw plan.Source.Mistake("the arena's area comes so near a gate that the hero could be shut out");
         if (objects.FirstOrDefault(placed => Names(Arena, placed) && !Inside(placed)) is { } stray)
             throw stray.Source.Mistake($"'{stray.Name}' stands outside its arena's gates");
+        if (plan.Room.Grid.Patches(RoomGrid.Pit).Select(plan.Room.ToWorld).Any(pit => pit.Max.X > left && pit.Min.X < right))
+            throw plan.Source.Mistake("an enemy could fall into this arena's pit, where nobody could kill it");
         if (objects.FirstOrDefault(placed => placed.Kind is DoorKind && Inside(placed)) is { } door)
             throw door.Source.Mistake($"no gate stands between the arena and the door '{door.Name}'");
     }

@@ -3,7 +3,9 @@ namespace Cinderwake.Content;
 /// <summary>The hero menu's page of defeated enemies: their names on the left, and the chosen one's portrait and story beside.</summary>
 public sealed class BestiaryPage : IMenuPage
 {
-    private const float RowWidth = 270, RowHeight = 42, TextLeft = 400, TextWidth = 400;
+    private const float RowWidth = 270, RowHeight = 42, TextLeft = 400, TextWidth = 400, LoreSize = 18;
+
+    private static readonly Box NameBox = new(16, 0, RowWidth - 32, RowHeight), LoreBox = new(TextLeft, 76, TextWidth, 190);
 
     private BestiaryView view = null!;
 
@@ -14,10 +16,10 @@ public sealed class BestiaryPage : IMenuPage
         var bestiary = page.Kit.Get<Bestiary>();
         var sheet = page.Card("sheet", new Box(296, 0, 824, 500));
         var known = sheet.Group("known", new Box(0, 0, 824, 500));
-        known.Halo(new Box(10, 20, 380, 440), Palette.Brass.Faded(0.35f));
+        known.Halo(new Box(10, 90, 380, 400), Palette.Brass.Faded(0.35f));
         known.Rule(30, 441, 340);
         known.Rule(TextLeft, 62, TextWidth);
-        var lore = known.Value(new Box(TextLeft, 76, TextWidth, 190), 18);
+        var lore = known.Value(LoreBox, LoreSize);
         lore.VerticalAlign = Align.Start;
         view = page.Node.Add(new BestiaryView
         {
@@ -39,6 +41,10 @@ public sealed class BestiaryPage : IMenuPage
 
     public void Opened() => view.Refresh();
 
+    internal static bool Fits(string name, string lore, ITextMetrics fonts) =>
+        new Label { Text = name, Area = NameBox, Size = Ui.BodySize }.Fits(fonts)
+        && new Label { Text = lore, Area = LoreBox, Size = LoreSize }.Fits(fonts);
+
     private static Label AddNumber(Ui sheet, float top, Words caption)
     {
         var line = new Box(TextLeft, top, TextWidth, 28);
@@ -49,13 +55,14 @@ public sealed class BestiaryPage : IMenuPage
     private static BestiaryView.TrophyLine AddTrophy(Ui sheet, float top)
     {
         var line = sheet.Card("trophy", new Box(TextLeft, top, TextWidth, 50));
-        return new BestiaryView.TrophyLine(line.Node, line.Icon(new Box(6, 4, 42, 42), picture: (Picture?)null), line.Value(new Box(58, 0, 330, 50)));
+        var icon = line.Icon(new Box(6, 4, 42, 42), picture: (Picture?)null);
+        return new BestiaryView.TrophyLine(line.Node, icon, line.Value(new Box(58, 0, 330, 50)));
     }
 
     private void AddRow(Ui list, EnemyKindEntry kind)
     {
         var button = list.Slot(kind.Id, new Box(0, 0, RowWidth, RowHeight));
-        var caption = list.In(button).Value(new Box(16, 0, RowWidth - 32, RowHeight), colour: kind.IsBoss ? Palette.Ember : Palette.Text);
+        var caption = list.In(button).Value(NameBox, colour: kind.IsBoss ? Palette.Ember : Palette.Text);
         view.Add(kind, button, caption);
     }
 }

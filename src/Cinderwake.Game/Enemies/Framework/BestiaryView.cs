@@ -5,6 +5,8 @@ public sealed class BestiaryView : Component
 {
     private const string Unknown = "? ? ?";
 
+    private static readonly Colour Silhouette = new(0.16f, 0.2f, 0.36f);
+
     public required Bestiary bestiary;
 
     /// <summary>The sheet of the chosen kind, and the words that stand there until there is one.</summary>
@@ -51,7 +53,7 @@ public sealed class BestiaryView : Component
         var stats = kind.Creature.Build().All<EnemyStats>().First();
         health.Text = enemyHealthExp(stats.health, stats.health_NG_Multiplier);
         experience.Text = enemyHealthExp(stats.giveExp, stats.Exp_NG_Multiplier);
-        portrait.Show(stats.Node.FindAbove<Animator>()?.Rig, stats.HealthBarPosition.LocalPosition.Y);
+        portrait.Show(stats.Node.FindAbove<Animator>()?.Rig);
         trophyHeading.Active = kind.Trophies.Count > 0;
         for (var i = 0; i < trophies.Length; i++) trophies[i].Show(kind.Trophies.ElementAtOrDefault(i));
     }
@@ -65,7 +67,7 @@ public sealed class BestiaryView : Component
             Node.Active = trophy is not null;
             if (trophy is null) return;
             Icon.Picture = trophy.Item.Entry.Icon;
-            Icon.Colour = trophy.IsOpen ? Colour.White : Colour.Black;
+            Icon.Colour = trophy.IsOpen ? Colour.White : Silhouette;
             Name.Text = trophy.Shown ?? Unknown;
         }
     }

@@ -3,26 +3,22 @@ namespace Cinderwake.Game;
 /// <summary>Shows a figure at rest, standing on the lower edge of its box and scaled to suit it.</summary>
 public sealed class Portrait : Widget
 {
-    /// <summary>Canvas pixels to the unit, at the most.</summary>
-    private const float ClosestZoom = 34;
+    private const float GreatestScale = 2.3f;
 
-    /// <summary>The share of the box's height that a tall figure fills.</summary>
-    private const float Fill = 0.8f;
+    /// <summary>The share of the box that a large figure fills, which leaves it room to move.</summary>
+    private const float Fill = 0.9f;
 
     /// <summary>The sitter stands far outside every room, so that only this widget ever draws it.</summary>
     private static readonly Vector3 Studio = new(0, -5000, 0);
 
     private Animator? sitter;
-    private float zoom;
 
-    /// <param name="height">How tall the figure is, in units.</param>
-    public void Show(Rig? rig, float height)
+    public void Show(Rig? rig)
     {
         if (rig == sitter?.Rig) return;
         sitter?.Node.Destroy();
         sitter = new Node("sitter") { LocalPosition = Studio }.Add(new Animator { Rig = rig, RealTime = true });
         Scene.Root.Attach(sitter.Node);
-        zoom = MathF.Min(ClosestZoom, Area.Height * Fill / MathF.Max(height, 1));
     }
 
     protected override void OnEnabled()
@@ -35,13 +31,28 @@ public sealed class Portrait : Widget
 
     protected override void Draw(IPainter painter, in Matrix3x2 place, float opacity)
     {
-        if (sitter is null) return;
+        if (sitter?.Rig is not { } rig) return;
+        var figure = Extent(rig, painter);
+        var scale = MathF.Min(GreatestScale, Fill * MathF.Min(Area.Width / figure.Width, Area.Height / figure.Height));
 
         // A view has its centre in the middle of its canvas, so a canvas twice as large as the way to the feet puts them in place.
-        var feet = Vector2.Transform(new Vector2(Area.Centre.X, Area.Max.Y), place);
+        var standsOn = new Vector2(figure.Centre.X, figure.Max.Y) * scale;
+        var feet = Vector2.Transform(new Vector2(Area.Centre.X, Area.Max.Y) - standsOn, place);
         sitter.Tint = Colour.White.Faded(opacity);
         painter.Clip(Bounds.Grown(12));
-        sitter.Paint(painter, new View(Studio.Flat(), Progress: 1, feet * 2, zoom));
+        sitter.Paint(painter, new View(Studio.Flat(), Progress: 1, feet * 2, scale * Picture.PixelsPerUnit));
         painter.Clip(null);
+    }
+
+    /// <summary>What the figure covers as it was drawn, in its own pixels.</summary>
+    private static Box Extent(Rig rig, IPainter painter)
+    {
+        Box extent = default;
+        foreach (var part in rig.Parts)
+        {
+            if (part.Picture is { } picture) extent = extent.Union(painter.Bounds(picture));
+        }
+
+        return extent;
     }
 }

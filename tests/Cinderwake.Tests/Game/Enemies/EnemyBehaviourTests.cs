@@ -64,20 +64,27 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
     [Fact]
     public void AKilledEnemyStaysAwayAndAnAmbushWaitsForItsArea()
     {
-        var game = trial.Start("....T.......a...b...c...", "a: {enemy: ghoul, at: a}, b: {enemy: ghoul, at: b}, c: {enemy: ghoul, at: c, ambush: T}");
+        var game = trial.Start(
+            "....T.......a...b...c...", "a: {enemy: ghoul, at: a}, b: {enemy: ghoul, at: b}, c: {enemy: ghoul, at: c, ambush: T}");
         game.Run(0.1f);
         Assert.Equal((true, true, false), Present());
         game.Find("a").Get<EnemyStats>().health = 0;
 
-        game.Input.Press(Key.Left);
-        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "porch"));
-        game.Input.Release(Key.Left);
-        game.Input.Press(Key.Right);
-        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "hall"));
+        LeaveAndReturn(game);
         game.Run(1.5f);
         Assert.Equal((false, true, true), Present());
 
         (bool, bool, bool) Present() => (game.Find("a").Active, game.Find("b").Active, game.Find("c").Active);
+    }
+
+    [Fact]
+    public void AnEnemyThatOutlivesARoomCopyDropsItsTrophyIntoTheNewOne()
+    {
+        var game = trial.Start("...................g....", "ghoul: {enemy: ghoul, at: g, lasts: true, GhoulCont: {chanceToDrop: 100}}");
+        LeaveAndReturn(game);
+        game.Find<EnemyStats>().health = 0;
+        game.Run(0.1f);
+        Assert.Single(game.Kit.Get<Location>().Copy!.All<GetEquip>());
     }
 
     [Fact]
@@ -123,6 +130,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
     [InlineData("..G..A....c..c.G..........", "sentry", "needs 72")]
     [InlineData("..GA...........c..c....G..", "sentry", "shut out")]
     [InlineData("..G..A.........c.......G.c", "sentry", "outside")]
+    [InlineData("..G..A......^..c..c....G..", "sentry", "pit")]
     [InlineData(".....A.........c..c....G..", "sentry", "the door 'west'")]
     public void AnArenaThatCouldTrapOrLoseTheHeroIsRefused(string floor, string kind, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<ContentException>(() => trial.Start(floor, ArenaOf(kind))).Message);
@@ -142,6 +150,15 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         game.Click("Bestiary");
         game.Run(0.2f);
         Assert.Equal(2, game.Runtime.TextsShown().Count(text => text == "Ghoul"));
+    }
+
+    private static void LeaveAndReturn(Rehearsal game)
+    {
+        game.Input.Press(Key.Left);
+        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "porch"));
+        game.Input.Release(Key.Left);
+        game.Input.Press(Key.Right);
+        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "hall"));
     }
 
     private static string ArenaOf(string kind) => Arena.Replace("{at: c}", $"{{enemy: {kind}, at: c}}");
