@@ -24,9 +24,10 @@ public abstract partial class Combatant
         Play(move.Warning?.Invoke());
     }
 
-    /// <summary>Declares the usual attack: its pose shows until <paramref name="recover"/>, and it is over at <paramref name="end"/>.</summary>
+    /// <summary>Declares the usual attack, posed until <paramref name="recover"/> and over at <paramref name="end"/>.</summary>
     /// <param name="timeline">What happens between; none if the clip's events do it all.</param>
-    protected Move Attack(string parameter, double recover, double end, Action<AttackClock>? timeline = null, Func<SoundClip?>? warning = null)
+    protected Move Attack(
+        string parameter, double recover, double end, Action<AttackClock>? timeline = null, Func<SoundClip?>? warning = null)
     {
         var attack = Declare(parameter, isAttack: true, clock =>
         {

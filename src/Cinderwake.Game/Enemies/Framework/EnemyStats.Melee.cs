@@ -98,10 +98,14 @@ public sealed partial class EnemyStats
 
     private Blow BlowOf(AttackType type) => type switch
     {
-        AttackType.Sword => new(SWORD_damage, hero.SwordDamage, EnemyDebuff.None, WeaponKind.SwordRune, DamageType.Poison, 3, 5.5f, 40),
-        AttackType.Hammer => new(HAMMER_damage, hero.HammerDamage, EnemyDebuff.Stun, WeaponKind.HammerRune, DamageType.Earth, 4.5f, 9, 70),
-        AttackType.Dagger => new(DAGGER_damage, hero.DaggerDamage, EnemyDebuff.Bleeding, WeaponKind.DaggerRune, DamageType.Blood, 2.5f, 4.5f, 29),
-        _ => new(SPEAR_damage, hero.SpearDamage, EnemyDebuff.ArmourBreak, WeaponKind.SpearRune, DamageType.Laser, 3, 5.5f, 47),
+        AttackType.Sword => new(SWORD_damage, hero.SwordDamage, EnemyDebuff.None, WeaponKind.SwordRune, DamageType.Poison,
+            EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 40),
+        AttackType.Hammer => new(HAMMER_damage, hero.HammerDamage, EnemyDebuff.Stun, WeaponKind.HammerRune, DamageType.Earth,
+            EffectSize: 4.5f, PerkEffectSize: 9, Stagger: 70),
+        AttackType.Dagger => new(DAGGER_damage, hero.DaggerDamage, EnemyDebuff.Bleeding, WeaponKind.DaggerRune, DamageType.Blood,
+            EffectSize: 2.5f, PerkEffectSize: 4.5f, Stagger: 29),
+        _ => new(SPEAR_damage, hero.SpearDamage, EnemyDebuff.ArmourBreak, WeaponKind.SpearRune, DamageType.Laser,
+            EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 47),
     };
 
     /// <summary>How one kind of weapon works on this body. The sword's perk is a critical hit, not a debuff.</summary>

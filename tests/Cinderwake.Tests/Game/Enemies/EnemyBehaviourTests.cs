@@ -84,7 +84,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         LeaveAndReturn(game);
         game.Find<EnemyStats>().health = 0;
         game.Run(0.1f);
-        Assert.Single(game.Kit.Get<Location>().Copy!.All<GetEquip>());
+        Assert.Single(game.Kit.Get<HeroStats>().nextRoomObjects!.All<GetEquip>());
     }
 
     [Fact]
