@@ -11,7 +11,7 @@ public sealed class EnemyTrial : IDisposable
     {
         var shipped = ContentFolder.Locate();
         foreach (var file in shipped.Files("", "")) folder.Write(file, shipped.Text(file));
-        folder.Write("locations/trial/location.yaml", "scene: 101\nname: {ru: Проба, en: Trial, pt: Prova}");
+        folder.Write("locations/trial/location.yaml", shipped.Text("locations/workshop/location.yaml").Replace("scene: 100", "scene: 101"));
         WriteRoom("porch", -20, "..........H........D", "start: {arrival: 0, at: H}, east: {door: hall, at: D}");
         folder.Write("templates/trial.yaml", """
             _stand-in: {like: _walking-enemy, Animator: {rig: ghoul}, EnemyStats: {bestiaryButton: ghoul, health: 50}}
