@@ -1,0 +1,37 @@
+namespace Cinderwake.Game;
+
+/// <summary>A freezing area that wears the hero down, unless frost resistance has been saved.</summary>
+public sealed class IceZone : Component
+{
+    private const int FrostResistance = 3;
+    private const float TickSeconds = 0.5f, PercentPerTick = 1.5f;
+
+    public required HeroController hero;
+    public SoundClip? damageCycle;
+
+    /// <summary>The hero is inside.</summary>
+    private bool on;
+
+    /// <summary>Time inside since the last tick, which adds up over several visits.</summary>
+    private float timer;
+
+    protected override void OnFirstFrame()
+    {
+        if (Store.Has(Keys.HeroSkill(FrostResistance))) Node.Active = false;
+    }
+
+    protected override void OnEnter(Collider other) => on |= other.Tag == Tags.Hero;
+
+    protected override void OnExit(Collider other) => on &= other.Tag != Tags.Hero;
+
+    protected override void OnFrame()
+    {
+        if (!on || !Timers.Lap(ref timer, Delta, TickSeconds)) return;
+        var stats = hero.HS;
+        var amount = stats.maxHealth / 100 * PercentPerTick;
+        stats.healthChange(-amount);
+        hero.ShowLoss(hero.IceText, amount, stats.centerHero.Position);
+        hero.play(damageCycle);
+        if (stats.health <= 0 && !hero.Dead) hero.dead(0);
+    }
+}
