@@ -24,7 +24,7 @@ public sealed class DamageDecor : Component
     public void res()
     {
         animator.Set("On", false);
-        cycleDur = Dice.Range(minCycle, maxCycle);
+        cycleDur = Dice.Between(minCycle, maxCycle);
         cycleTimer = 0;
     }
 

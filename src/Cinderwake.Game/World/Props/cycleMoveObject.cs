@@ -15,7 +15,7 @@ public sealed class cycleMoveObject : Component
     {
         startSpeed = speed;
         BeginLeg(speed);
-        if (Dice.Chance(50)) speed = -startSpeed;
+        if (Dice.Next(1, 3) == 1) speed = -startSpeed;
     }
 
     protected override void OnStep() => Node.Advance(speed * Delta);
@@ -34,7 +34,7 @@ public sealed class cycleMoveObject : Component
     private void BeginLeg(float newSpeed)
     {
         speed = newSpeed;
-        time = Dice.Range(minTime, maxTime);
+        time = Dice.Between(minTime, maxTime);
         timer = 0;
     }
 }
