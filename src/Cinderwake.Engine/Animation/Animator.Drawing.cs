@@ -47,19 +47,19 @@ public sealed partial class Animator
         if (restarting) playback.Restart();
         var progress = IsLive ? view.Progress : 1;
         var place = view.Place(Node);
-        skeleton.Take(playback.Mix(progress));
-        if (IsLive) BlowCloth(progress);
-        for (var i = 0; i < pictures.Length; i++)
-        {
-            if (pictures[i] is { } picture) PaintPart(painter, rig.Parts[i], picture, place);
-        }
-
         foreach (var head in playback.Heads)
         {
             foreach (var span in head.Clip?.Spans ?? [])
             {
                 if (rig.Nodes[span.Node].Smear.Length > 0) PaintSmear(painter, head, span, place, progress);
             }
+        }
+
+        skeleton.Take(playback.Mix(progress));
+        if (IsLive) BlowCloth(progress);
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            if (pictures[i] is { } picture) PaintPart(painter, rig.Parts[i], picture, place);
         }
     }
 
@@ -120,7 +120,7 @@ public sealed partial class Animator
         }
 
         var strength = Tint.A * (1 - ((now - newest) / memory));
-        Smear.Draw(painter, roots, tips, SmearColour(blade).Faded(strength), edge: 1.5f * MathF.Sqrt(MathF.Abs(place.GetDeterminant())));
+        Smear.Draw(painter, roots, tips, SmearColour(blade).Faded(strength), edge: 3 * MathF.Sqrt(MathF.Abs(place.GetDeterminant())));
     }
 
     private Colour SmearColour(RigNode blade)
