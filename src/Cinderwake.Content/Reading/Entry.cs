@@ -71,7 +71,5 @@ public sealed class Entry
     /// <summary>A map with this entry as its one value: the long form of a shorthand.</summary>
     public Entry Under(string key) => new(Source, [KeyValuePair.Create(key, this)]);
 
-    public Entry Without(string[] keys) => new(Source, [.. Pairs.Where(pair => !keys.Contains(pair.Key))]);
-
     public Entry? Find(string key) => Pairs.FirstOrDefault(pair => pair.Key == key).Value;
 }

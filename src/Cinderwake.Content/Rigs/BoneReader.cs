@@ -49,7 +49,12 @@ internal sealed class BoneReader
         var tip = bone.Point(binder, "tip");
         if (tip == pivot) throw bone.Source.Mistake($"the tip of '{name}' lies on its pivot");
         if (tip is null && bone.Find("trail") is { } trail) throw trail.Source.Mistake("a bone that trails needs a 'tip'");
-        return new Bone(name, parent, pivot) { Tip = tip, Trail = bone.Read(binder, "trail", 0f), Glows = bone.Read(binder, "glow", false) };
+        return new Bone(name, parent, pivot)
+        {
+            Tip = tip,
+            Trail = bone.Read(binder, "trail", 0f),
+            Glows = bone.Read(binder, "glow", false),
+        };
     }
 
     private void JoinLimb(int end, Entry bend)

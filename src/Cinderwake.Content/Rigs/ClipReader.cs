@@ -5,8 +5,14 @@ internal sealed class ClipReader(Inherited clips, BoneReader bones, PoseReader p
 {
     private const float UsualBlend = 0.1f;
 
+    /// <summary>The one clip that stays a default even when others lead into it.</summary>
+    private const string Idle = "idle";
+
     /// <summary>What a clip does not take from one that it is like: its place among the states.</summary>
-    private static readonly string[] Own = ["like", "when", "then"];
+    private static readonly string[] Own = ["like", "when", "then", "after"];
+
+    private static readonly string[] Shared =
+        ["priority", "layer", "loop", "length", "scrub", "finish", "blend", "keys", "hold", "sway", "gait", "times", "on", "cues"];
 
     private readonly Binder binder = content.Binder;
     private readonly MotionReader motions = new(bones, poses, content.Binder);
@@ -14,7 +20,7 @@ internal sealed class ClipReader(Inherited clips, BoneReader bones, PoseReader p
     public Clip[][] ReadLayers()
     {
         var written = clips.Keys.ToDictionary(name => name, name => WithLike(name, depth: 0));
-        var followers = written.Values.Select(clip => clip.Find("then")?.Text).ToHashSet();
+        var followers = written.Values.Select(clip => clip.Find("then")?.Text).Where(name => name != Idle).ToHashSet();
         var read = written.ToDictionary(pair => pair.Key, pair => Read(pair.Key, pair.Value, followers.Contains(pair.Key)));
         foreach (var (name, clip) in written)
         {
@@ -32,6 +38,8 @@ internal sealed class ClipReader(Inherited clips, BoneReader bones, PoseReader p
 
     private static ContentException NoSuchClip(Entry name) => name.Source.Mistake($"there is no clip '{name.Text}'");
 
+    private bool WasEverWritten(string clip) => clips.Writings.Any(rig => rig.Entry.Find(clip) is not null);
+
     private int LayerOf(Inherited clip) => clip.Read(binder, "layer", 0);
 
     private Inherited WithLike(string name, int depth)
@@ -40,13 +48,17 @@ internal sealed class ClipReader(Inherited clips, BoneReader bones, PoseReader p
         if (clip.Find("like") is not { } like) return clip;
         if (depth > 16) throw like.Source.Mistake($"'{like.Text}' is like itself");
         if (clips[like.Text].Last is null) throw NoSuchClip(like);
-        var taken = WithLike(like.Text, depth + 1).Writings.Select(written => written with { Entry = written.Entry.Without(Own) });
+        var taken = WithLike(like.Text, depth + 1).Writings
+            .Select(written => written with { Entry = written.Entry.Only(key => !Own.Contains(key)) });
         return new Inherited(taken.Concat(clip.Writings));
     }
 
     private Clip Read(string name, Inherited clip, bool follows)
     {
-        clip.Allow([.. Own, "priority", "layer", "loop", "length", "scrub", "finish", "blend", "keys", "hold", "sway", "gait", "times", "on", "cues"]);
+        clip.Allow([.. Own, .. Shared]);
+        var after = clip.Find("after")?.OneOrMany ?? [];
+        if (after.FirstOrDefault(other => !WasEverWritten(other.Text)) is { } unknown) throw NoSuchClip(unknown);
+        if (after.Count > 0 && clip.Find("then") is null) throw clip.Source.Mistake("a clip with 'after' needs a 'then'");
         var loop = clip.Read<float?>(binder, "loop", null);
         if (loop <= 0) throw clip["loop"].Source.Mistake("'loop' is the length of one round in seconds");
         var timeline = new Timeline(clip, loop, poses, bones, content);
@@ -54,7 +66,8 @@ internal sealed class ClipReader(Inherited clips, BoneReader bones, PoseReader p
         return new Clip
         {
             Name = name,
-            When = clip.Find("when") is { } when ? ConditionReader.Read(when) : follows ? null : Condition.Always,
+            When = clip.Find("when") is { } when ? ConditionReader.Read(when) : follows || after.Count > 0 ? null : Condition.Always,
+            After = [.. after.Select(other => other.Text)],
             Curve = timeline.Curve,
             Length = loop ?? clip.Read(binder, "length", timeline.End),
             Loops = loop is not null,

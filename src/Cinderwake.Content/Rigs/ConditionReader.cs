@@ -14,9 +14,11 @@ internal static partial class ConditionReader
         var match = Term().Match(text.Trim());
         if (!match.Success) throw source.Mistake($"'{text}' is not a test like 'Run', 'not Run' or 'dType = 1'");
         var (negated, name, sign) = (match.Groups["not"].Success, match.Groups["name"].Value, match.Groups["sign"]);
-        return sign.Success
-            ? new Comparison(name, "<=>".IndexOf(sign.Value[0]) - 1, float.Parse(match.Groups["value"].Value, CultureInfo.InvariantCulture), negated)
-            : new Comparison(name, 0, 0, !negated);
+
+        // A bare name means "not equal to 0".
+        if (!sign.Success) return new Comparison(name, 0, 0, !negated);
+        var value = float.Parse(match.Groups["value"].Value, CultureInfo.InvariantCulture);
+        return new Comparison(name, "<=>".IndexOf(sign.Value[0]) - 1, value, negated);
     }
 
     [GeneratedRegex(@"^(?<not>not )?(?<name>[\w-]+) *((?<sign>[<=>]) *(?<value>-?\d+(\.\d+)?))?$")]

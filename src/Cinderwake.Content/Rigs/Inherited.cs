@@ -7,7 +7,8 @@ internal readonly record struct Written(Entry Entry, float Scale);
 /// <summary>One map as a line of rigs wrote it, the most distant ancestor first. A value of <c>none</c> drops all before it.</summary>
 internal sealed class Inherited(IEnumerable<Written> writings)
 {
-    public Written[] Writings { get; } = [.. writings.Reverse().TakeWhile(written => written.Entry is not { IsText: true, Text: "none" }).Reverse()];
+    public Written[] Writings { get; } =
+        [.. writings.Reverse().TakeWhile(written => written.Entry is not { IsText: true, Text: "none" }).Reverse()];
 
     public Written? Last => Writings.Length > 0 ? Writings[^1] : null;
 

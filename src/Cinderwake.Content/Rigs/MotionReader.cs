@@ -32,7 +32,7 @@ internal sealed class MotionReader(BoneReader bones, PoseReader poses, Binder bi
         var period = entry.Find("every") is { } every ? binder.Read<float>(every) : usualPeriod;
         var lag = entry.Find("lag") is { } late ? binder.Read<float>(late) : 0;
         if (period <= 0) throw entry.Source.Mistake("'every' is the length of one wave in seconds");
-        foreach (var (key, value) in entry.Without(["every", "lag"]).Pairs)
+        foreach (var (key, value) in entry.Only(name => name is not ("every" or "lag")).Pairs)
         {
             if (key == "spin")
             {

@@ -34,7 +34,8 @@ internal sealed class NodeReader(Inherited nodes, BoneReader bones, Binder binde
             shape = new Box(0, -width / 2, Vector2.Distance(at!.Value, to!.Value) / Picture.PixelsPerUnit, width);
         }
 
-        return new RigNode(name) { Bone = bone, At = at, To = to, Box = shape, Circle = radius, Smear = ReadSmear(node.Find("smear"), binder) };
+        var smear = ReadSmear(node.Find("smear"), binder);
+        return new RigNode(name) { Bone = bone, At = at, To = to, Box = shape, Circle = radius, Smear = smear };
     }
 
     private static (string, Colour)[] ReadSmear(Entry? smear, Binder binder) => smear switch

@@ -57,7 +57,9 @@ internal sealed class PoseReader
     {
         if (name.Text == "stance") return [];
         if (depth > 16) throw name.Source.Mistake($"the pose '{name.Text}' begins with itself");
-        return named[name.Text] is { Last: not null } pose ? Values(pose, depth + 1) : throw name.Source.Mistake($"there is no pose '{name.Text}'");
+        return named[name.Text] is { Last: not null } pose
+            ? Values(pose, depth + 1)
+            : throw name.Source.Mistake($"there is no pose '{name.Text}'");
     }
 
     private IEnumerable<(int, float)> BoneValues(int bone, Entry entry, float scale)

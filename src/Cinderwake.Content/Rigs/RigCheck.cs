@@ -5,9 +5,19 @@ public sealed class RigCheck : IContentCheck
 {
     public void Run(ContentLibrary content, Findings findings) => findings.Try(() =>
     {
-        foreach (var name in content.Rigs.Names) findings.Try(() => content.Rigs.Find(name));
+        foreach (var name in content.Rigs.Names) findings.Try(() => CheckLooks(content.Rigs[name], content, findings));
         foreach (var name in content.Blueprints.Names) findings.Try(() => CheckTemplate(name, content, findings));
     });
+
+    private static void CheckLooks(Rig rig, ContentLibrary content, Findings findings)
+    {
+        if (content.RigEntries[rig.Name].Find("looks") is not { } folder) return;
+        foreach (var file in content.Folder.Files(folder.Text + "/", ".svg"))
+        {
+            foreach (var id in content.Art.Ids(file[..^".svg".Length]).Except(rig.Parts.Select(part => part.Name)))
+                findings.Add(ContentFolder.SourceOf(file), $"'{id}' is no part of the rig '{rig.Name}'");
+        }
+    }
 
     private static void CheckTemplate(string name, ContentLibrary content, Findings findings)
     {

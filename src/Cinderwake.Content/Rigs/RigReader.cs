@@ -25,7 +25,7 @@ internal static class RigReader
             Nodes = [.. nodes.All],
             Layers = layers,
             Stance = poses.Stance,
-            FindLook = look => looks.GetOrAdd(look, _ => content.Folder.Has($"{folder}/{look}.svg") ? Pictures($"{folder}/{look}", content.Art) : null),
+            FindLook = look => looks.GetOrAdd(look, _ => ReadLook($"{folder}/{look}", content)),
         };
     }
 
@@ -68,11 +68,15 @@ internal static class RigReader
         int? BoneOf(string id) => bones.Find(id.Split('.')[0]);
     }
 
+    private static OrderedDictionary<string, Picture?>? ReadLook(string sheet, ContentLibrary content) =>
+        content.Folder.Has(sheet + ".svg") ? Pictures(sheet, content.Art) : null;
+
     /// <summary>The groups of an art file in drawing order; an empty one has no picture.</summary>
     private static OrderedDictionary<string, Picture?> Pictures(string sheet, ArtFiles art)
     {
         var pictures = new OrderedDictionary<string, Picture?>();
-        foreach (var group in ArtFiles.Groups(art.Document(sheet))) pictures[Id(group)] = group.HasElements ? new Picture(sheet, Id(group)) : null;
+        foreach (var group in ArtFiles.Groups(art.Document(sheet)))
+            pictures[Id(group)] = group.HasElements ? new Picture(sheet, Id(group)) : null;
         return pictures;
 
         static string Id(XElement group) => group.Attribute("id")!.Value;

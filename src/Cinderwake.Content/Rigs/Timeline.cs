@@ -14,10 +14,10 @@ internal sealed class Timeline
     {
         (this.poses, this.bones, this.content) = (poses, bones, content);
         if (clip["keys"].Last is { } written) ReadKeys(written, loop);
-        if (clip.Find("cues") is { } cues)
+        foreach (var time in clip["cues"].Keys)
         {
-            new Inherited(cues.Pairs.Select(pair => new Written(pair.Value, 1))).Allow("call", "sound", "spawn");
-            foreach (var (time, entry) in cues.Pairs) ReadCues(ReadTime(time, entry, loop), entry);
+            var cues = clip["cues"][time].Allow("call", "sound", "spawn").Last!.Value.Entry;
+            ReadCues(ReadTime(time, cues, loop), cues);
         }
 
         if (keys.Count == 0 || (keys[0].Time > 0 && clip.Find("scrub") is null)) keys.Insert(0, new PoseKey(0, poses.Stance.Copy()));

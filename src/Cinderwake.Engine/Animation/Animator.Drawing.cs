@@ -97,8 +97,10 @@ public sealed partial class Animator
         var tint = part.Twin is null ? Tint : Tint * FarShade;
         var brush = new Brush(tint.Faded(opacity), Rig!.Bones[part.Bone].Glows, IsLive ? MathF.Max(flash / FlashSeconds, 0) * 0.85f : 0);
         var posed = skeleton[part.Bone] * place;
-        if (part.Twin is null && cloths[part.Bone] is { } cloth) cloth.Draw(painter, picture, posed, brush, skeleton.Pose[part.Bone, Channel.Curl]);
-        else painter.Draw(picture, Matrix3x2.CreateTranslation(part.Shift) * posed, brush);
+        if (part.Twin is null && cloths[part.Bone] is { } cloth)
+            cloth.Draw(painter, picture, posed, brush, skeleton.Pose[part.Bone, Channel.Curl]);
+        else
+            painter.Draw(picture, Matrix3x2.CreateTranslation(part.Shift) * posed, brush);
     }
 
     /// <summary>Poses the last moments of a span again to find the path of the blade, so a smear is round at any frame rate.</summary>

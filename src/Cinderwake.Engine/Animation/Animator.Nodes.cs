@@ -77,7 +77,8 @@ public sealed partial class Animator
             rest = plan.At is null ? Matrix3x2.CreateTranslation(ToPixels(node.LocalPosition.Flat())) : plan.Place;
             (restScale, restRotation) = (node.LocalScale, node.LocalRotation);
             if (plan.Switched) node.Active = false;
-            if (plan.HasShape && node.Find<Collider>() is { } collider) (collider.Box, collider.Circle) = (plan.Box ?? default, plan.Circle);
+            if (plan.HasShape && node.Find<Collider>() is { } collider)
+                (collider.Box, collider.Circle) = (plan.Box ?? default, plan.Circle);
             if (plan.At is not null) Follow(Matrix3x2.Identity, 1);
         }
 

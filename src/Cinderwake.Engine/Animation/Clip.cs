@@ -23,6 +23,9 @@ public sealed class Clip
     /// <summary>The clip that takes over at the end of this one.</summary>
     public Clip? Then { get; set; }
 
+    /// <summary>Makes this clip a way into <see cref="Then"/>, taken when coming from one of these clips.</summary>
+    public string[] After { get; init; } = [];
+
     /// <summary>Seconds over which the pose before gives way to this clip.</summary>
     public float Blend { get; init; }
 

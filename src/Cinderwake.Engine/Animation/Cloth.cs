@@ -55,7 +55,7 @@ internal sealed class Cloth(Bone bone)
     private void Step(float seconds, float blown, float wind)
     {
         clock += seconds;
-        flutter += (MathF.Min(wind * 0.13f, 0.4f) - flutter) * 6 * seconds;
+        flutter += (MathF.Min(wind * 0.22f, 0.7f) - flutter) * 6 * seconds;
         for (var i = 1; i <= Links; i++)
         {
             var goal = i == 1 ? blown * 0.85f : float.Lerp(lag[i - 1], blown, 0.45f);
@@ -67,7 +67,7 @@ internal sealed class Cloth(Bone bone)
     private float Bend(float along, float curl)
     {
         var link = (int)(along * Links);
-        var ripple = flutter * along * MathF.Sin((along * 8) - (clock * 19));
+        var ripple = flutter * along * MathF.Sin((along * 7) - (clock * 19));
         return float.Lerp(lag[link], lag[link + 1], (along * Links) - link) + ripple + (float.DegreesToRadians(curl) * along);
     }
 

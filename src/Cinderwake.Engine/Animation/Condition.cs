@@ -8,7 +8,8 @@ public sealed class Condition(Comparison[][] alternatives)
     /// <summary>Sets parameters so that the first alternative holds.</summary>
     internal void Satisfy(Dictionary<string, float> parameters)
     {
-        foreach (var test in alternatives[0]) parameters[test.Parameter] = test.Value + (test.Negated ? 1 - Math.Abs(test.Sign) : test.Sign);
+        foreach (var test in alternatives[0])
+            parameters[test.Parameter] = test.Value + (test.Negated ? 1 - Math.Abs(test.Sign) : test.Sign);
     }
 
     internal bool Holds(Dictionary<string, float> parameters)

@@ -28,7 +28,7 @@ internal sealed class Playhead(Clip[] clips)
     public bool HasEnded => Clip is { Loops: false, Scrub: null } && Time >= Clip.Length;
 
     /// <summary>A clip that was called for has played out: a corpse lies, a gate stands open.</summary>
-    public bool IsSettled => HasEnded && Wanted == chosen && chosen!.When != Condition.Always;
+    public bool IsSettled => HasEnded && Time > 0 && Wanted == chosen && chosen!.When != Condition.Always;
 
     public void Choose(Dictionary<string, float> parameters)
     {
@@ -42,16 +42,15 @@ internal sealed class Playhead(Clip[] clips)
     /// <summary>Whether another clip, or the same one anew, has to begin now.</summary>
     public bool IsDue(Dictionary<string, float> parameters, out Clip? next)
     {
-        next = Wanted;
-        if (Wanted != chosen && !IsFinishing()) return true;
-        if (Clip?.Scrub is { } scrub && Clip.Spans.Length > 0) return parameters.GetValueOrDefault(scrub) < Time - (Rewind * Clip.Length);
-        next = Clip?.Then;
-        return next is not null && HasEnded;
+        if (Wanted != chosen && !IsFinishing()) next = WayIn() ?? Wanted;
+        else if (Clip?.Scrub is { } scrub && parameters.GetValueOrDefault(scrub) < Time - (Rewind * Clip.Length)) next = Clip;
+        else return (next = HasEnded ? Clip!.Then : null) is not null;
+        return true;
     }
 
     public void Begin(Clip? clip, float time)
     {
-        if (clip is null || clip == Wanted) chosen = clip;
+        chosen = Wanted;
         Clip = clip;
         Time = Before = time;
         Age = 0;
@@ -79,6 +78,16 @@ internal sealed class Playhead(Clip[] clips)
 
     /// <summary>A span shorter than a tick still gets one.</summary>
     public bool IsWithin(in NodeSpan span) => (Clip!.Wrap(Time) is var time && time >= span.From && time < span.To) || Passed(span.From);
+
+    private Clip? WayIn()
+    {
+        foreach (var clip in clips)
+        {
+            if (Clip is not null && clip.Then == Wanted && clip.After.Contains(Clip.Name)) return clip;
+        }
+
+        return null;
+    }
 
     private bool IsFinishing() =>
         Clip is { Finishes: true } && !HasEnded && (Wanted is null || Array.IndexOf(clips, Wanted) > Array.IndexOf(clips, chosen));
