@@ -8,7 +8,6 @@ public static class InventoryBuilder
     {
         var (catalogue, canvas) = (kit.Content.Catalogue, kit.Get<CanvScript>());
         var (hero, stats) = (kit.Get<HeroController>(), kit.Get<HeroStats>());
-        canvas.HC = hero;
         var inventory = kit.Provide(new Inventory(stats));
         var refresher = canvas.Refresher = kit.Provide(canvas.Node.Add(new updEquip(inventory)));
 

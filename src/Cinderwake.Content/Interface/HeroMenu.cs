@@ -12,8 +12,8 @@ internal static class HeroMenu
         AddTabs(window, canvas);
         window.Rule(20, 90, 1160);
         window.IconButton("close", new Box(1130, 32, 40, 40), "close", canvas.openMenu).Focusable = false;
-        AddHint(window, 760, "Enter", "A", "ui-select");
-        AddHint(window, 960, "Esc", "B", "ui-close");
+        window.Hint(790, 624, "Enter", "A", "ui-select");
+        window.Hint(980, 624, "Esc", "B", "ui-close");
     }
 
     private static void AddTabs(Ui window, CanvScript canvas)
@@ -31,15 +31,8 @@ internal static class HeroMenu
             left += width;
         }
 
-        if (pages.Count == 0) return;
         canvas.menuTabs = tabs;
         window.Shortcut(new Box(40, 38, 36, 30), "Q", "LB", [Key.Q, Key.PadLeftBumper], () => tabs.Step(-1));
         window.Shortcut(new Box(1072, 38, 36, 30), "E", "RB", [Key.E, Key.PadRightBumper], () => tabs.Step(1));
-    }
-
-    private static void AddHint(Ui window, float left, string keyboard, string pad, Words meaning)
-    {
-        window.KeyCap(new Box(left, 624, 54, 26), keyboard, pad);
-        window.Text(new Box(left + 62, 624, 130, 26), meaning, Ui.SmallSize, colour: Palette.Dim);
     }
 }

@@ -43,7 +43,11 @@ public sealed class LocationCanvas
     public static LocationCanvas Create(SceneKit kit, AudioSource music) => kit.Provide(new LocationCanvas(Canvases.Create(kit, music)));
 
     /// <summary>Comes after the hero and the on-screen buttons, and builds what links to them.</summary>
-    public void Finish() => HeroMenu.Build(heroMenu, Script);
+    public void Finish()
+    {
+        Script.HC = heroMenu.Kit.Get<HeroController>();
+        HeroMenu.Build(heroMenu, Script);
+    }
 
     private static Node Holder(Ui canvas, string name)
     {

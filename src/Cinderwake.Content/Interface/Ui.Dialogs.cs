@@ -26,6 +26,13 @@ public sealed partial class Ui
         return window;
     }
 
+    /// <summary>The name of the key that does something, and what it does.</summary>
+    public void Hint(float x, float y, string keyboard, string pad, Words meaning)
+    {
+        KeyCap(new Box(x, y, 54, 26), keyboard, pad);
+        Text(new Box(x + 62, y, 130, 26), meaning, SmallSize, colour: Palette.Dim);
+    }
+
     /// <summary>A message and its answers. Each answer hides the prompt and then acts; the back key gives the last one.</summary>
     public Panel Prompt(string name, Words title, Words text, params Choice[] choices) => Prompt(name, title, text, 110, choices);
 

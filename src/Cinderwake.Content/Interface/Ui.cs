@@ -61,6 +61,15 @@ public sealed partial class Ui(SceneKit kit, Node node)
         return Text(new Box(box.Min, box.Max - new Vector2(0, 6)), words, size, Align.Centre, Palette.Gold, bold: true);
     }
 
+    /// <summary>One of the interface's icons, a caption, and at the right end the label for its value.</summary>
+    public Label Figure(Box box, string icon, Words caption, float size = BodySize)
+    {
+        var (side, middle) = (size * 1.25f, box.Min.X + (box.Width * 0.55f));
+        Icon(new Box(box.Min.X, box.Min.Y, side, box.Height), "ui/icons#" + icon, Palette.Brass);
+        Text(new Box(new Vector2(box.Min.X + side + 10, box.Min.Y), new Vector2(middle, box.Max.Y)), caption, size - 2, colour: Palette.Dim);
+        return Value(new Box(new Vector2(middle, box.Min.Y), box.Max), size, Align.End, bold: true);
+    }
+
     /// <summary>A thin brass line that fades at its ends.</summary>
     public Image Rule(float x, float y, float width)
     {
@@ -98,7 +107,7 @@ public sealed partial class Ui(SceneKit kit, Node node)
     public Ui List(string name, Box box, Vector2? cell = null, float gap = 8) =>
         In(node.Place(name, box, new ScrollList { Cell = cell, Gap = new Vector2(gap), BarColour = Palette.Brass }));
 
-    private static Box Inside(Box box) => new(Vector2.Zero, box.Size);
+    public Skin Skin(string id, float corner) => new(kit.Content.Pictures["ui/kit#" + id], corner);
 
-    private Skin Skin(string id, float corner) => new(kit.Content.Pictures["ui/kit#" + id], corner);
+    private static Box Inside(Box box) => new(Vector2.Zero, box.Size);
 }

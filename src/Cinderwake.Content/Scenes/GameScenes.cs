@@ -7,7 +7,7 @@ public static class GameScenes
     {
         var kit = new SceneKit(content, scene);
         var point = scene.Runtime.Store.GetInt(Keys.PointNumber);
-        if (scene.Index == CanvScript.TitleScene) kit.Root.AddChild("camera").Add(new Camera());
+        if (scene.Index == CanvScript.TitleScene) TitleScene.Build(kit);
         else LocationScene.Build(kit, LocationPlan.OfScene(content, scene.Index).EntranceAt(point));
         return kit;
     }

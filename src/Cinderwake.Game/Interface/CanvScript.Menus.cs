@@ -6,7 +6,7 @@ public sealed partial class CanvScript
     private const float StartUpSeconds = 0.25f;
 
     public Node heroMenuObject = null!;
-    public Tabs? menuTabs;
+    public Tabs menuTabs = null!;
     public Node? mapObject;
 
     /// <summary>Keeps both panels unseen and out of reach while the scene starts, when they are active so that their contents load.</summary>
@@ -18,9 +18,9 @@ public sealed partial class CanvScript
     /// <summary>Seconds since the scene started, counted until the panels are first hidden.</summary>
     private float strtTim;
 
-    private bool IsPlaying => Clock.TimeScale == 1 && ControlObject.Active;
+    private bool IsPlaying => Clock.TimeScale == 1 && HC.ControlOn && ControlObject.Active;
 
-    private bool IsInPanel => Clock.TimeScale == 0 && !ControlObject.Active;
+    private bool IsInPanel => Clock.TimeScale == 0 && HC.ControlOn && !ControlObject.Active;
 
     /// <summary>Hides the hero menu, the map and the on-screen buttons, and leaves the time scale alone.</summary>
     public void offMenus()
@@ -34,9 +34,10 @@ public sealed partial class CanvScript
     public void openMenu()
     {
         if (!Toggle(heroMenuObject, buttonClickSound)) return;
+        HS.updateMenu();
         Refresher?.updateEquipment();
         foreach (var part in subMenu) part.Active = false;
-        menuTabs?.Step(0);
+        menuTabs.Step(0);
     }
 
     /// <summary>Opens or closes the map, unless something else holds the game.</summary>
@@ -53,7 +54,8 @@ public sealed partial class CanvScript
         panel.Active = opening;
         ControlObject.Active = !opening;
         time(opening ? 0 : 1);
-        Effects.PlayOnce(sound);
+        HC.play(sound);
+        if (!opening) HC.cancelMoveSneak();
         return opening;
     }
 

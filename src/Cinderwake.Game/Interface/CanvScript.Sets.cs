@@ -6,16 +6,12 @@ public sealed partial class CanvScript
     /// <summary>The two faces of the set switch: the one of the worn set is shown.</summary>
     public Node? equip_1, equip_2;
 
-    public HeroController HC = null!;
-
-    private HeroStats HS => HC.HS;
-
     public updEquip? Refresher { get; set; }
 
     /// <summary>Changes into the set that is not worn, unless something else holds the game.</summary>
     public void SwapSets()
     {
-        if (!IsPlaying || !HC.ControlOn) return;
+        if (!IsPlaying) return;
         switchEquip(!HS.isEquip_1);
         HC.play(equipArmor);
     }

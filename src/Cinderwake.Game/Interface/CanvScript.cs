@@ -3,10 +3,11 @@ namespace Cinderwake.Game;
 /// <summary>The controller of a scene's canvas. The title screen's has no hero, and none of the links that serve one.</summary>
 public sealed partial class CanvScript : Component
 {
-    public const int TitleScene = 0, FirstLocation = 1, LastLocation = 10;
+    public const int TitleScene = 0, FirstLocation = 1, LastLocation = 10, BossRushScene = 11;
     private const float IndicatorSeconds = 2.5f;
 
     public bool InMainMenu;
+    public HeroController HC = null!;
 
     /// <summary>The camera's audio source, which plays the music.</summary>
     public AudioSource cam = null!;
@@ -32,6 +33,8 @@ public sealed partial class CanvScript : Component
     public SoundClip? staminaLowSound, buttonClickSound, mapOpen, equipArmor;
 
     private float itemIndicTimer;
+
+    private HeroStats HS => HC.HS;
 
     /// <summary>The source on which every effect plays.</summary>
     public AudioSource Effects => field ??= Node.Get<AudioSource>();
@@ -73,6 +76,7 @@ public sealed partial class CanvScript : Component
     protected override void OnFirstFrame()
     {
         time(1);
+        if (!InMainMenu) OpenStoredSkills();
         ApplyLayout();
     }
 
