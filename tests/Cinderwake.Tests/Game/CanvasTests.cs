@@ -1,0 +1,115 @@
+namespace Cinderwake.Tests;
+
+public sealed class CanvasTests
+{
+    [Theory]
+    [InlineData(Key.Escape, Key.Escape)]
+    [InlineData(Key.PadStart, Key.PadStart)]
+    [InlineData(Key.PadStart, Key.PadEast)]
+    public void The_menu_pauses_and_its_keys_never_reach_the_hero(Key open, Key close)
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        game.Tap(open);
+        Assert.True(canvas.heroMenuObject.Active && game.Runtime.Clock.IsPaused && !canvas.ControlObject.Active);
+
+        var height = canvas.HC.Node.Y;
+        game.Tap(Key.Space);
+        game.Tap(close);
+        game.Run(0.2f);
+        Assert.False(canvas.heroMenuObject.Active || game.Runtime.Clock.IsPaused);
+        Assert.True(canvas.HC.HS.isEquip_1);
+        Assert.Equal(height, canvas.HC.Node.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_prompt_shuts_out_the_menu_and_outlasts_a_stray_jump()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        var prompt = game.Kit.Get<LocationCanvas>().Prompts.Prompt("hint", "ui-ok", "ui-ok", new Choice("ui-ok", canvas.Resume));
+        canvas.offMenus();
+        canvas.time(0);
+        prompt.Node.Active = true;
+        game.Tap(Key.Space);
+        game.Run(1);
+        game.Tap(Key.PadStart);
+        Assert.True(prompt.IsShown && !canvas.heroMenuObject.Active);
+
+        var height = canvas.HC.Node.Y;
+        game.Tap(Key.Space);
+        game.Run(0.2f);
+        Assert.True(canvas.ControlObject.Active);
+        Assert.Equal(height, canvas.HC.Node.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_map_opens_and_closes_by_button_any_number_of_times()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        canvas.mapObject ??= game.Kit.Get<LocationCanvas>().Menus.Modal("map").Node;
+        for (var round = 0; round < 3; round++)
+        {
+            game.Click("Map");
+            game.Tap(Key.PadStart);
+            Assert.True(canvas.mapObject.Active && !canvas.heroMenuObject.Active);
+            canvas.openMap();
+            Assert.False(game.Runtime.Clock.IsPaused);
+        }
+    }
+
+    [Fact]
+    public void Points_are_spent_by_pointer_and_pad_until_none_are_left()
+    {
+        var (game, canvas) = Start(new Rehearsal { Store = { [Keys.ExpPoint] = 2 } });
+        game.Click("Menu");
+        game.Click("raise-damage");
+        game.Tap(Key.PadDown);
+        game.Tap(Key.PadSouth);
+        Assert.Equal((12.5f, 11f, 0), (canvas.HC.HS.damage, canvas.HC.HS.runes, canvas.HC.HS.expPoint));
+        Assert.DoesNotContain(game.Runtime.ButtonsInReach(), button => button.Node.Name.StartsWith("raise-"));
+    }
+
+    [Fact]
+    public void A_stored_ability_is_learned_and_named_and_the_others_stay_locked()
+    {
+        var (game, canvas) = Start(new Rehearsal { Store = { [Keys.HeroSkill(3)] = 1, [Keys.Language] = 2 } });
+        game.Tap(Key.Escape);
+        game.Click("tab-abilities");
+        game.Click("Resistência à geada");
+        Assert.True(canvas.HC.FrostResistanceSkill && !canvas.HC.DoubleJumpSkill);
+        Assert.Equal([false, false, true, false], canvas.Abilities.Select(entry => entry.Button.Interactable));
+    }
+
+    [Fact]
+    public void A_second_pickup_restarts_the_indicator()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        canvas.itemInd();
+        game.Run(2);
+        canvas.itemInd();
+        game.Run(2.4f);
+        Assert.True(canvas.itemIndicator.Active);
+        game.Run(0.2f);
+        Assert.False(canvas.itemIndicator.Active);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 1)]
+    [InlineData(47, 1)]
+    public void After_death_the_game_continues_in_the_stored_location_or_the_first(int stored, int loaded)
+    {
+        var (game, canvas) = Start(new Rehearsal { Store = { [Keys.SceneNumber] = stored } });
+        canvas.HC.dead(0);
+        Assert.True(game.RunUntil(() => canvas.gameOverObj.Active));
+        game.Run(1);
+        game.Tap(Key.Enter);
+        Assert.Equal(loaded, game.Scene.Index);
+        Assert.False(game.Kit.Get<HeroController>().Dead);
+    }
+
+    private static (Rehearsal Game, CanvScript Canvas) Start(Rehearsal game)
+    {
+        game.Start().Run(1);
+        return (game, game.Kit.Get<CanvScript>());
+    }
+}

@@ -1,0 +1,119 @@
+namespace Cinderwake.Tests;
+
+public sealed class TitleTests
+{
+    [Theory]
+    [InlineData("uk", "Крепость разбойников")]
+    [InlineData("pt", "Fortaleza de ladrões")]
+    [InlineData("de", "Robbers fortress")]
+    public void The_first_launch_speaks_the_systems_language_and_insists_on_a_difficulty(string system, string location)
+    {
+        var game = Title(new Services { SystemLanguage = system });
+        game.Store.Clear();
+        game.Start().Tap(Key.Escape);
+        Assert.Equal([location, "NG", "1", "0/150", "0", "00 : 00 : 00", "0"], Summary(game));
+        Assert.Throws<InvalidOperationException>(() => game.Click("title-begin"));
+
+        game.Tap(Key.Right);
+        game.Tap(Key.Enter);
+        Assert.Equal((3, 1, 1), (Stored(game, Keys.Difficulty), Stored(game, Keys.Sound), Stored(game, Keys.Music)));
+        game.Tap(Key.Enter);
+        Assert.Equal(CanvScript.FirstLocation, game.Scene.Index);
+    }
+
+    [Fact]
+    public void A_new_game_asks_first_and_keeps_only_the_settings()
+    {
+        var game = Title();
+        (string Key, float Value)[] kept = [(Keys.Sound, 0), (Keys.Music, 1), (Keys.Language, 2), (Keys.BossRush, 1), (Keys.Rated, 1)];
+        (string Key, float Value)[] wiped =
+            [(Keys.SceneNumber, 5), (Keys.Level, 12), (Keys.Exp, 148.5f), (Keys.MaxExp, 900), (Keys.Hours, 125), (Keys.NewGamePlus, 2)];
+        foreach (var (key, value) in kept.Concat(wiped)) game.Store[key] = value;
+        game.Start().Click("title-new-game");
+        game.Run(1);
+        game.Tap(Key.Enter);
+        Assert.Equal(["A Ponte", "NG+1", "12", "148/900", "0", "125 : 00 : 00", "0"], Summary(game));
+
+        game.Click("title-new-game");
+        game.Click("ui-yes");
+        Assert.All(kept, setting => Assert.Equal(setting.Value, game.Runtime.Store.Values[setting.Key]));
+        Assert.DoesNotContain(wiped, entry => game.Runtime.Store.Has(entry.Key));
+        Assert.True(game.Runtime.Button("title-boss-rush").Interactable);
+    }
+
+    [Fact]
+    public void Sound_music_and_language_hold_in_the_next_scene()
+    {
+        var game = Title().Start();
+        game.Click("tab-settings");
+        game.Click("music-on");
+        game.Click("sound-on");
+        game.Click("sound-off");
+        game.Click("ui-back");
+        game.Click("Русский");
+        game.Click("Начать игру");
+        var canvas = game.Kit.Get<CanvScript>();
+        Assert.Equal((true, false), (canvas.cam.Mute, canvas.Effects.Mute));
+        Assert.Equal((true, true), (canvas.musicOffButton!.Active, canvas.soundOnButton!.Active));
+    }
+
+    [Fact]
+    public void Only_links_with_an_address_are_offered()
+    {
+        List<Uri> opened = [];
+        var game = Title(new Services { Settings = new Settings { StorePage = "https://example.org/game" }, Browser = opened.Add }).Start();
+        game.Click("title-rate");
+        Assert.Equal([new Uri("https://example.org/game")], opened);
+        Assert.Equal(1, Stored(game, Keys.Rated));
+        Assert.Null(game.Scene.Root.FindBelow("title-videos"));
+    }
+
+    [Fact]
+    public void A_moved_button_stays_on_the_canvas_and_only_saving_keeps_it()
+    {
+        var game = Title().Start();
+        game.Click("tab-settings");
+        game.Click("layout");
+        var (attack, jump) = (game.Runtime.Button("Attack"), game.Runtime.Button("Jump"));
+        var (attackHome, jumpHome) = (attack.Bounds, jump.Bounds);
+        Drag(game, attack, new Vector2(300, 200));
+        game.Click("ui-cancel");
+        Assert.Equal(attackHome, attack.Bounds);
+
+        game.Click("layout");
+        Drag(game, jump, new Vector2(100, 300));
+        game.Click("layout-reset");
+        Drag(game, attack, new Vector2(-50, 200));
+        game.Tap(Key.Enter);
+        game.Hold(Key.Up, 2);
+        game.Tap(Key.Enter);
+        game.Click("layout-save");
+        game.Click("ui-back");
+        game.Click("title-begin");
+        game.Run(0.5f);
+        Assert.Equal(Vector2.Zero, game.Runtime.Button("Attack").Bounds.Min);
+        Assert.Equal(jumpHome, game.Runtime.Button("Jump").Bounds);
+    }
+
+    private static Rehearsal Title(Services? services = null) => new()
+    {
+        Location = Rehearsal.Title,
+        NewRuntime = (build, seed) => new Runtime(build, seed) { Services = services ?? new Services() },
+    };
+
+    private static int Stored(Rehearsal game, string key) => game.Runtime.Store.GetInt(key);
+
+    private static IEnumerable<string> Summary(Rehearsal game) =>
+        game.Find("summary").All<Label>().Where(label => label.Node.Find<EnglishText>() is null).Select(label => label.Text);
+
+    private static void Drag(Rehearsal game, Button button, Vector2 to)
+    {
+        game.Input.Pointer = button.Bounds.Centre;
+        game.Input.Press(Key.Pointer);
+        game.Runtime.Tick();
+        game.Input.Pointer = to;
+        game.Runtime.Tick();
+        game.Input.Release(Key.Pointer);
+        game.Runtime.Tick();
+    }
+}
