@@ -1,3 +1,5 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 public sealed class CanvasTests
