@@ -61,9 +61,9 @@ internal static class TitleScene
     private static Menu AddSummary(Ui front, Button bossRush, TitleDialogs dialogs)
     {
         const float Small = 17;
-        var card = front.Window("summary", new Box(Column - 280, 532, 560, 164));
+        var card = front.Window("summary", new Box(Column - 260, 532, 520, 164));
         card.Icon(new Box(34, 22, 26, 26), "ui/icons#place", Palette.Gold);
-        card.Rule(20, 58, 520);
+        card.Rule(20, 58, 480);
         var texts = front.Kit.Content.Texts;
         return new Menu
         {
@@ -71,13 +71,13 @@ internal static class TitleScene
             difficultyToggles = [.. dialogs.DifficultyMarks],
             bossRushButton = bossRush,
             locationNames = [.. Enumerable.Range(CanvScript.FirstLocation, CanvScript.LastLocation).Select(n => texts[$"location-{n}"])],
-            locText = card.Value(new Box(70, 18, 370, 34), 21, colour: Palette.Gold, bold: true),
-            ngText = card.Value(new Box(440, 18, 86, 34), Small, Align.End, Palette.Ember, bold: true),
-            levelText = card.Figure(new Box(34, 66, 232, 26), "hero", "stats-level", Small),
-            expText = card.Figure(new Box(34, 93, 232, 26), "star", "stats-experience", Small),
-            expPointText = card.Figure(new Box(34, 120, 232, 26), "plus", "title-points", Small),
-            timeTextInMenu = card.Figure(new Box(294, 66, 232, 26), "time", "stats-time", Small),
-            killsTextInMenu = card.Figure(new Box(294, 93, 232, 26), "bestiary", "stats-kills", Small),
+            locText = card.Value(new Box(70, 18, 330, 34), 21, colour: Palette.Gold, bold: true),
+            ngText = card.Value(new Box(400, 18, 86, 34), Small, Align.End, Palette.Ember, bold: true),
+            levelText = card.Figure(new Box(34, 66, 216, 26), "hero", "stats-level", Small),
+            expText = card.Figure(new Box(34, 93, 216, 26), "star", "stats-experience", Small),
+            expPointText = card.Figure(new Box(34, 120, 216, 26), "plus", "title-points", Small),
+            timeTextInMenu = card.Figure(new Box(270, 66, 216, 26), "time", "stats-time", Small),
+            killsTextInMenu = card.Figure(new Box(270, 93, 216, 26), "bestiary", "stats-kills", Small),
         };
     }
 
