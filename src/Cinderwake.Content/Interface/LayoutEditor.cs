@@ -21,12 +21,12 @@ internal static class LayoutEditor
 
     private static void AddWindow(Ui modal, CanvScript canvas)
     {
-        var window = modal.Dialog("settings-layout", 640, 236);
+        var window = modal.Dialog("settings-layout", 640, 250);
         window.Text(new Box(40, 90, 560, 56), "layout-about", align: Align.Centre);
         modal.Panel.Back = () => CloseAfter(canvas.BUTTON_POSITION_CANCEL);
-        window.Button(new Box(46, 158, 172, Ui.ButtonHeight), "layout-save", () => CloseAfter(canvas.BUTTON_POSITION_SAVE));
-        window.Button(new Box(234, 158, 172, Ui.ButtonHeight), "layout-reset", canvas.BUTTON_POSITION_RESET);
-        window.Button(new Box(422, 158, 172, Ui.ButtonHeight), "ui-cancel", modal.Panel.Back);
+        window.Button(new Box(46, 168, 172, Ui.ButtonHeight), "layout-save", () => CloseAfter(canvas.BUTTON_POSITION_SAVE));
+        window.Button(new Box(234, 168, 172, Ui.ButtonHeight), "layout-reset", canvas.BUTTON_POSITION_RESET);
+        window.Button(new Box(422, 168, 172, Ui.ButtonHeight), "ui-cancel", modal.Panel.Back);
 
         void CloseAfter(Action act)
         {

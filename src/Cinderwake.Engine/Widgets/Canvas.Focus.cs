@@ -8,6 +8,12 @@ public sealed partial class Canvas
     /// <summary>How much more a step aside counts than a step ahead, in choosing the next button.</summary>
     private const float SidewaysCost = 4;
 
+    /// <summary>What it counts, in pixels, that a button is not in line with the focused one at all.</summary>
+    private const float OutOfLineCost = 60;
+
+    /// <summary>Only breaks ties between buttons that are in line.</summary>
+    private const float OffCentreCost = 0.1f;
+
     private double repeatAt = double.MaxValue;
 
     public Button? Focus { get; private set; }
@@ -88,8 +94,10 @@ public sealed partial class Canvas
         var along = Vector2.Abs(direction);
         var across = Vector2.One - along;
         var offset = to.Centre - from.Centre;
-        var gap = Vector2.Max(Vector2.Abs(offset) - ((from.Size + to.Size) / 2), Vector2.Zero);
         if (Vector2.Dot(offset, direction) <= Vector2.Dot(Vector2.Max(from.Size, to.Size), along) / 2) return float.MaxValue;
-        return Vector2.Dot(gap, along) + (SidewaysCost * Vector2.Dot(gap, across)) + (Vector2.Dot(Vector2.Abs(offset), across) / 10);
+        var gap = Vector2.Abs(offset) - ((from.Size + to.Size) / 2);
+        var aside = Vector2.Dot(gap, across);
+        var offCentre = Vector2.Dot(Vector2.Abs(offset), across);
+        return Vector2.Dot(gap, along) + (aside < 0 ? 0 : OutOfLineCost + (SidewaysCost * aside)) + (offCentre * OffCentreCost);
     }
 }

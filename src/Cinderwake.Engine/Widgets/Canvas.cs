@@ -31,6 +31,10 @@ public sealed partial class Canvas : Component
         KeepFocus();
         RoutePointer();
         RouteKeys();
+
+        // A click may have opened or closed a panel, whose focus should show in this very frame.
+        FindModal();
+        KeepFocus();
     }
 
     private bool IsOpen(Control control) => control.IsShown && (Modal is null || control.IsWithin(Modal));

@@ -41,6 +41,9 @@ public abstract class Widget : Visual
 
     private float DrawnOpacity => OwnOpacity * (Owner?.DrawnOpacity ?? 1);
 
+    /// <summary>It is the other widget, or is live and below it.</summary>
+    public bool IsWithin(Widget other) => this == other || (Owner?.IsWithin(other) ?? false);
+
     public sealed override void Paint(IPainter painter, in View view)
     {
         var opacity = DrawnOpacity;
@@ -64,8 +67,6 @@ public abstract class Widget : Visual
         Owner = Node.Parent?.FindAbove<Widget>();
         List = Node.Parent?.FindAbove<ScrollList>();
     }
-
-    internal bool IsWithin(Widget other) => this == other || (Owner?.IsWithin(other) ?? false);
 
     internal bool IsUnder(Vector2 point) => Bounds.Contains(point) && (List?.Bounds.Contains(point) ?? true);
 }

@@ -72,6 +72,8 @@ public sealed partial class CanvScript
 
     private void ReadKeys()
     {
+        // The menu must not close, and the game go on, beneath a question that it has asked.
+        if (Node.Get<Canvas>().Modal is { } modal && !modal.IsWithin(menuLayer.Node.Get<Widget>())) return;
         if (Input.Pressed(Key.Escape, Key.Keypad6, Key.PadStart)) openMenu();
         if (Input.Pressed(Key.Tab, Key.Keypad3, Key.PadBack)) openMap();
         if (Input.Pressed(Key.H, Key.Keypad2, Key.PadEast)) SwapSets();

@@ -44,6 +44,19 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void Leaving_for_the_title_asks_first_and_the_game_stays_paused_meanwhile()
+    {
+        var (game, _) = Start(new Rehearsal());
+        game.Tap(Key.Escape);
+        game.Tap(Key.Q);
+        game.Click("ui-to-title");
+        game.Tap(Key.PadStart);
+        Assert.True(game.Runtime.Clock.IsPaused);
+        game.Click("ui-yes");
+        Assert.Equal((CanvScript.TitleScene, false), (game.Scene.Index, game.Runtime.Clock.IsPaused));
+    }
+
+    [Fact]
     public void The_map_opens_and_closes_by_button_any_number_of_times()
     {
         var (game, canvas) = Start(new Rehearsal());
