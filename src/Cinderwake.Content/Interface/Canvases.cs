@@ -25,8 +25,9 @@ internal static class Canvases
     {
         var screen = canvas.In(canvas.Node.Place("loading", Ui.Screen, new Panel { Colour = Colour.Black, Modal = true }));
         screen.Halo(new Box(490, 170, 300, 300), Palette.Ember.Faded(0.3f));
-        screen.Icon(new Box(600, 280, 80, 80), "ui/icons#flame", Palette.Ember);
-        screen.Heading(new Box(490, 376, 300, 48), "ui-loading", 22);
+        screen.Icon(new Box(640, 320, 0, 0), "ui/emblems#medallion");
+        screen.Icon(new Box(592, 270, 96, 96), "ui/emblems#flame", Palette.Ember);
+        screen.Heading(new Box(490, 446, 300, 48), "ui-loading", 22);
         screen.Node.Active = false;
         return screen.Node;
     }

@@ -87,13 +87,13 @@ public sealed class LocationCanvas
         modal.Panel.Grace = 0.6f;
         modal.Node.Get<Reveal>().Seconds = 0.9f;
         modal.Node.Add(new SoundCue { canvas = Script, Clip = modal.Kit.Content.Sounds["game-over"] });
-        modal.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("5a0808d0")).Stretch = true;
-        var band = modal.Band("verdict", new Box(140, 190, 1000, 150));
+        modal.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("3a0606b0")).Stretch = true;
+        var band = modal.Band("verdict", new Box(140, 170, 1000, 150));
         band.Halo(new Box(150, -10, 700, 170), Colour.Hex("c0201060"));
         band.Icon(new Box(500, 150, 0, 0), "ui/kit#gem");
         band.Text(new Box(100, 0, 800, 150), "game-over-title", 60, Align.Centre, Colour.Hex("e2503f"), bold: true).Node.Name = "you-died";
-        modal.Button(new Box(440, 400, 400, 54), "game-over-continue", Script.loadLastScene);
-        modal.Button(new Box(440, 468, 400, 54), "ui-to-title", () => Script.loadScen(CanvScript.TitleScene));
+        modal.Button(new Box(440, 520, 400, 54), "game-over-continue", Script.loadLastScene);
+        modal.Button(new Box(440, 588, 400, 54), "ui-to-title", () => Script.loadScen(CanvScript.TitleScene));
         return modal.Node;
     }
 }

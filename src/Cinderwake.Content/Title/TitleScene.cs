@@ -25,6 +25,7 @@ internal static class TitleScene
         AddLinks(front);
         TitleDialogs.AddLanguages(front);
         Canvases.Fade(canvas, FadeSeconds);
+        kit.Get<CanvScript>().loadScreen = Canvases.LoadingScreen(canvas);
     }
 
     private static void AddLogo(Ui canvas)

@@ -19,14 +19,17 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     {
         display.Painter.Gallery.Preload();
         var paint = Paint;
+        game.SceneEnding += Show;
         var last = Raylib.GetTime();
         while (!game.HasQuit && !Raylib.WindowShouldClose())
         {
             var now = Raylib.GetTime();
             Advance(now - last);
             last = now;
-            display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint);
+            Show();
         }
+
+        void Show() => display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint);
     }
 
     private void Advance(double seconds)

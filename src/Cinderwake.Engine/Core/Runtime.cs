@@ -6,6 +6,9 @@ public sealed class Runtime(Action<Scene> buildScene, int seed = 0)
 {
     private int? nextScene;
 
+    /// <summary>The scene is about to be replaced: the last chance to draw it, and with it its loading screen.</summary>
+    public event Action? SceneEnding;
+
     public Clock Clock { get; } = new();
 
     public Dice Dice { get; } = new(seed);
@@ -42,7 +45,9 @@ public sealed class Runtime(Action<Scene> buildScene, int seed = 0)
         if (Clock.Delta > 0) Scene.Step(Clock.Delta);
         Scene.Frame();
         Input.EndTick();
-        if (nextScene is { } index) Open(index, buildScene);
+        if (nextScene is not { } index) return;
+        SceneEnding?.Invoke();
+        Open(index, buildScene);
     }
 
     /// <summary>Ticks through a stretch of real time.</summary>

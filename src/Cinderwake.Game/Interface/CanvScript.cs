@@ -61,7 +61,11 @@ public sealed partial class CanvScript : Component
         itemIndicator.Active = true;
     }
 
-    public void loadScen(int sce) => Runtime.LoadScene(sce);
+    public void loadScen(int sce)
+    {
+        if (sce != TitleScene) loadScreen.Active = true;
+        Runtime.LoadScene(sce);
+    }
 
     /// <summary>Loads the location of the stored game, or the first one if the store names none.</summary>
     public void loadLastScene() =>

@@ -1,10 +1,19 @@
 namespace Cinderwake.Game;
 
-/// <summary>Lets the widget on its node rise and fade, and then removes it.</summary>
+/// <summary>Lets the widget on its node rise and fade, and then removes it. A new popup replaces those before it.</summary>
 public sealed class Popup : Component
 {
     private const float Seconds = 0.9f, PixelsPerSecond = 50;
     private float age;
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var older in Node.Parent!.Children)
+        {
+            if (older == Node) return;
+            if (older.Find<Popup>() is not null) older.Destroy();
+        }
+    }
 
     protected override void OnFrame()
     {
