@@ -36,7 +36,8 @@ public sealed partial record PictureSource(string Id, Source Source, string Svg,
         svg.SetAttributeValue("height", 2 * Reach);
         svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{-Reach} {-Reach} {2 * Reach} {2 * Reach}"));
         var text = svg.ToString(SaveOptions.DisableFormatting);
-        return new PictureSource(group.Attribute("id")!.Value, Where(sheet, group), text, ScaleOf(sheet, group) ?? ScaleOf(sheet, root) ?? 1);
+        var scale = ScaleOf(sheet, group) ?? ScaleOf(sheet, root) ?? 1;
+        return new PictureSource(group.Attribute("id")!.Value, Where(sheet, group), text, scale);
     }
 
     /// <summary>The gradients, filters and shapes outside a group that it refers to, directly or not.</summary>

@@ -97,7 +97,12 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
     }
 
     private static Cutout ReadCutout(BinaryReader reader) => new(
-        reader.ReadString(), reader.ReadInt32(), Read<Box>(reader), Read<Vector2>(reader), reader.ReadSingle(), ReadMany(reader, Read<Box>));
+        Id: reader.ReadString(),
+        Page: reader.ReadInt32(),
+        Bounds: Read<Box>(reader),
+        Pivot: Read<Vector2>(reader),
+        Density: reader.ReadSingle(),
+        Patches: ReadMany(reader, Read<Box>));
 
     private static void WriteCutout(BinaryWriter writer, Cutout cutout)
     {

@@ -66,7 +66,8 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         font.MeasureText(text, out var bounds, paint);
         var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 1);
         var x = ((shape.Phase + 0.5f) / Phases) - area.Left;
-        var pixels = new Pixels(area.Width, area.Height).Paint(canvas => canvas.DrawText(text, x, -area.Top, SKTextAlign.Left, font, paint));
+        var pixels = new Pixels(area.Width, area.Height);
+        pixels.Paint(canvas => canvas.DrawText(text, x, -area.Top, SKTextAlign.Left, font, paint));
         var corner = Place(area.Width, area.Height);
         Raylib.UpdateTextureRec(page, new Rectangle(corner.X, corner.Y, area.Width, area.Height), pixels.Data);
         return new Glyph(new Box(corner.X, corner.Y, area.Width, area.Height), new Box(area.Left, area.Top, area.Width, area.Height));

@@ -108,8 +108,9 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     private bool IsInSight(in Box box, in Matrix3x2 place)
     {
-        var size = (Vector2.Abs(new Vector2(place.M11, place.M12)) * box.Width) + (Vector2.Abs(new Vector2(place.M21, place.M22)) * box.Height);
-        return open.Overlaps(Box.Around(Vector2.Transform(box.Centre, place), size));
+        var across = Vector2.Abs(new Vector2(place.M11, place.M12)) * box.Width;
+        var down = Vector2.Abs(new Vector2(place.M21, place.M22)) * box.Height;
+        return open.Overlaps(Box.Around(Vector2.Transform(box.Centre, place), across + down));
     }
 
     private static Pixels GlowPixels()

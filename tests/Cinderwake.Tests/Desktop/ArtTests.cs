@@ -63,7 +63,8 @@ public sealed class ArtTests : IDisposable
         Assert.Equivalent(baked.Cutouts, Bake(Tile).Cutouts);
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(file));
 
-        foreach (var damaged in new[] { [], good[..(good.Length / 2)], new byte[good.Length], [.. good[..20], (byte)~good[20], .. good[21..]] })
+        byte[] flipped = [.. good[..20], (byte)~good[20], .. good[21..]];
+        foreach (var damaged in new[] { [], good[..(good.Length / 2)], new byte[good.Length], flipped })
         {
             File.WriteAllBytes(file, damaged);
             Assert.Equal(baked.Pages[0].Data, Bake(Tile).Pages[0].Data);

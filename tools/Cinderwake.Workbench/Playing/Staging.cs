@@ -10,9 +10,9 @@ public sealed class Staging
 
     private readonly Argument<string> scene = new("scene") { Description = "title, a location's name, or a scene's number." };
     private readonly Argument<string?> room = new("room") { Description = "A room of the location.", Arity = ArgumentArity.ZeroOrOne };
-    private readonly Option<string> at = new("--at") { Description = "X,Y: the hero's feet, in units from the room's bottom left corner." };
-    private readonly Option<string[]> enemies = new("--enemy") { Description = "TEMPLATE[:UNITS] to the right of the hero; may be repeated." };
-    private readonly Option<string[]> store = new("--store") { Description = "KEY=NUMBER in the store, or KEY= for none; may be repeated." };
+    private readonly Option<string> at = new("--at") { Description = "X,Y: the hero's feet, in units from the room's bottom left." };
+    private readonly Option<string[]> enemies = new("--enemy") { Description = "TEMPLATE[:UNITS] to the right of the hero; repeatable." };
+    private readonly Option<string[]> store = new("--store") { Description = "KEY=NUMBER in the store, or KEY= for none; repeatable." };
     private readonly Option<string> gear = new("--gear") { Description = "Catalogue ids, ID:LEVEL, ID:COUNT, or everything; with commas." };
     private readonly Option<string> language = new("--language") { DefaultValueFactory = _ => "en" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -30,8 +30,8 @@ public sealed class Staging
     /// <summary>Reads so many numbers with commas, or an x, between them.</summary>
     public static float[] Numbers(string text, int count)
     {
-        var numbers = text.Split(',', 'x').Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN).ToArray();
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw CommandLine.Mistake($"'{text}' is not {count} number(s)");
+        float[] numbers = [.. text.Split(',', 'x').Select(Number)];
+        return numbers.Length == count ? numbers : throw CommandLine.Mistake($"'{text}' is not {count} numbers");
     }
 
     public Rehearsal Start(ContentLibrary content, ParseResult line, IAudioOutput? audio = null)
@@ -58,16 +58,22 @@ public sealed class Staging
         return game.Start();
     }
 
-    private static string LocationName(ContentLibrary content, string name) =>
-        !int.TryParse(name, out var index) ? name : index == CanvScript.TitleScene ? Rehearsal.Title : LocationPlan.OfScene(content, index).Name;
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw CommandLine.Mistake($"'{word}' is no number");
+
+    private static string LocationName(ContentLibrary content, string name)
+    {
+        if (!int.TryParse(name, out var index)) return name;
+        return index == CanvScript.TitleScene ? Rehearsal.Title : LocationPlan.OfScene(content, index).Name;
+    }
 
     private static (string Template, float Ahead) Enemy(string text) =>
-        text.Split(':') is [var template, var ahead] ? (template, Numbers(ahead, 1)[0]) : (text, UsualDistance);
+        text.Split(':') is [var template, var ahead] ? (template, Number(ahead)) : (text, UsualDistance);
 
     private static void Write(Dictionary<string, float> values, string pair)
     {
         if (pair.Split('=') is not [var key, var value]) throw CommandLine.Mistake($"'{pair}' is not KEY=NUMBER");
         if (value == "") values.Remove(key);
-        else values[key] = Numbers(value, 1)[0];
+        else values[key] = Number(value);
     }
 }
