@@ -64,7 +64,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         return (cutout, sheet.Pages[cutout.Page]);
     }
 
-    private static string? ThemeOf(string sheet) => sheet.Split('/') is ["themes", var theme, ..] ? theme : null;
+    private static string? ThemeOf(string sheet) => sheet.Split('/') is ["themes", var theme, _, ..] ? theme : null;
 
     private Sheet LoadNow(string name)
     {
