@@ -7,10 +7,11 @@ public sealed class InputScript
 {
     public const string Help = "A file, or steps with semicolons between them: " + Steps;
 
-    private const string Steps = "wait S, hold KEYS S, tap KEYS, down KEYS, up KEYS, point X Y, click X Y, wheel N, shot [LABEL], film S N";
+    private const string Steps =
+        "wait S, hold KEYS S, tap KEYS, down KEYS, up KEYS, point X Y, click X Y, press BUTTON, wheel N, shot [LABEL], film S N";
 
     /// <summary>What to do before each tick, and lastly after the final one.</summary>
-    private readonly List<Action<Input, Action<string>>?> beats = [null];
+    private readonly List<Action<Runtime, Action<string>>?> beats = [null];
 
     /// <param name="script">The steps themselves, or the path of a file that holds them.</param>
     public InputScript(string script)
@@ -27,14 +28,14 @@ public sealed class InputScript
     public int Ticks => beats.Count - 1;
 
     /// <summary>Does what is due before a tick; <paramref name="shoot"/> is given the label of each frame to keep.</summary>
-    public void Perform(int tick, Input input, Action<string> shoot) => beats.ElementAtOrDefault(tick)?.Invoke(input, shoot);
+    public void Perform(int tick, Runtime game, Action<string> shoot) => beats.ElementAtOrDefault(tick)?.Invoke(game, shoot);
 
     /// <summary>Plays the whole script as fast as it goes.</summary>
     public void Run(Runtime game, Action<string> shoot)
     {
         for (var tick = 0; tick <= Ticks; tick++)
         {
-            Perform(tick, game.Input, shoot);
+            Perform(tick, game, shoot);
             if (tick < Ticks) game.Tick();
         }
     }
@@ -57,13 +58,18 @@ public sealed class InputScript
                 break;
             case ["point" or "click", var x, var y]:
                 var place = new Vector2(Number(x), Number(y));
-                beats[^1] += (input, _) => input.Pointer = place;
+                beats[^1] += (game, _) => game.Input.Pointer = place;
                 Wait(Clock.TickLength);
                 if (words[0] == "click") Tap([Key.Pointer]);
                 break;
+            case ["press", .. var name]:
+                beats[^1] += (game, _) => game.Input.Pointer = game.Button(string.Join(' ', name)).Bounds.Centre;
+                Wait(Clock.TickLength);
+                Tap([Key.Pointer]);
+                break;
             case ["wheel", var notches]:
                 var turn = Number(notches);
-                beats[^1] += (input, _) => input.Wheel = turn;
+                beats[^1] += (game, _) => game.Input.Wheel = turn;
                 Wait(Clock.TickLength);
                 break;
             case ["shot", .. var label]:
@@ -89,7 +95,8 @@ public sealed class InputScript
         for (var ticks = MathF.Round(seconds / Clock.TickLength); ticks > 0; ticks--) beats.Add(null);
     }
 
-    private void Set(Key[] keys, bool down) => beats[^1] += (input, _) => Array.ForEach(keys, down ? input.Press : input.Release);
+    private void Set(Key[] keys, bool down) =>
+        beats[^1] += (game, _) => Array.ForEach(keys, down ? game.Input.Press : game.Input.Release);
 
     private void Hold(Key[] keys, float seconds)
     {

@@ -48,7 +48,7 @@ public sealed class PlayVerb : IVerb
 
     private static void Steer(Runtime game, InputScript steps)
     {
-        steps.Perform((int)game.Clock.Ticks, game.Input, _ => { });
+        steps.Perform((int)game.Clock.Ticks, game, _ => { });
         if (game.Clock.Ticks >= steps.Ticks) game.Quit();
     }
 
