@@ -66,7 +66,8 @@ public sealed partial class Ui(SceneKit kit, Node node)
     {
         var (side, middle) = (size * 1.25f, box.Min.X + (box.Width * 0.55f));
         Icon(new Box(box.Min.X, box.Min.Y, side, box.Height), "ui/icons#" + icon, Palette.Brass);
-        Text(new Box(new Vector2(box.Min.X + side + 10, box.Min.Y), new Vector2(middle, box.Max.Y)), caption, size - 2, colour: Palette.Dim);
+        var between = new Box(new Vector2(box.Min.X + side + 10, box.Min.Y), new Vector2(middle, box.Max.Y));
+        Text(between, caption, size - 2, colour: Palette.Dim);
         return Value(new Box(new Vector2(middle, box.Min.Y), box.Max), size, Align.End, bold: true);
     }
 
@@ -103,7 +104,7 @@ public sealed partial class Ui(SceneKit kit, Node node)
         return name;
     }
 
-    /// <summary>A scrolling list, whose bar stands just right of the box. With a cell size it lays out its active children itself.</summary>
+    /// <summary>A scrolling list, with its bar just right of the box. With a cell size it lays out its active children itself.</summary>
     public Ui List(string name, Box box, Vector2? cell = null, float gap = 8) =>
         In(node.Place(name, box, new ScrollList { Cell = cell, Gap = new Vector2(gap), BarColour = Palette.Brass }));
 

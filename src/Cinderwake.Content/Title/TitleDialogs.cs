@@ -46,7 +46,8 @@ internal sealed class TitleDialogs
         var window = modal.Dialog("tab-settings", 560, 470);
         var corner = new Vector2(46, 100);
         SettingRows.Add(window, corner, overlay);
-        var row = SettingRows.Row(window, corner + new Vector2(0, 3 * SettingRows.Step), "change-difficulty", "damage", "title-difficulty");
+        var below = corner + new Vector2(0, 3 * SettingRows.Step);
+        var row = SettingRows.Row(window, below, "change-difficulty", "damage", "title-difficulty");
         row.Clicked += () => Difficulty.Active = true;
         window.Button(new Box(165, 390, 230, Ui.ButtonHeight), "ui-back", modal.Panel.Back);
         return modal.Node;

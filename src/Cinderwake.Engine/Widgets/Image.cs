@@ -10,7 +10,7 @@ public enum FillKind
     Radial,
 }
 
-/// <summary>A picture fitted into its area, or at its own size and pivot if the area is empty. With no picture it is plain colour.</summary>
+/// <summary>A picture fitted into its area, or at its own size and pivot if the area is empty. With none, plain colour.</summary>
 public sealed class Image : Widget
 {
     private const int DiscSegments = 48, StripsToQuarter = 16;

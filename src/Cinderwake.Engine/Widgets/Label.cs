@@ -8,7 +8,7 @@ public enum Align
     End,
 }
 
-/// <summary>A text that wraps in its area and shrinks a little if it must. With an empty area it is aligned on its node, unwrapped.</summary>
+/// <summary>A text that wraps in its area and shrinks a little if it must. With an empty area it is aligned on its node.</summary>
 public sealed class Label : Widget
 {
     private const float LineHeight = 1.36f, SmallestShare = 0.8f, ShrinkStep = 0.05f;

@@ -19,7 +19,7 @@ public sealed class Panel : Control
     /// <summary>Where the focus starts each time that a modal panel is shown; none is its first button.</summary>
     public Button? FirstFocus { get; set; }
 
-    /// <summary>Seconds for which a newly shown modal panel ignores keys, so that a jump pressed in play does not dismiss it unread.</summary>
+    /// <summary>Seconds for which a newly shown modal panel ignores keys, so that a stray jump does not dismiss it unread.</summary>
     public float Grace { get; set; }
 
     /// <summary>Where the focus was when another panel covered this one.</summary>

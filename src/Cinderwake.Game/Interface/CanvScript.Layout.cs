@@ -61,13 +61,14 @@ public sealed partial class CanvScript
         }
     }
 
-    private IEnumerable<Spot> Spots()
-    {
-        foreach (var (i, copy) in HeroControlButtonsPosition.Index())
-            yield return new Spot(copy, InMainMenu ? [] : [HeroControlButtons[i]], Keys.ButtonPosition(i, 'X'), Keys.ButtonPosition(i, 'Y'));
-        foreach (var (i, copy) in HeroControlButtonPositionSkill.Index())
-            yield return new Spot(copy, HeroControlButtonsSkills[i], Keys.SkillButtonPosition(i + 1, 'X'), Keys.SkillButtonPosition(i + 1, 'Y'));
-    }
+    private IEnumerable<Spot> Spots() =>
+        HeroControlButtonsPosition.Select(ButtonSpot).Concat(HeroControlButtonPositionSkill.Select(SkillSpot));
+
+    private Spot ButtonSpot(Node copy, int i) =>
+        new(copy, InMainMenu ? [] : [HeroControlButtons[i]], Keys.ButtonPosition(i, 'X'), Keys.ButtonPosition(i, 'Y'));
+
+    private Spot SkillSpot(Node copy, int i) =>
+        new(copy, HeroControlButtonsSkills[i], Keys.SkillButtonPosition(i + 1, 'X'), Keys.SkillButtonPosition(i + 1, 'Y'));
 
     private Vector3 Read(string keyX, string keyY) => new(Store.GetFloat(keyX), Store.GetFloat(keyY), 0);
 

@@ -9,7 +9,7 @@ public sealed partial class CanvScript
     public Tabs menuTabs = null!;
     public Node? mapObject;
 
-    /// <summary>Keeps both panels unseen and out of reach while the scene starts, when they are active so that their contents load.</summary>
+    /// <summary>Keeps both panels unseen while the scene starts, when they are active so that their contents load.</summary>
     public Reveal menuLayer = null!;
 
     /// <summary>The parts of the hero menu that are hidden each time that it opens.</summary>

@@ -63,7 +63,8 @@ public sealed class TitleTests
     public void Only_links_with_an_address_are_offered()
     {
         List<Uri> opened = [];
-        var game = Title(new Services { Settings = new Settings { StorePage = "https://example.org/game" }, Browser = opened.Add }).Start();
+        var settings = new Settings { StorePage = "https://example.org/game" };
+        var game = Title(new Services { Settings = settings, Browser = opened.Add }).Start();
         game.Click("title-rate");
         Assert.Equal([new Uri("https://example.org/game")], opened);
         Assert.Equal(1, Stored(game, Keys.Rated));

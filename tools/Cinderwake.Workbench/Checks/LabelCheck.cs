@@ -24,7 +24,10 @@ public sealed class LabelCheck : IContentCheck
         var game = new Rehearsal { Content = content, Location = scene, Store = { [Keys.Language] = (int)language, [Keys.Level] = 1 } };
         game.Start().Runtime.Tick();
         foreach (var label in Overflowing(game.Scene, content.Fonts))
-            findings.Add(SourceOf(label, content), $"\"{label.Text}\" does not fit {label.Area.Width} × {label.Area.Height} at {label.Node}");
+        {
+            var room = $"{label.Area.Width} × {label.Area.Height}";
+            findings.Add(SourceOf(label, content), $"\"{label.Text}\" does not fit {room} at {label.Node}");
+        }
     }
 
     private static Source SourceOf(Label label, ContentLibrary content)

@@ -11,7 +11,8 @@ public static class Pointing
 
     /// <summary>The button in reach that has this name or this caption.</summary>
     public static Button Button(this Runtime game, string name) =>
-        game.ButtonsInReach().FirstOrDefault(button => button.Node.Name == name || button.Node.All<Label>().Any(label => label.Text == name))
+        game.ButtonsInReach()
+            .FirstOrDefault(button => button.Node.Name == name || button.Node.All<Label>().Any(label => label.Text == name))
         ?? throw new InvalidOperationException(
             $"No '{name}' is in reach, only: {string.Join(", ", game.ButtonsInReach().Select(button => button.Node.Name))}.");
 
