@@ -22,6 +22,10 @@ public static class HudBuilder
         stats.levelCounterInGame = Figure(plate, new Box(-24, -21, 48, 40), 26, Align.Centre, Palette.Gold);
     }
 
+    /// <summary>Tells a hero who reaches the second level about stat points.</summary>
+    public static void BuildLevelHint(LocationCanvas canvas) => canvas.Prompts.Kit.Get<HeroStats>().Level_2_Help =
+        canvas.Prompts.Prompt("level-hint", "level-hint-title", "level-hint", new Choice("ui-ok", canvas.Script.Resume)).Node;
+
     private static Node RedScreen(Ui hud)
     {
         var tint = hud.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("a80c1098"));

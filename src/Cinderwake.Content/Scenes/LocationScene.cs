@@ -16,6 +16,7 @@ public static class LocationScene
         HeroBuilder.Build(kit, entrance.Feet);
         InventoryBuilder.Build(kit);
         HudBuilder.Build(canvas.Hud);
+        if (location.Scene <= CanvScript.LastLocation) HudBuilder.BuildLevelHint(canvas);
         ControlsBuilder.Build(canvas.Controls);
 
         BestiaryBuilder.Build(kit);

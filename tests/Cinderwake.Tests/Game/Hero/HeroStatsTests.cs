@@ -22,6 +22,18 @@ public sealed class HeroStatsTests : HeroTest
     }
 
     [Fact]
+    public void TheSecondLevelsHintHoldsTheGameUntilItIsAnswered()
+    {
+        HudBuilder.BuildLevelHint(Game.Kit.Get<LocationCanvas>());
+        Stats.giveExp(150);
+        Game.Run(1.5f);
+        Assert.True(Game.Runtime.Clock.IsPaused && Stats.Level_2_Help!.Active);
+        Game.Tap(Key.Space);
+        Assert.True(!Game.Runtime.Clock.IsPaused && Stats.canvas.ControlObject.Active);
+        Assert.Equal(Stats.maxStamina, Stats.stamina);
+    }
+
+    [Fact]
     public void AGameSavedInTheSecondSetStartsInIt()
     {
         Start(new Rehearsal { Gear = "warden-sword mason-maul", Store = { [Keys.IsEquip] = 1 } });
