@@ -4,7 +4,7 @@ namespace Cinderwake.Desktop;
 public sealed class NoticeBanner(ContentLibrary content, Store store)
 {
     private const float Seconds = 9, SlideSeconds = 0.3f, LongestStep = 0.1f;
-    private const float Top = 96, Height = 72, Padding = 32;
+    private const float Top = 628, Height = 72, Padding = 32;
 
     private static readonly TextStyle Heading = new(20, Colour.Hex("ffb35c"), Bold: true), Detail = new(17, Plates.Parchment);
 
@@ -30,7 +30,7 @@ public sealed class NoticeBanner(ContentLibrary content, Store store)
         if (Shown is not { } notice) return;
         var (heading, detail) = (words[notice].Heading.In(store), words[notice].Detail.In(store));
         var away = 1 - Math.Min(1, Math.Min(age, Seconds - age) / SlideSeconds);
-        var top = float.Lerp(Top, -Height, away * away);
+        var top = float.Lerp(Top, View.Screen.Y + Height, away * away);
         var width = MathF.Round(Math.Max(painter.Measure(heading, Heading), painter.Measure(detail, Detail))) + (2 * Padding);
         painter.Plate(new Box((View.Screen.X - width) / 2, top, width, Height), Plates.Brass);
         painter.CentredText(heading, top + 9, Heading);
