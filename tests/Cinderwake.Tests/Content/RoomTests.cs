@@ -1,5 +1,7 @@
 using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
+
 public class RoomTests
 {
     [Fact]
