@@ -34,7 +34,8 @@ public static class HudBuilder
         return tint.Node;
     }
 
-    private static Slider Bar(Ui plate, Box box, Colour colour)
+    /// <summary>A bar with a pale one behind it that shows the last loss.</summary>
+    internal static Slider Bar(Ui plate, Box box, Colour colour)
     {
         var behind = plate.Node.Place("lag", box, new Slider { Colour = Colour.Hex("f4dcb0b0"), Track = Colour.Clear });
         var bar = plate.Node.Place("bar", box, new Slider { Colour = colour, Track = Colour.Clear });

@@ -40,6 +40,9 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
         return found.Count > 0 ? found : throw link.Source.Mistake($"there is no '{path[^1]}' in the room '{room.Name}'");
     }
 
+    /// <summary>The plans of every object of one line, or of a list of lines.</summary>
+    public IReadOnlyList<PlacedObject> NamedAll(Entry links) => links.IsList ? [.. links.Items.SelectMany(NamedAll)] : Named(links);
+
     private object Link(Type type, Entry name) => Targets(name) is [var node]
         ? Pick(node, type, name)
         : throw name.Source.Mistake($"'{name.Text}' stands in several places; name one, such as '{name.Text}-1'");

@@ -17,6 +17,7 @@ public static class LocationScene
         InventoryBuilder.Build(kit);
         HudBuilder.Build(canvas.Hud);
         if (location.Scene <= CanvScript.LastLocation) HudBuilder.BuildLevelHint(canvas);
+        BossBarBuilder.Build(canvas.Hud);
         ControlsBuilder.Build(canvas.Controls);
 
         BestiaryBuilder.Build(kit);

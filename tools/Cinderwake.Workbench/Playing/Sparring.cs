@@ -1,6 +1,6 @@
 namespace Cinderwake.Workbench;
 
-/// <summary>Tries the attacks of one kind of enemy, one at a time, on a hero who stands still.</summary>
+/// <summary>Tries the attacks of one kind of enemy or boss, one at a time, on a hero who stands still.</summary>
 public sealed class Sparring(ContentLibrary content, string kind)
 {
     private const float LongestAttack = 8, MissileFlight = 2;
@@ -27,12 +27,18 @@ public sealed class Sparring(ContentLibrary content, string kind)
         return stats.maxHealth - stats.health;
     }
 
-    private (Rehearsal Game, Enemy Enemy) Meet(float distance)
+    private (Rehearsal Game, Combatant Enemy) Meet(float distance)
     {
         var game = new Rehearsal { Content = content }.Start();
-        var enemy = game.Spawn(kind, -distance).All<Enemy>().First();
+        var enemy = game.Spawn(kind, -distance).All<Combatant>().First();
         foreach (var trigger in enemy.Node.All<AggroTrigger>()) trigger.Enabled = false;
         game.Run(0.2f);
+        if (enemy is Boss boss)
+        {
+            boss.AGR();
+            game.RunUntil(() => boss.IsFighting);
+        }
+
         return (game, enemy);
     }
 }

@@ -42,15 +42,16 @@ public abstract partial class Combatant : Component
     protected float cooldownTimer { get; set; }
 
     /// <summary>The seconds to wait before the next pick.</summary>
-    protected float cooldownDuration { get; private set; }
+    protected float cooldownDuration { get; set; }
 
     protected HeroController hero => enStats.hero;
 
+    protected Language ChosenLanguage => (Language)Store.GetInt(Keys.Language);
+
+    protected Language SystemLanguage => Runtime.Services.SystemLanguage is "ru" or "uk" or "be" ? Language.Russian : Language.English;
+
     /// <summary>Wakes up.</summary>
     public abstract void AGR();
-
-    /// <summary>The stagger roll, for a hit whose own chance is <paramref name="percent"/>. Without an override nothing staggers.</summary>
-    public virtual void DMG(int percent) { }
 
     /// <summary>Answers a hit that has landed. Melee hits and heavy kick-downs may stagger.</summary>
     public virtual void OnHit(HitKind kind, int strength)

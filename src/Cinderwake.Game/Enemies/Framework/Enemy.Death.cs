@@ -19,10 +19,6 @@ public abstract partial class Enemy
     /// <summary>The language in which the bestiary shows what this death opens, until the next scene.</summary>
     protected virtual Language BestiaryLanguage => ChosenLanguage;
 
-    protected Language ChosenLanguage => (Language)Store.GetInt(Keys.Language);
-
-    protected Language SystemLanguage => Runtime.Services.SystemLanguage is "ru" or "uk" or "be" ? Language.Russian : Language.English;
-
     protected virtual void PlayDeathSounds()
     {
         Play(deadSound);

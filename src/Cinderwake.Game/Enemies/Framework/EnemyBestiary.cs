@@ -6,16 +6,18 @@ public abstract class EnemyBestiary(string stateName, Phrase text)
 {
     public string stateName { get; } = stateName;
 
+    public Phrase Text { get; } = text;
+
     /// <summary>Its text, in the language that it was opened in; none while it is closed.</summary>
     public string? Shown { get; private set; }
 
     public bool IsOpen => Shown is not null;
 
-    public void Open(Language language) => Shown = text.In(language);
+    public void Open(Language language) => Shown = Text.In(language);
 
     public void loadBedstiary(Store store)
     {
-        if (store.Has(stateName)) Shown = text.In(store);
+        if (store.Has(stateName)) Shown = Text.In(store);
     }
 }
 

@@ -10,6 +10,9 @@ public sealed class Lattice : Component
 
     public Node[] exits = [];
 
+    /// <summary>The parameter at which the gates' clips open them.</summary>
+    public string openedBy = "Open";
+
     public SoundClip? latticeCycle;
 
     /// <summary>The seconds between two sounds of the rattle.</summary>
@@ -40,7 +43,7 @@ public sealed class Lattice : Component
 
     private void Shift(bool open)
     {
-        foreach (var gate in gates) gate.Set("Open", open);
+        foreach (var gate in gates) gate.Set(openedBy, open);
         foreach (var exit in exits) exit.Active = open;
         soundsLeft = lattNumberSounds;
         lattTimer = 0;

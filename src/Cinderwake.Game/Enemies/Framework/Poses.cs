@@ -10,6 +10,12 @@ public static class Poses
     public const string Hurt = "DmgTaken";
     public const string Dead = "Dead";
 
+    /// <summary>A boss's entrance.</summary>
+    public const string Start = "Start";
+
+    /// <summary>A stunned boss.</summary>
+    public const string Disabled = "Disabled";
+
     /// <summary>A float: 0 staggered, 1 stunned.</summary>
     public const string HurtStyle = "dType";
 

@@ -1,0 +1,18 @@
+namespace Cinderwake.Content;
+
+/// <summary>The boss's name over its health, above the skill buttons.</summary>
+internal static class BossBarBuilder
+{
+    public static void Build(Ui hud)
+    {
+        // Everything on the plate is placed from the middle of the bar.
+        var plate = hud.Group("boss-bar", new Box(640, 610, 0, 0));
+        var reveal = plate.Node.Add(new Reveal { On = false, Seconds = 0.5f, Slide = new Vector2(0, 20) });
+        plate.Icon(default, "bosses/common/bar#trough");
+        var bar = HudBuilder.Bar(plate, new Box(-300, -8, 600, 16), Colour.Hex("d42a24"));
+        plate.Icon(default, "bosses/common/bar#frame");
+        var title = plate.Value(new Box(-280, -46, 560, 32), 22, Align.Centre, Palette.Gold, bold: true);
+        title.Outline = true;
+        plate.Node.Add(hud.Kit.Provide(new BossBar(reveal, bar, title)));
+    }
+}
