@@ -58,7 +58,9 @@ internal sealed partial class Dresser
 
     private void DressTops(char sign, Pieces pieces)
     {
-        foreach (var (left, right, y) in Rows(IsTop))
+        var bare = pieces["floor"];
+        foreach (var row in Rows((x, y) => IsTop(x, y) && IsBare(x, y))) ground.Row(bare, row.Left, row.Right, row.Y + 1);
+        foreach (var (left, right, y) in Rows((x, y) => IsTop(x, y) && !IsBare(x, y)))
         {
             ground.Row(pieces["top"], left, right, y + 1);
             if (!grid.IsSolid(left - 1, y)) ground.Put(pieces["corner"], new Vector2(left, y + 1));
@@ -69,6 +71,8 @@ internal sealed partial class Dresser
         foreach (var row in Rows((x, y) => IsTop(x, y) && !IsOutdoors(x, y + 1))) Sprinkle(fittings, pieces.Family("litter"), row, 1, 0.35f);
 
         bool IsTop(int x, int y) => grid[x, y] == sign && !grid.IsSolid(x, y + 1);
+
+        bool IsBare(int x, int y) => bare is not null && (!IsOutdoors(x, y + 1) || grid[x, y + 1] == RoomGrid.Pit);
     }
 
     private bool IsOutdoors(int x, int y) => y >= grid.Roofline(x) || grid.Behind(x, y) == RoomGrid.Sky;

@@ -9,7 +9,11 @@ internal sealed partial class Dresser
     /// <summary>Cells from one lamp under the sky to the next.</summary>
     private const int LampStep = 13;
 
+    private const int StoreyHeight = 3;
     private const float CornerShade = 0.5f;
+
+    /// <summary>The floor cells before doors and windows, which nothing is strewn on.</summary>
+    private readonly HashSet<Cell> bayMiddles = [];
 
     private void DressBackWalls()
     {
@@ -37,36 +41,57 @@ internal sealed partial class Dresser
 
     private void DressWallFace(char sign, Pieces pieces)
     {
-        var patches = pieces.Family("patch");
-        foreach (var (x, y) in grid.Cells.Where(cell => cell.X % BayWidth == BayWidth / 2 && cell.Y % 4 == 1 && patches.Length > 0))
+        var floors = Rows((x, y) => IsWall(sign, x, y) && grid.IsSolid(x, y - 1)).ToList();
+        AddPatches(sign, pieces.Family("patch"));
+        foreach (var (left, right, y) in floors)
         {
-            // Clear of the bay below, and of any edge.
-            if (Chance(x, y, 4) < 0.7f && IsWall(sign, new Box(x - 1, y - 4, 2, 7))) walls.Put(Pick(patches, x, y), new Vector2(x, y + 1));
-        }
-
-        foreach (var (left, right, y) in Rows((x, y) => IsWall(sign, x, y) && grid.IsSolid(x, y - 1)))
-        {
+            for (var x = Math.Max(left, 0); x < right; x++) AddStoreys(sign, pieces, x, y);
             walls.Row(pieces["base"], left, right, y);
-            for (var x = left + 1; x < right; x++)
-            {
-                if (x % BayWidth == BayWidth / 2) AddBay(sign, pieces.Family("bay"), x, y, new Box(left, y, right - left, 4));
-                if (x % BayWidth == 0) AddPillar(sign, pieces, x, y);
-            }
+            for (var x = left + 2; x <= right - 2; x++) AddBay(sign, pieces.Family("bay"), x, y);
         }
 
-        foreach (var row in Rows((x, y) => IsWall(sign, x, y) && grid.IsSolid(x, y + 1))) walls.Row(pieces["cornice"], row.Left, row.Right, row.Y + 1);
+        foreach (var (left, right, y) in Rows((x, y) => IsWall(sign, x, y) && grid.IsSolid(x, y + 1)))
+            walls.Row(pieces["cornice"], left, right, y + 1);
+        foreach (var (left, right, y) in floors)
+        {
+            for (var x = left + 1; x < right; x++) AddPillar(sign, pieces, x, y);
+        }
     }
 
-    private void AddBay(char sign, Picture[] bays, int x, int y, Box aboveFloor)
+    /// <summary>High windows, ivy and the like, between the pillars and clear of the bay below and of any edge.</summary>
+    private void AddPatches(char sign, Picture[] patches)
+    {
+        if (patches.Length == 0) return;
+        foreach (var (x, y) in grid.Cells.Where(cell => cell.X % BayWidth == BayWidth / 2 && cell.Y % 3 == 0))
+        {
+            var fits = IsWall(sign, new Box(x - 1, y - 5, 2, 7)) && HasNoProp(new Box(x - 1, y - 1, 2, 3));
+            if (fits && Chance(x, y, 4) < 0.65f) walls.Put(Pick(patches, x, y), new Vector2(x, y + 0.4f));
+        }
+    }
+
+    /// <summary>One column of a house front, from the floor up. Each stretch between two pillars is another house.</summary>
+    private void AddStoreys(char sign, Pieces pieces, int x, int floor)
+    {
+        for (var y = floor; IsWall(sign, new Box(x, y, 1, StoreyHeight)); y += StoreyHeight)
+        {
+            if (pieces.Family(y == floor ? "front" : "storey") is not { Length: > 0 } looks) return;
+            walls.Row(looks[x / BayWidth % looks.Length], x, x + 1, y);
+        }
+    }
+
+    private void AddBay(char sign, Picture[] bays, int x, int y)
     {
         var cells = new Box(x - 2, y, 4, 4);
-        if (bays.Length == 0 || aboveFloor.Union(cells) != aboveFloor || !IsWall(sign, cells)) return;
-        if (room.Objects.Any(placed => placed.Kind is PropKind && placed.Cells.Overlaps(cells.Grown(-0.5f)))) return;
+        if (x % BayWidth != BayWidth / 2 || bays.Length == 0 || !IsWall(sign, cells) || !HasNoProp(cells)) return;
         walls.Put(bays[((x / BayWidth) + (int)(Chance(0, y, 0) * bays.Length)) % bays.Length], new Vector2(x, y));
+        bayMiddles.UnionWith([new Cell(x - 1, y), new Cell(x, y)]);
     }
+
+    private bool HasNoProp(Box cells) => !room.Objects.Any(placed => placed.Kind is PropKind && placed.Cells.Overlaps(cells.Grown(-0.5f)));
 
     private void AddPillar(char sign, Pieces pieces, int x, int y)
     {
+        if (x % BayWidth != 0) return;
         var top = y;
         while (top <= grid.Height && IsWall(sign, x - 1, top) && IsWall(sign, x, top)) top++;
         if (top - y < 3) return;
@@ -105,7 +130,7 @@ internal sealed partial class Dresser
                 var lamp = behind == RoomGrid.Sky && x - lastLamp >= LampStep ? theme[behind].Lamp : null;
                 var choices = theme[behind].Scatter;
                 var prop = lamp ?? (choices.Length > 0 && Chance(x, y, 5) < 0.3f ? Pick(choices, x, y) : null);
-                if (prop is null || prop == last || !IsVacant(new Box(x - 1, y, 3, 2))) continue;
+                if (prop is null || prop == last || bayMiddles.Contains(new Cell(x, y)) || !IsVacant(new Box(x - 1, y, 3, 2))) continue;
                 AddProp(last = prop, new Vector2(x + 0.5f, y), mirrored: Chance(x, y, 6) < 0.5f);
                 if (lamp is not null) lastLamp = x;
                 x += 2;
