@@ -66,19 +66,8 @@ public sealed class RoomGrid
     /// <summary>The hero fits here, upright and unharmed, with a floor underfoot.</summary>
     public bool IsStandable(int x, int y) => y > 0 && IsFloor(x, y - 1) && !IsFloor(x, y) && !IsFloor(x, y + 1) && this[x, y] != Pit;
 
-    /// <summary>The back wall of a cell, or <see cref="Sky"/>. Markers, platforms and pits take that of the nearest cell that shows its own.</summary>
-    public char Behind(int x, int y)
-    {
-        for (var reach = 0; reach < Math.Max(Width, Height); reach++)
-        {
-            foreach (var sign in (ReadOnlySpan<char>)[this[x, y + reach], this[x - reach, y], this[x + reach, y], this[x, y - reach]])
-            {
-                if (sign == Sky || BackWalls.Contains(sign)) return sign;
-            }
-        }
-
-        return Sky;
-    }
+    /// <summary>The back wall of a cell, or <see cref="Sky"/>. Markers, platforms and pits take that of their row, or else of their column.</summary>
+    public char Behind(int x, int y) => NearestBack(x, y, 1, 0) ?? NearestBack(x, y, 0, -1) ?? Sky;
 
     /// <summary>What each patch of touching cells with this sign covers, in cells, from left to right.</summary>
     public IEnumerable<Box> Patches(char sign)
@@ -133,6 +122,21 @@ public sealed class RoomGrid
             while (x < Width + margin && test(x, y)) x++;
             if (x > left) yield return (left, x);
         }
+    }
+
+    /// <summary>Looks both ways along a line, as far as the first solid cell.</summary>
+    private char? NearestBack(int x, int y, int dx, int dy)
+    {
+        var (before, after) = (Sky, Sky);
+        for (var reach = 0; reach < Width + Height; reach++)
+        {
+            if (!Solids.Contains(before)) before = this[x - (dx * reach), y - (dy * reach)];
+            if (!Solids.Contains(after)) after = this[x + (dx * reach), y + (dy * reach)];
+            if (before == Sky || BackWalls.Contains(before)) return before;
+            if (after == Sky || BackWalls.Contains(after)) return after;
+        }
+
+        return null;
     }
 
     private static bool IsKnown(char sign) =>

@@ -70,9 +70,9 @@ internal sealed partial class Dresser
         foreach (var row in Rows((x, y) => IsTop(x, y) && IsOutdoors(x, y + 1))) Sprinkle(ground, pieces.Family("tuft"), row, 1, 0.6f);
         foreach (var row in Rows((x, y) => IsTop(x, y) && !IsOutdoors(x, y + 1))) Sprinkle(fittings, pieces.Family("litter"), row, 1, 0.35f);
 
-        bool IsTop(int x, int y) => grid[x, y] == sign && !grid.IsSolid(x, y + 1);
+        bool IsTop(int x, int y) => grid[x, y] == sign && !grid.IsSolid(x, y + 1) && grid[x, y + 1] != RoomGrid.Pit;
 
-        bool IsBare(int x, int y) => bare is not null && (!IsOutdoors(x, y + 1) || grid[x, y + 1] == RoomGrid.Pit);
+        bool IsBare(int x, int y) => bare is not null && !IsOutdoors(x, y + 1);
     }
 
     private bool IsOutdoors(int x, int y) => y >= grid.Roofline(x) || grid.Behind(x, y) == RoomGrid.Sky;

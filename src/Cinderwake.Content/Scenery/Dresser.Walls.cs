@@ -41,7 +41,7 @@ internal sealed partial class Dresser
 
     private void DressWallFace(char sign, Pieces pieces)
     {
-        var floors = Rows((x, y) => IsWall(sign, x, y) && grid.IsSolid(x, y - 1)).ToList();
+        var floors = Rows((x, y) => IsWall(sign, x, y) && grid.IsSolid(x, y - 1) && grid[x, y] != RoomGrid.Pit).ToList();
         AddPatches(sign, pieces.Family("patch"));
         foreach (var (left, right, y) in floors)
         {
