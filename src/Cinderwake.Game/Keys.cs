@@ -70,5 +70,9 @@ public static class Keys
 
     public static string Trophy(string kind, string item) => $"bestiary.{kind}.{item}";
 
+    public static string MapCell(string location, string room) => $"map.{location}.{room}";
+
+    public static string Rating(string request) => $"rating.{request}";
+
     public static string OpenPath(string name) => "OpenLoc" + name;
 }

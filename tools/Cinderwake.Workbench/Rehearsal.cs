@@ -100,6 +100,7 @@ public sealed partial class Rehearsal
         if (At is { } at) return new Entrance(room, room.Bounds.Min + at);
         if (room == stored.Room) return stored;
         var point = room.Objects.FirstOrDefault(placed => placed.Kind is IArrivalPoint);
-        return new Entrance(room, point?.Position ?? room.Doors.FirstOrDefault()?.Arrival ?? room.Bounds.Centre);
+        if (point is { Kind: IArrivalPoint kind }) return kind.EntranceOf(point);
+        return new Entrance(room, room.Doors.FirstOrDefault()?.Arrival ?? room.Bounds.Centre);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LocationCheck : IContentCheck
             CheckKeys(location, findings);
             foreach (var room in location.Rooms)
             {
-                CheckShape(room, findings);
+                findings.Try(() => CheckShape(room, findings));
                 foreach (var door in room.Doors) findings.Try(() => CheckDoor(door));
             }
         }
@@ -49,8 +49,9 @@ public sealed class LocationCheck : IContentCheck
 
         foreach (var point in room.Objects.Where(placed => placed.Kind is IArrivalPoint))
         {
-            var (x, y) = room.CellAt(point.Position + Vector2.UnitY);
-            if (!grid.IsStandable(x, y) || room.Doors.Any(door => door.Crowds(point.Position)))
+            var feet = ((IArrivalPoint)point.Kind).EntranceOf(point).Feet;
+            var (x, y) = room.CellAt(feet + Vector2.UnitY);
+            if (!grid.IsStandable(x, y) || room.Doors.Any(door => door.Crowds(feet)))
                 findings.Add(point.Source, "the hero arrives here, so it must be free ground, clear of every door");
         }
     }

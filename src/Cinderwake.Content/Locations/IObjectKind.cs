@@ -23,4 +23,7 @@ public interface IObjectKind
 public interface IArrivalPoint
 {
     int Number { get; }
+
+    /// <summary>Where the hero then stands.</summary>
+    Entrance EntranceOf(PlacedObject placed) => new(placed.Room, placed.Position, placed.FacesLeft);
 }

@@ -49,7 +49,7 @@ public sealed class LocationPlan
         var point = Objects.Where(placed => placed.Kind is IArrivalPoint)
             .MinBy(placed => ((IArrivalPoint)placed.Kind).Number is var number && number == pointNumber ? int.MinValue : number)
             ?? throw Source.Mistake("the hero has nowhere to begin: place a save point or an arrival");
-        return new Entrance(point.Room, point.Position, point.FacesLeft);
+        return ((IArrivalPoint)point.Kind).EntranceOf(point);
     }
 
     internal static Shelf<LocationPlan> Shelve(ContentLibrary content) => new(

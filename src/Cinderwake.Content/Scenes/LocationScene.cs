@@ -21,7 +21,10 @@ public static class LocationScene
         ControlsBuilder.Build(canvas.Controls);
 
         BestiaryBuilder.Build(kit);
+        Messages.Build(kit);
+        SavingBuilder.Build(kit);
         RoomsBuilder.Build(kit, location, entrance);
+        MapBuilder.Build(kit);
         canvas.Finish();
     }
 }

@@ -41,6 +41,15 @@ public sealed partial class CanvScript : Component
 
     public void time(float t) => Clock.TimeScale = t;
 
+    /// <summary>Pauses the game and shows a panel, which must <see cref="Resume"/> it when it closes.</summary>
+    public void Interrupt(Node panel)
+    {
+        HC.cancelMoveSneak();
+        offMenus();
+        time(0);
+        panel.Active = true;
+    }
+
     /// <summary>Gives back what a prompt took: time and the on-screen buttons.</summary>
     public void Resume()
     {
@@ -69,7 +78,7 @@ public sealed partial class CanvScript : Component
 
     /// <summary>Loads the location of the stored game, or the first one if the store names none.</summary>
     public void loadLastScene() =>
-        loadScen(Store.GetInt(Keys.SceneNumber) is >= FirstLocation and <= LastLocation and var stored ? stored : FirstLocation);
+        loadScen(Store.GetInt(Keys.SceneNumber) is >= FirstLocation and var stored ? stored : FirstLocation);
 
     protected override void OnCreate()
     {

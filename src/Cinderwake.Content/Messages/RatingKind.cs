@@ -1,0 +1,26 @@
+namespace Cinderwake.Content;
+
+/// <summary>An area that asks for a rating once: <c>{rating: after-maneater, at: r}</c>.</summary>
+public sealed class RatingKind : IObjectKind
+{
+    /// <summary>The request's name, from which its key is made.</summary>
+    public required string Rating { get; init; }
+
+    public bool Lasts => true;
+
+    public void Make(Placement placement)
+    {
+        var canvas = placement.Kit.Get<LocationCanvas>();
+        var trigger = placement.Build("rating-trigger").Get<ReqRate>();
+        placement.AddHeroArea(trigger.Node);
+        trigger.reqName = Keys.Rating(Rating);
+        trigger.request = canvas.Prompts
+            .Prompt("rating", "rating-title", "rating-text", new Choice("rating-yes", Rate), new Choice("rating-no", canvas.Script.Resume)).Node;
+
+        void Rate()
+        {
+            canvas.Script.REVIEV();
+            canvas.Script.Resume();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Cinderwake.Content;
+
+/// <summary>An altar that asks, and then begins a new game plus: <c>{new-game-plus: cycle-altar, at: N}</c>.</summary>
+public sealed class NewGamePlusKind : IObjectKind
+{
+    /// <summary>Its template.</summary>
+    public required string NewGamePlus { get; init; }
+
+    public bool Lasts => true;
+
+    public void Make(Placement placement)
+    {
+        var canvas = placement.Kit.Get<LocationCanvas>();
+        var altar = placement.Build(NewGamePlus).Get<NewGamePlus>();
+        var question = canvas.Prompts.Prompt(
+            "new-game-plus", "cycle-title", "cycle-text", 140, new Choice("cycle-begin", Begin), new Choice("ui-cancel", canvas.Script.Resume));
+        question.FirstFocus = question.Node.All<Button>().Last();
+        placement.Kit.Get<SavingBuilder>().Offer(altar.Node, "cycle-title", "time", () => canvas.Script.Interrupt(question.Node));
+
+        void Begin()
+        {
+            altar.inNG_Plus();
+            canvas.Script.loadLastScene();
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Cinderwake.Content;
+
+/// <summary>A warden's brazier at which the player saves: <c>{save-point: 1, at: S}</c>.</summary>
+public sealed class SavePointKind : IObjectKind, IArrivalPoint
+{
+    public required int SavePoint { get; init; }
+
+    public int Number => SavePoint;
+
+    public bool Lasts => true;
+
+    public void Make(Placement placement)
+    {
+        var saving = placement.Kit.Get<SavingBuilder>();
+        var point = saving.Link(placement.Build("save-point"), Number);
+        saving.Offer(point.Node, "save-offer", "flame", () => point.save(true));
+    }
+}

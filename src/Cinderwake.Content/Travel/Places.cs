@@ -1,0 +1,18 @@
+namespace Cinderwake.Content;
+
+/// <summary>The locations as the player knows them from afar: by a name and a picture.</summary>
+public static class Places
+{
+    /// <summary>One of the road's own locations, and not a workshop or an arena.</summary>
+    public static bool IsOnTheRoad(int scene) => scene is >= CanvScript.FirstLocation and <= CanvScript.LastLocation;
+
+    /// <summary>In the order of the road.</summary>
+    public static IEnumerable<LocationPlan> All(ContentLibrary content) =>
+        content.Locations.Names.Select(name => content.Locations[name]).OrderBy(location => location.Scene);
+
+    public static Phrase Title(ContentLibrary content, int scene) =>
+        IsOnTheRoad(scene) ? content.Texts[$"location-{scene}"] : LocationPlan.OfScene(content, scene).Title;
+
+    public static Picture Picture(ContentLibrary content, int scene) =>
+        content.Pictures[$"travel/places#place-{(IsOnTheRoad(scene) ? scene : CanvScript.FirstLocation)}"];
+}

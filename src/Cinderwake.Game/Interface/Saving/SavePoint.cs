@@ -1,0 +1,78 @@
+namespace Cinderwake.Game;
+
+/// <summary>Writes the whole game to the store, and rests the hero. Shrines, teleports and exits each carry one.</summary>
+public sealed class SavePoint : Component
+{
+    public required HeroController hero;
+    public required Inventory inventory;
+    public required SavedWorld world;
+
+    /// <summary>The panel that says that the game is saved.</summary>
+    public Node confirmSave = null!;
+
+    /// <summary>Plays anew at each save.</summary>
+    public Node? flare;
+
+    /// <summary>Brings back the ordinary enemies whenever the scene starts, as after a death.</summary>
+    public bool loadEnemies;
+
+    public int pointNumber, sceneNumber;
+
+    public void save(bool withConfirm)
+    {
+        inventory.Save();
+        world.Save();
+        SaveAbilities();
+        Store.SetInt(Keys.PointNumber, pointNumber);
+        Store.SetInt(Keys.SceneNumber, sceneNumber);
+        Store.SetInt(Keys.Prolog, 1);
+        hero.HS.saveStats();
+        RestHero();
+        deleteEnemies(from: 1);
+        if (withConfirm) Confirm();
+        Store.Flush();
+        Runtime.Services.Log("SAVE");
+    }
+
+    /// <summary>Makes the game go on from a point of another scene, even if it stops before that scene has loaded.</summary>
+    public void StoreDestination(int scene, int point)
+    {
+        Store.SetInt(Keys.PointNumber, point);
+        Store.SetInt(Keys.SceneNumber, scene);
+        Store.Flush();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (loadEnemies) deleteEnemies(from: 0);
+    }
+
+    private void SaveAbilities()
+    {
+        ReadOnlySpan<bool> learned = [hero.kickDownSkill, hero.DoubleJumpSkill, hero.FrostResistanceSkill, hero.HighJumpSkill];
+        for (var i = 0; i < learned.Length; i++)
+        {
+            if (learned[i]) Store.SetInt(Keys.HeroSkill(i + 1), 1);
+        }
+    }
+
+    private void RestHero()
+    {
+        var stats = hero.HS;
+        stats.healthChange(stats.maxHealth);
+        stats.staminaChange(stats.maxStamina, false, 0);
+        stats.DebuffOff(false);
+    }
+
+    private void deleteEnemies(int from)
+    {
+        for (var number = from; number <= Keys.LastKill; number++) Store.Delete(Keys.Kill(number));
+    }
+
+    private void Confirm()
+    {
+        hero.HS.canvas.Interrupt(confirmSave);
+        flare?.Active = false;
+        flare?.Active = true;
+    }
+}
