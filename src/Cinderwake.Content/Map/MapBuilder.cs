@@ -29,7 +29,6 @@ internal static class MapBuilder
         sheet.Node.Add(new Reveal { Seconds = 0.25f, Slide = new Vector2(0, 36) });
         new MapSheet(sheet).Draw();
         modal.IconButton("close", new Box(1204, 24, 44, 44), "close", canvas.Script.openMap).Focusable = false;
-        modal.KeyCap(new Box(560, 672, 54, 26), "Tab", "B");
-        modal.Text(new Box(622, 672, 130, 26), "ui-close", Ui.SmallSize, colour: Palette.Dim);
+        modal.Hint(570, 672, "Tab", "B", "ui-close");
     }
 }

@@ -16,7 +16,7 @@ public sealed class SavingBuilder
         this.kit = kit;
         canvas = kit.Get<LocationCanvas>();
         kit.Provide(kit.Root.AddChild("saved world").Add(new SavedWorld()));
-        kit.Provide(LoadingScreenBuilder.Build(canvas.Prompts));
+        kit.Provide(TravelScreenBuilder.Build(canvas.Prompts));
         confirmation = BuildConfirmation(canvas.Prompts.Modal("game-saved"));
     }
 

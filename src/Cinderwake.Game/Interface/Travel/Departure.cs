@@ -8,7 +8,7 @@ public abstract class Departure : Component
     public required HeroController hero;
     public required SavePoint savePoint;
     public required Reveal blackBack;
-    public required LoadingScreen loadScreen;
+    public required TravelScreen loadScreen;
 
     private float timer;
 
@@ -30,6 +30,6 @@ public abstract class Departure : Component
         hero.HS.canvas.ControlObject.Active = false;
         hero.ControlOn = false;
         timer += Delta;
-        if (timer > WaitSeconds) hero.HS.canvas.loadLastScene();
+        if (timer > WaitSeconds) Runtime.LoadScene(Store.GetInt(Keys.SceneNumber));
     }
 }

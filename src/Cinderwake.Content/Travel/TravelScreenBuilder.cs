@@ -1,14 +1,14 @@
 namespace Cinderwake.Content;
 
 /// <summary>Builds the screen between locations. Every text whose name begins with <c>hint-</c> is one of its hints.</summary>
-internal static class LoadingScreenBuilder
+internal static class TravelScreenBuilder
 {
     private static readonly Box PictureBox = new(400, 236, 480, 270);
 
-    public static LoadingScreen Build(Ui layer)
+    public static TravelScreen Build(Ui layer)
     {
         var content = layer.Kit.Content;
-        var screen = layer.Modal("loading");
+        var screen = layer.Modal("travel");
         screen.Panel.Colour = Colour.Black;
         screen.Node.Get<Reveal>().Seconds = 0.4f;
         screen.Halo(new Box(140, 100, 1000, 540), Palette.Brass.Faded(0.25f));
@@ -20,7 +20,7 @@ internal static class LoadingScreenBuilder
         {
             helps = [.. content.Texts.Names.Where(name => name.StartsWith("hint-", StringComparison.Ordinal)).Select(Hint)],
         });
-        return screen.Node.Add(new LoadingScreen
+        return screen.Node.Add(new TravelScreen
         {
             picture = screen.Icon(PictureBox, picture: (Picture?)null),
             title = screen.Value(new Box(240, 528, 800, 48), 30, Align.Centre, Palette.Gold, bold: true),

@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>Shows the next location's picture and name, with a hint, while the hero is on the way.</summary>
-public sealed class LoadingScreen : Component
+public sealed class TravelScreen : Component
 {
     public required Image picture;
     public required Label title;
