@@ -7,7 +7,7 @@ using System.Runtime.CompilerServices;
 namespace Cinderwake.Content;
 
 /// <summary>
-/// Turns entries into typed objects. Keys name public fields and properties, whatever their case; an unknown key, a
+/// Turns entries into typed objects. Keys name public fields and properties, whatever their case and dashes; an unknown key, a
 /// missing <c>required</c> member and a name that leads nowhere are mistakes with a file and a line.
 /// </summary>
 /// <param name="special">Reads the types that have a notation of their own, and returns null for the rest.</param>
@@ -42,7 +42,7 @@ public sealed class Binder(Func<Type, Entry, object?> special)
 
     public void Set(object target, string key, Entry value)
     {
-        if (!MembersOf(target.GetType()).TryGetValue(key, out var member))
+        if (!MembersOf(target.GetType()).TryGetValue(key.Replace("-", ""), out var member))
             throw value.Source.Mistake($"unknown key '{key}' in {target.GetType().Name}");
         member.Set(target, Read(member.Type, value));
     }
@@ -113,7 +113,7 @@ public sealed class Binder(Func<Type, Entry, object?> special)
         {
             if (member.Type == typeof(Source))
                 member.Set(target, entry.Source);
-            else if (member.Required && !entry.Pairs.Any(pair => member.Name.Equals(pair.Key, StringComparison.OrdinalIgnoreCase)))
+            else if (member.Required && !entry.Pairs.Any(pair => member.Name.Equals(pair.Key.Replace("-", ""), StringComparison.OrdinalIgnoreCase)))
                 throw entry.Source.Mistake($"'{member.Name}' is missing in {type.Name}");
         }
 
