@@ -17,8 +17,8 @@ public sealed class Catalogue
     internal Catalogue(ContentLibrary content)
     {
         this.content = content;
-        Gear = [.. GearTables.SelectMany(each => Read<GearDefinition>(each.Table).Select(gear => gear with { Kind = each.Kind }))];
-        Runes = [.. Read<RuneDefinition>("runes")];
+        Gear = [.. GearTables.SelectMany(each => ReadGear<GearDefinition>(each.Table).Select(gear => gear with { Kind = each.Kind }))];
+        Runes = [.. ReadGear<RuneDefinition>("runes")];
         Items = [.. Read<ItemDefinition>("items")];
         Recipes = [.. Rows("recipes").Select(row => ReadRecipe(row.Key, row.Value))];
     }
@@ -33,6 +33,9 @@ public sealed class Catalogue
     public IReadOnlyList<RecipeDefinition> Recipes { get; }
 
     public IEnumerable<CatalogueEntry> Entries => [.. Gear, .. Runes, .. Items];
+
+    /// <summary>The runes and the pistol.</summary>
+    public IEnumerable<GearDefinition> SkillSources => Runes.Concat(Gear).Where(gear => gear.Skills.Count > 0);
 
     public static Source SourceOf(string table) => ContentFolder.SourceOf(PathOf(table));
 
@@ -55,6 +58,22 @@ public sealed class Catalogue
                 Icon = content.Pictures.Find($"catalogue/icons/{table}#{id}") ?? content.Pictures["catalogue/icons/plain#plain"],
             };
         }
+    }
+
+    private IEnumerable<T> ReadGear<T>(string table) where T : GearDefinition =>
+        Read<T>(table).Select(gear => gear with { Skills = [.. gear.Skills.Select((skill, index) => Named(skill, gear, index + 1))] });
+
+    private RuneSkill Named(RuneSkill skill, GearDefinition owner, int slot)
+    {
+        var family = string.Join('-', owner.Id.Split('-').Where(word => word != "rune"));
+        var id = $"{family}-{slot}";
+        return skill with
+        {
+            Id = id,
+            Name = content.Texts.Find($"{id}.name"),
+            About = content.Texts.Find($"{id}.about"),
+            Icon = content.Pictures.Find($"skills/{family}/icons#skill-{slot}"),
+        };
     }
 
     private RecipeDefinition ReadRecipe(string product, Entry row) =>

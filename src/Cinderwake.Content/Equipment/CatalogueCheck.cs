@@ -45,6 +45,7 @@ public sealed class CatalogueCheck : IContentCheck
         var faults = entry switch
         {
             RuneDefinition rune => [.. GearFaults(rune, catalogue.Runes), .. RuneFaults(rune, catalogue.Runes[0])],
+            GearDefinition { Kind: weapType.pistol } gun => [.. GearFaults(gun, catalogue.Gear), .. PistolFaults(gun, catalogue.Runes[0])],
             GearDefinition gear => GearFaults(gear, catalogue.Gear),
             _ => ItemFaults((ItemDefinition)entry),
         };
@@ -69,6 +70,14 @@ public sealed class CatalogueCheck : IContentCheck
         if (rune.Skills.Any(skill => skill.Cooldown <= 0)) yield return "needs cooldowns above 0";
         if (!rune.Skills.Select(skill => skill.Cooldown).SequenceEqual(first.Skills.Select(skill => skill.Cooldown)))
             yield return $"needs the cooldowns of '{first.Id}'";
+    }
+
+    private static IEnumerable<string> PistolFaults(GearDefinition pistol, RuneDefinition first)
+    {
+        static (float, float) Price(RuneSkill skill) => (skill.StaminaCost, skill.Cooldown);
+
+        if (!pistol.Skills.Select(Price).SequenceEqual(first.Skills.Select(Price)))
+            yield return $"needs three skills with the costs and cooldowns of '{first.Id}'";
     }
 
     private static IEnumerable<string> ItemFaults(ItemDefinition item)

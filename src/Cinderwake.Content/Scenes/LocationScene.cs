@@ -19,6 +19,7 @@ public static class LocationScene
         if (location.Scene <= CanvScript.LastLocation) HudBuilder.BuildLevelHint(canvas);
         BossBarBuilder.Build(canvas.Hud);
         ControlsBuilder.Build(canvas.Controls);
+        SkillsBuilder.Build(canvas.Controls);
 
         BestiaryBuilder.Build(kit);
         Messages.Build(kit);

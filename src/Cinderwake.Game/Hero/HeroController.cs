@@ -23,7 +23,7 @@ public sealed partial class HeroController : Component
     /// <summary>Able to start a move: neither helpless nor in the middle of a roll or a kick-down.</summary>
     private bool Free => !Helpless && !roll && !kickDown;
 
-    private float Drag => HS.bleeding ? BleedingDrag : 1;
+    internal float Drag => HS.bleeding ? BleedingDrag : 1;
 
     [ClipEvent]
     public void contOn(bool t) => ControlOn = t;

@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>Carries the damage of a spell, a bullet or a kick-down to whatever it touches, flying the way it faces.</summary>
-public sealed class SpellDamage : Component
+public sealed class SpellDamage : Component, ISpell
 {
     public required HeroController hero;
     public float speed;
@@ -48,6 +48,8 @@ public sealed class SpellDamage : Component
 
     /// <summary>It is ending with this frame, and hits nothing more.</summary>
     public bool destroyed { get; private set; }
+
+    public void Empower(float damage, int level) => (this.damage, SkillLevel) = (damage, level);
 
     public void destr()
     {

@@ -38,6 +38,7 @@ internal static class GearFacts
         rival ??= weapon;
         card.AddNumber(say["gear-rate"], say.Number(Rate(weapon)), Rate(weapon) - Rate(rival));
         card.AddNumber(say["gear-swing-cost"], say.Number(weapon.Cost), weapon.Cost - rival.Cost, lessIsBetter: true);
+        foreach (var (index, skill) in weapon.Skills.Index()) card.AddLine(SkillCard.NameOf(skill, index + 1, say), Palette.Text, skill.Icon);
         if (weapon.Kind == weapType.pistol) return;
 
         var perk = weapon.Perk;

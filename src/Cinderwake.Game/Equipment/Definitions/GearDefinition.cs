@@ -34,6 +34,9 @@ public record GearDefinition : CatalogueEntry
 
     public Perk Perk { get; init; } = new();
 
+    /// <summary>What slots 1 to 3 cast, for a rune and for the pistol.</summary>
+    public IReadOnlyList<RuneSkill> Skills { get; init; } = [];
+
     public Slot Slot => Kind switch
     {
         >= Equipment.weapType.SwordRune and <= Equipment.weapType.SpearRune => Slot.Rune,

@@ -7,14 +7,14 @@ public sealed record RuneDefinition : GearDefinition
 
     /// <summary>The percent of rune power that each hit adds, at levels 0 to 3.</summary>
     public required IReadOnlyList<float> Power { get; init; }
-
-    /// <summary>The skills that levels 1 to 3 open.</summary>
-    public required IReadOnlyList<RuneSkill> Skills { get; init; }
 }
 
-/// <summary>One of a rune's three skills.</summary>
+/// <summary>One of the three skills of a rune or of the pistol.</summary>
 public sealed record RuneSkill
 {
+    /// <summary>Names its effect and its texts, like <c>fire-sword-2</c>.</summary>
+    public string Id { get; init; } = "";
+
     /// <summary>A factor on the hero's rune power.</summary>
     public required float Damage { get; init; }
 

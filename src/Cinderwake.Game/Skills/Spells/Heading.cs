@@ -1,0 +1,15 @@
+namespace Cinderwake.Game;
+
+/// <summary>Points its object the way that the body above it flies.</summary>
+public sealed class Heading : Component
+{
+    public required Body body;
+
+    protected override void OnFirstFrame() => OnStep();
+
+    protected override void OnStep()
+    {
+        var (x, y) = (body.Velocity.X, body.Velocity.Y);
+        Node.Rotation = Rotations.Euler(0, x < 0 ? 180 : 0, float.RadiansToDegrees(MathF.Atan2(y, Math.Abs(x))));
+    }
+}

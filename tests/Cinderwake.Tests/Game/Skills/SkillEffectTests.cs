@@ -1,0 +1,29 @@
+using static Cinderwake.Game.SpellDamage;
+
+namespace Cinderwake.Tests;
+
+public sealed class SkillEffectTests
+{
+    /// <summary>Each rune with its element and, for each of its skills, a distance at which an enemy must be hit.</summary>
+    public static TheoryData<string, DamageType, float[]> Runes => new()
+    {
+        { "fire-sword-rune", DamageType.Fire, [20, 22, 20] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runes))]
+    public void EverySkillHurtsBothWaysWithItsElementAndLevelAndLeavesNothingBehind(string rune, DamageType element, float[] distances)
+    {
+        var content = new Rehearsal().Content;
+        var source = content.Catalogue.SkillSources.Single(each => each.Id == rune);
+        foreach (var (slot, left) in Enumerable.Range(1, HeroMagic.Slots).SelectMany(slot => new[] { (slot, false), (slot, true) }))
+        {
+            var outcome = new SkillTrial(content, source, slot).Try(distances[slot - 1], left);
+
+            Assert.True(outcome.HealthLost > 0, $"Skill {slot} missed to the {(left ? "left" : "right")}.");
+            Assert.All(outcome.Hits, hit => Assert.Equal((element, slot), (hit.damageType, hit.SkillLevel)));
+            Assert.Equal(source.Skills[slot - 1].Damage * outcome.Hits.Count, outcome.Power, 0.01);
+            Assert.Empty(outcome.Leftovers);
+        }
+    }
+}
