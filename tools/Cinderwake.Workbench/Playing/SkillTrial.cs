@@ -14,7 +14,7 @@ public sealed class SkillTrial(ContentLibrary content, GearDefinition source, in
     /// <param name="distance">How far ahead of the hero the target stands; behind him if negative.</param>
     public Outcome Try(float distance, bool left = false)
     {
-        var game = new Rehearsal { Content = content, Gear = GearFor(source, content.Catalogue), Store = { [Keys.Level] = 40 } }.Start();
+        var game = new Rehearsal { Content = content, Gear = GearFor(source, content.Catalogue) }.Start();
         var target = game.Spawn("ghoul", left ? -distance : distance);
         var (stats, recorder) = (target.Get<EnemyStats>(), target.Add(new Recorder()));
         foreach (var trigger in target.All<AggroTrigger>()) trigger.Enabled = false;
@@ -31,7 +31,11 @@ public sealed class SkillTrial(ContentLibrary content, GearDefinition source, in
             [.. Objects(game).Except(before).Select(node => node.Name)]);
     }
 
-    private static Node[] Objects(Rehearsal game) => [.. game.Scene.Root.Children, .. game.Hero.HS.RoomHolder!.Children];
+    private static IEnumerable<Node> Objects(Rehearsal game)
+    {
+        Node[] loose = [.. game.Scene.Root.Children, .. game.Hero.HS.RoomHolder!.Children];
+        return loose.Where(node => node.Find<barEnemy>() is null);
+    }
 
     /// <param name="Power">All the hits together, as a multiple of the hero's rune power.</param>
     /// <param name="Leftovers">What had still not ended after a long wait.</param>

@@ -1,3 +1,5 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 public sealed class CastingTests
@@ -34,7 +36,7 @@ public sealed class CastingTests
         var game = Start(gear);
         var (magic, stats, start) = (game.Kit.Get<HeroMagic>(), game.Hero.HS, game.Runtime.Clock.Time);
         var left = stats.stamina - magic.SkillIn(slot)!.Definition.StaminaCost;
-        stats.bleeding = bleeding;
+        if (bleeding) stats.debuff(EnemyDamage.Debuff.Bleeding, TIME: 5, DAMAGE: 0);
 
         game.Tap(Key.Digit1 + (slot - 1));
         Assert.Equal(pose, game.Hero.hAnim.GetFloat("AttackType"));

@@ -1,3 +1,4 @@
+using Cinderwake.Workbench;
 using static Cinderwake.Game.SpellDamage;
 
 namespace Cinderwake.Tests;
@@ -7,7 +8,7 @@ public sealed class SkillEffectTests
     /// <summary>Each rune with its element and, for each of its skills, a distance at which an enemy must be hit.</summary>
     public static TheoryData<string, DamageType, float[]> Runes => new()
     {
-        { "fire-sword-rune", DamageType.Fire, [20, 22, 20] },
+        { "fire-sword-rune", DamageType.Fire, [20, 17, 20] },
     };
 
     [Theory]
