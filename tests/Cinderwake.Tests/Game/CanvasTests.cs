@@ -110,7 +110,7 @@ public sealed class CanvasTests
     [Theory]
     [InlineData(3, 3)]
     [InlineData(0, 1)]
-    [InlineData(47, 1)]
+    [InlineData(100, 100)]
     public void After_death_the_game_continues_in_the_stored_location_or_the_first(int stored, int loaded)
     {
         var (game, canvas) = Start(new Rehearsal { Store = { [Keys.SceneNumber] = stored } });
