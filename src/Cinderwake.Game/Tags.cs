@@ -18,6 +18,9 @@ public static class Tags
     /// <summary>Where the hero cannot stay standing.</summary>
     public const string EnemyHead = "EnemyHead";
 
+    /// <summary>An area on an enemy whose bleeding fills the blood pool.</summary>
+    public const string Experimental = "Experimental";
+
     public const string Swamp = "Swamp";
 
     /// <summary>The clean-up area around the view.</summary>

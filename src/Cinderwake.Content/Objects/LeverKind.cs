@@ -1,0 +1,19 @@
+namespace Cinderwake.Content;
+
+/// <summary>A lever for a gate or for the final boulder, in any room: <c>{lever: cellar/gate, at: L}</c>.</summary>
+public sealed class LeverKind : IObjectKind
+{
+    public required Entry Lever { get; init; }
+
+    /// <summary>Makes it a treadle, which the hero works by stepping on it.</summary>
+    public bool Touch { get; init; }
+
+    public bool Lasts => true;
+
+    public void Make(Placement placement)
+    {
+        var lever = placement.BuildSwitch<LeverScript>(Touch ? "treadle" : "lever");
+        lever.finalBould = placement.Link<Node>(Lever).Find<FinalBoulder>();
+        if (lever.finalBould is null) lever.wall = placement.Link<Barrier>(Lever).animator;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Cinderwake.Game;
+
+/// <summary>A stone switch: a blow sinks it, and the camera leaves the hero to watch its platform rise.</summary>
+public sealed class stonesScript : SavedSwitch
+{
+    private const float TakeControlAt = 0.25f, WatchAt = 0.9f, LingerFrom = 8.5f, EndAt = 10;
+
+    public required Location location;
+    public SoundClip? slam;
+
+    /// <summary>The point that the camera watches, on a platform in any room.</summary>
+    public Node stonePlatform = null!;
+
+    private bool running;
+    private float timer;
+
+    private Animator Platform => stonePlatform.FindAbove<Animator>()!;
+
+    private Room PlatformRoom => stonePlatform.FindAbove<Room>()!;
+
+    [ClipEvent]
+    public void LightShake() => Slam(0.25f, 2.5f);
+
+    [ClipEvent]
+    public void StrongShake() => Slam(0.5f, 3.5f);
+
+    /// <summary>The platform is up: the camera lingers a little and comes back.</summary>
+    [ClipEvent]
+    public void off() => timer = LingerFrom;
+
+    protected override void Use(Collider other)
+    {
+        animator.Set("Active", true);
+        hero.play(hero.PunchDamage);
+        running = true;
+    }
+
+    protected override void Restore()
+    {
+        animator.Set("LoadActive", true);
+        Platform.Set("LoadActive", true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!running) return;
+        var before = timer;
+        timer += Delta;
+        if (timer >= TakeControlAt) TakeControl();
+        if (before < WatchAt && timer >= WatchAt) WatchPlatform();
+        if (timer >= EndAt) End();
+    }
+
+    // Stepping through a door within the first moment puts the switch to sleep; that must not strand the hero or the platform.
+    protected override void OnDisabled()
+    {
+        if (!running) return;
+        Restore();
+        GiveControlBack();
+    }
+
+    private void Slam(float seconds, float strength)
+    {
+        hero.CameraShake(seconds, strength);
+        hero.play(slam);
+    }
+
+    private void TakeControl()
+    {
+        hero.cancelMoveSneak();
+        hero.ControlOn = hero.camFollow = false;
+        hero.RollOff();
+        hero.HS.canvas.offMenus();
+    }
+
+    private void WatchPlatform()
+    {
+        Platform.Set("Active", true);
+        hero.camFollowObject.Position = stonePlatform.Position;
+        if (PlatformRoom == location.Current) return;
+        PlatformRoom.Node.Active = true;
+        hero.cam.Limits = PlatformRoom.Bounds;
+        hero.cam.Node.Teleport(hero.cam.Confine(stonePlatform.Position.Flat()).WithZ(hero.cam.Node.Position.Z));
+    }
+
+    private void GiveControlBack()
+    {
+        running = false;
+        hero.ControlOn = hero.camFollow = true;
+        hero.HS.canvas.ControlObject.Active = true;
+    }
+
+    private void End()
+    {
+        GiveControlBack();
+        if (PlatformRoom == location.Current) return;
+        PlatformRoom.Node.Active = false;
+        hero.cam.Limits = location.Current.Bounds;
+        hero.CutCameraToHero();
+    }
+}
