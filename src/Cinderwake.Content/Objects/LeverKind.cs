@@ -14,6 +14,6 @@ public sealed class LeverKind : IObjectKind
     {
         var lever = placement.BuildSwitch<LeverScript>(Touch ? "treadle" : "lever");
         lever.finalBould = placement.Link<Node>(Lever).Find<FinalBoulder>();
-        if (lever.finalBould is null) lever.wall = placement.Link<Barrier>(Lever).animator;
+        if (lever.finalBould is null) lever.wall = placement.Link<Blockade>(Lever).animator;
     }
 }

@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>What the clip of a gate or a boulder does to the way that it bars.</summary>
-public sealed class Barrier : Component
+public sealed class Blockade : Component
 {
     public required Collider solid;
     public required Animator animator;
