@@ -29,7 +29,7 @@ public sealed partial class Rehearsal
     /// <summary>Templates to put on the hero's level, each so many units to the right of the hero.</summary>
     public List<(string Template, float Ahead)> Enemies { get; init; } = [];
 
-    /// <summary>Makes the runtime from the scene builder and the seed, for those who bring a store, sound or services of their own.</summary>
+    /// <summary>Makes the runtime from the scene builder and the seed, for those who bring their own store or sound.</summary>
     public Func<Action<Scene>, int, Runtime> NewRuntime { get; init; } = (build, seed) => new Runtime(build, seed);
 
     public Runtime Runtime { get; private set; } = null!;

@@ -38,13 +38,15 @@ public sealed class LocationCheck : IContentCheck
         var grid = room.Grid;
         if (room.Bounds.Width * Picture.PixelsPerUnit < View.Screen.X || room.Bounds.Height * Picture.PixelsPerUnit < View.Screen.Y)
             findings.Add(room.Source, "the room is smaller than the view, which is 20 by 12 cells");
-        if (room.Location.Rooms.TakeWhile(other => other != room).FirstOrDefault(other => other.Bounds.Grown(-1).Overlaps(room.Bounds)) is { } first)
+        var earlier = room.Location.Rooms.TakeWhile(other => other != room);
+        if (earlier.FirstOrDefault(other => other.Bounds.Grown(-1).Overlaps(room.Bounds)) is { } first)
             findings.Add(room.Source, $"the room lies over '{first.Name}'");
 
         // The game-over panel waits for the body to land.
         foreach (var (x, y) in grid.Cells.Where(cell => grid[cell.X, cell.Y] == RoomGrid.Pit))
         {
-            if (y == 0 || !(grid.IsSolid(x, y - 1) || grid[x, y - 1] == RoomGrid.Pit)) findings.Add(grid.SourceOf(y), "a pit needs a solid floor");
+            if (y == 0 || !(grid.IsSolid(x, y - 1) || grid[x, y - 1] == RoomGrid.Pit))
+                findings.Add(grid.SourceOf(y), "a pit needs a solid floor");
         }
 
         foreach (var point in room.Objects.Where(placed => placed.Kind is IArrivalPoint))
@@ -59,7 +61,8 @@ public sealed class LocationCheck : IContentCheck
     private static void CheckDoor(Doorway door)
     {
         var twin = door.Twin;
-        if (twin.Twin != door) throw door.Placed.Source.Mistake($"the door '{twin.Placed.Name}' of '{twin.Room.Name}' leads back to another");
+        if (twin.Twin != door)
+            throw door.Placed.Source.Mistake($"the door '{twin.Placed.Name}' of '{twin.Room.Name}' leads back to another");
         if (twin.Outward != -door.Outward) throw door.Placed.Source.Mistake($"its twin in '{twin.Room.Name}' is not on the facing edge");
         if (door.Outward.X != 0 && door.Placed.Cells.Height < 2) throw door.Placed.Source.Mistake("the hero is 2 cells tall");
         _ = door.Arrival;

@@ -18,7 +18,8 @@ public sealed class PlacedNodes(SceneKit kit, PlacedNodes? lasting = null)
     internal Node Get(PlacedObject placed, Source askedAt)
     {
         if (Find(placed) is { } known) return known;
-        if (copied is not null && placed.Room != copied) throw askedAt.Mistake($"'{placed.Name}' is in another room, so it needs 'lasts: true'");
+        if (copied is not null && placed.Room != copied)
+            throw askedAt.Mistake($"'{placed.Name}' is in another room, so it needs 'lasts: true'");
         if (!begun.Add(placed)) throw askedAt.Mistake($"'{placed.Name}' is linked to before it has a node");
         placed.Kind.Make(new Placement(kit, placed, this));
         if (made[placed].Find<PlotObject>() is { plotName: "" } plot) plot.plotName = placed.Key;

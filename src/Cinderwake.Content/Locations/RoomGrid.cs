@@ -66,7 +66,7 @@ public sealed class RoomGrid
     /// <summary>The hero fits here, upright and unharmed, with a floor underfoot.</summary>
     public bool IsStandable(int x, int y) => y > 0 && IsFloor(x, y - 1) && !IsFloor(x, y) && !IsFloor(x, y + 1) && this[x, y] != Pit;
 
-    /// <summary>The back wall of a cell, or <see cref="Sky"/>. Markers, platforms and pits take that of their row, or else of their column.</summary>
+    /// <summary>The back wall of a cell, or <see cref="Sky"/>. Markers, platforms and pits take that of their neighbours.</summary>
     public char Behind(int x, int y) => NearestBack(x, y, 1, 0) ?? NearestBack(x, y, 0, -1) ?? Sky;
 
     /// <summary>What each patch of touching cells with this sign covers, in cells, from left to right.</summary>

@@ -34,7 +34,8 @@ internal sealed class Backdrop : Visual
         for (var i = 0; i < bands.Length; i++)
         {
             var y = Height(bands[i], view);
-            if (bands[i].Below is { } fog) painter.Fill(new Box(0, y - 1, view.Canvas.X, MathF.Max(0, FogBelow(view, i) - y + 2)), fog, fog);
+            if (bands[i].Below is { } fog)
+                painter.Fill(new Box(0, y - 1, view.Canvas.X, MathF.Max(0, FogBelow(view, i) - y + 2)), fog, fog);
             PaintBand(painter, view, bands[i], y, time);
         }
 
@@ -93,7 +94,7 @@ internal sealed class Backdrop : Visual
     private static void PaintBolt(IPainter painter, in View view, Lightning lightning, double time, float flash)
     {
         var number = lightning.StrikeAt(time).Number;
-        var x = view.Canvas.X * float.Lerp(0.1f, 0.9f, Noise.At(number, 1));
+        var x = view.Canvas.X * float.Lerp(0.1f, 0.6f, Noise.At(number, 1));
         var place = Matrix3x2.CreateScale(ScaleOf(view)) * Matrix3x2.CreateTranslation(x, 0);
         painter.Draw(lightning.Bolts[number % lightning.Bolts.Length], place, new Brush(Colour.White.Faded(flash), Additive: true));
     }

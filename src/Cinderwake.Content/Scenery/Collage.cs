@@ -13,7 +13,8 @@ internal sealed class Collage(RoomPlan room) : Visual
 
     private readonly List<Stamp> stamps = [];
 
-    public void Put(Picture? picture, Vector2 at, bool mirrored = false) => Add(picture, at, mirrored, Box.Around(at, new Vector2(2 * Reach)), null);
+    public void Put(Picture? picture, Vector2 at, bool mirrored = false) =>
+        Add(picture, at, mirrored, Box.Around(at, new Vector2(2 * Reach)), null);
 
     /// <summary>Covers an area with a picture that repeats both ways from its top left corner.</summary>
     public void Fill(Picture? picture, Box area)

@@ -21,7 +21,8 @@ internal sealed partial class Dresser
         foreach (var (sign, pieces) in materials) DressFlanks(sign, pieces);
         foreach (var (sign, pieces) in materials) DressTops(sign, pieces);
 
-        float Darkness(int x, int y) => darkness.TryGetValue(new Cell(x, y), out var known) ? known : darkness[new Cell(x, y)] = DarknessAt(x, y);
+        float Darkness(int x, int y) =>
+            darkness.TryGetValue(new Cell(x, y), out var known) ? known : darkness[new Cell(x, y)] = DarknessAt(x, y);
 
         bool IsUnlit(int x, int y) => Darkness(x, y) + Darkness(x + 1, y) + Darkness(x, y + 1) + Darkness(x + 1, y + 1) == 4;
     }
@@ -47,9 +48,9 @@ internal sealed partial class Dresser
     private void DressFlanks(char sign, Pieces pieces)
     {
         foreach (var row in Rows((x, y) => Ends(x, y, 0, -1))) ground.Row(pieces["under"], row.Left, row.Right, row.Y);
-        foreach (var row in Rows((x, y) => grid[x, y] == sign && !grid.IsFloor(x, y - 1))) Sprinkle(fittings, pieces.Family("hang"), row, 0, 0.3f);
-        foreach (var edge in Columns((x, y) => Ends(x, y, -1, 0))) ground.Column(pieces["side"], edge.Min.X, edge.Min.Y, edge.Max.Y);
-        foreach (var edge in Columns((x, y) => Ends(x, y, 1, 0))) ground.Column(pieces["side"], edge.Max.X, edge.Min.Y, edge.Max.Y, mirrored: true);
+        foreach (var row in Rows((x, y) => grid[x, y] == sign && !grid.IsFloor(x, y - 1)))
+            Sprinkle(fittings, pieces.Family("hang"), row, 0, 0.3f);
+        AddSides(ground, pieces["side"], (x, y, dx) => Ends(x, y, dx, 0));
 
         // Where two materials meet, the later one shows its edge.
         bool Ends(int x, int y, int dx, int dy) =>
@@ -68,7 +69,8 @@ internal sealed partial class Dresser
         }
 
         foreach (var row in Rows((x, y) => IsTop(x, y) && IsOutdoors(x, y + 1))) Sprinkle(ground, pieces.Family("tuft"), row, 1, 0.6f);
-        foreach (var row in Rows((x, y) => IsTop(x, y) && !IsOutdoors(x, y + 1))) Sprinkle(fittings, pieces.Family("litter"), row, 1, 0.35f);
+        foreach (var row in Rows((x, y) => IsTop(x, y) && !IsOutdoors(x, y + 1)))
+            Sprinkle(fittings, pieces.Family("litter"), row, 1, 0.35f);
 
         bool IsTop(int x, int y) => grid[x, y] == sign && !grid.IsSolid(x, y + 1) && grid[x, y + 1] != RoomGrid.Pit;
 
@@ -114,7 +116,8 @@ internal sealed partial class Dresser
     {
         foreach (var (sign, pieces) in Materials(RoomGrid.Pit.ToString()))
         {
-            foreach (var (left, right, y) in Rows((x, y) => grid[x, y] == sign && grid[x, y - 1] != sign)) ground.Row(pieces["pit"], left, right, y);
+            foreach (var (left, right, y) in Rows((x, y) => grid[x, y] == sign && grid[x, y - 1] != sign))
+                ground.Row(pieces["pit"], left, right, y);
         }
     }
 }

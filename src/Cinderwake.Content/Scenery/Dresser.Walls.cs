@@ -104,8 +104,7 @@ internal sealed partial class Dresser
 
     private void DressWallEdges(char sign, Pieces pieces)
     {
-        foreach (var edge in Columns((x, y) => Ends(x, y, -1, 0))) walls.Column(pieces["side"], edge.Min.X, edge.Min.Y, edge.Max.Y);
-        foreach (var edge in Columns((x, y) => Ends(x, y, 1, 0))) walls.Column(pieces["side"], edge.Max.X, edge.Min.Y, edge.Max.Y, mirrored: true);
+        AddSides(walls, pieces["side"], (x, y, dx) => Ends(x, y, dx, 0));
         foreach (var (left, right, y) in Rows((x, y) => Ends(x, y, 0, 1)))
         {
             walls.Row(pieces["top"], left, right, y + 1);

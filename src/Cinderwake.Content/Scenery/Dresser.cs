@@ -59,6 +59,13 @@ internal sealed partial class Dresser
         }
     }
 
+    /// <param name="ends">Whether a cell's material ends on its left (−1) or on its right (1).</param>
+    private void AddSides(Collage collage, Picture? side, Func<int, int, int, bool> ends)
+    {
+        foreach (var edge in Columns((x, y) => ends(x, y, -1))) collage.Column(side, edge.Min.X, edge.Min.Y, edge.Max.Y);
+        foreach (var edge in Columns((x, y) => ends(x, y, 1))) collage.Column(side, edge.Max.X, edge.Min.Y, edge.Max.Y, mirrored: true);
+    }
+
     private float Chance(int x, int y, int channel) =>
         Noise.At(((int)room.Bounds.Min.X * 31) + ((int)room.Bounds.Min.Y * 17) + (x * 7919) + (y * 104729), channel);
 

@@ -10,7 +10,9 @@ internal sealed class Pieces(ContentLibrary content, string sheet)
     public static Pieces Of(ContentLibrary content, Theme theme, char sign)
     {
         var sheet = $"themes/{theme.Name}/{theme[sign].Art}";
-        return content.Folder.Has(sheet + ".svg") ? new Pieces(content, sheet) : throw theme.Source.Mistake($"there is no art file '{sheet}'");
+        return content.Folder.Has(sheet + ".svg")
+            ? new Pieces(content, sheet)
+            : throw theme.Source.Mistake($"there is no art file '{sheet}'");
     }
 
     /// <summary>The pictures <c>family-1</c>, <c>family-2</c> and so on.</summary>

@@ -10,7 +10,7 @@ internal sealed record Prop(string? Template, Picture? Picture)
     {
         var (owner, id) = name.Split('/') is [var other, var rest] ? (other, rest) : (theme.Name, name);
         if (content.TemplateEntries.Find($"{owner}-{id}") is not null) return new Prop($"{owner}-{id}", null);
-        var picture = Sheets.Select(sheet => content.Pictures.Find($"themes/{owner}/{sheet}#{id}")).FirstOrDefault(found => found is not null);
+        var picture = Sheets.Select(sheet => content.Pictures.Find($"themes/{owner}/{sheet}#{id}")).OfType<Picture>().FirstOrDefault();
         return new Prop(null, picture ?? throw askedAt.Mistake($"the theme '{owner}' has no prop '{id}'"));
     }
 }

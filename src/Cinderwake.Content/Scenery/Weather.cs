@@ -58,8 +58,9 @@ internal sealed class Weather(RoomPlan room) : Visual
         {
             var seed = i + (drift.Count * 1000);
             var nearness = float.Lerp(0.6f, 1.25f, Noise.At(seed, 2));
-            var stray = new Vector2(Noise.Wander((time * 0.6f) + nearness, seed), Noise.Wander((time * 0.4f) + nearness, -seed)) * drift.Flutter;
-            var offset = (new Vector2(Noise.At(seed), Noise.At(seed, 1)) * Field) + (drift.Velocity * time * nearness) + stray - seen.Min;
+            var stray = new Vector2(Noise.Wander((time * 0.6f) + nearness, seed), Noise.Wander((time * 0.4f) + nearness, -seed));
+            var home = new Vector2(Noise.At(seed), Noise.At(seed, 1)) * Field;
+            var offset = home + (drift.Velocity * time * nearness) + (stray * drift.Flutter) - seen.Min;
             var first = seen.Min + offset - (Vector2.Round(offset / Field, MidpointRounding.ToNegativeInfinity) * Field);
             var colour = drift.Colour.Faded(drift.Glows ? Noise.Wander(time + (nearness * 9), seed + 1) : nearness * 0.8f);
             for (var point = first; point.X < seen.Max.X; point.X += Field.X)

@@ -1,6 +1,6 @@
 namespace Cinderwake.Game;
 
-/// <summary>One room of a location. Its node holds the terrain, the scenery and whatever lasts, and is active only while the hero is here.</summary>
+/// <summary>One room of a location. Its node holds terrain, scenery and all that lasts, and sleeps while the hero is away.</summary>
 public sealed class Room : Component
 {
     public required Box Bounds { get; init; }

@@ -25,7 +25,8 @@ public sealed class LocationFormatTests : IDisposable
         WriteRoom("east", 20, "W.....c.............", WestDoor, "start: {arrival: 3, at: c}",
             "switch: {area: any, at: c, lasts: true, activePlotObjects: {plotName: lit, objects: [west/lamps-2], offObjects: true}}");
 
-        var game = new Rehearsal { Content = folder.AsContent(), Location = "trial", Store = { ["lit"] = 1, [Keys.PointNumber] = 7 } }.Start();
+        var game = new Rehearsal { Content = folder.AsContent(), Location = "trial", Store = { ["lit"] = 1, [Keys.PointNumber] = 7 } };
+        game.Start();
         var (passing, kept) = (game.Find("lamps-1"), game.Find("lamps-2"));
         Assert.Equal("west", game.CurrentRoom.Name);
         Assert.False(kept.Active);
@@ -62,7 +63,8 @@ public sealed class LocationFormatTests : IDisposable
     [InlineData("W...................", "east.yaml:17: unknown key 'hue'", WestDoor, "hay: {prop: hay, at: [4, 1], hue: red}")]
     [InlineData("W....a..............", "the point number 0 is taken", WestDoor, "start: {arrival: 0, at: a}")]
     [InlineData("Wa..................", "east.yaml:17: the hero arrives here", WestDoor, "start: {arrival: 1, at: a}")]
-    [InlineData("W...h...h...........", "the key 'trial.east.hay-1' is taken", WestDoor, "hay: {prop: hay, at: h}", "hay-1: {prop: hay, at: [9, 1]}")]
+    [InlineData("W...h...h...........", "the key 'trial.east.hay-1' is taken", WestDoor,
+        "hay: {prop: hay, at: h}", "hay-1: {prop: hay, at: [9, 1]}")]
     public void AMistakeIsNamedWithItsLine(string row, string expected, params string[] objects)
     {
         WriteRoom("west", 0, "..a................E", EastDoor, "start: {arrival: 0, at: a}");
