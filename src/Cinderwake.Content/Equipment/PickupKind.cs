@@ -15,5 +15,6 @@ public sealed class PickupKind : IObjectKind
         var pickup = placement.Build("pickup").Get<GetEquip>();
         pickup.itemScript = placement.Kit.Binder.Read<Belonging>(Pickup);
         pickup.Number = Number;
+        pickup.Node.Add(new SavedPickup(pickup, placement.Plan.Key));
     }
 }

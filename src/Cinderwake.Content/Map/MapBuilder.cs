@@ -24,6 +24,7 @@ internal static class MapBuilder
     {
         var modal = canvas.Menus.Modal("map-panel");
         modal.Panel.Back = canvas.Script.openMap;
+        modal.Node.Active = true;
         canvas.Script.mapObject = modal.Node;
         var sheet = modal.Group("sheet", new Box(30, 36, 1220, 620));
         sheet.Node.Add(new Reveal { Seconds = 0.25f, Slide = new Vector2(0, 36) });

@@ -6,6 +6,8 @@ namespace Cinderwake.Content;
 /// </summary>
 public sealed class Messages
 {
+    private const string PromptFiles = "prompts", DialogueFiles = "dialogues";
+
     private readonly LocationCanvas canvas;
     private readonly Dictionary<string, HelpPrompt> prompts = [];
     private readonly Dictionary<string, Dialogue> dialogues = [];
@@ -20,16 +22,23 @@ public sealed class Messages
         kit.ReadNames(name => messages.Dialogue(name.Text, name.Source));
     }
 
-    public HelpPrompt Help(string name, Source? askedAt = null) => Once(prompts, name, "prompts", askedAt, entry =>
+    /// <summary>The names of all prompts in the content.</summary>
+    public IEnumerable<string> HelpNames => Folder.Named(PromptFiles).Keys;
+
+    public IEnumerable<string> DialogueNames => Folder.Named(DialogueFiles).Keys;
+
+    private ContentFolder Folder => canvas.Prompts.Kit.Content.Folder;
+
+    public HelpPrompt Help(string name, Source? askedAt = null) => Once(prompts, name, PromptFiles, askedAt, entry =>
         HelpPanel.Build(canvas, name, canvas.Prompts.Kit.Binder.Read<HelpPanel.Plan>(entry)));
 
-    public Dialogue Dialogue(string name, Source? askedAt = null) => Once(dialogues, name, "dialogues", askedAt, entry =>
+    public Dialogue Dialogue(string name, Source? askedAt = null) => Once(dialogues, name, DialogueFiles, askedAt, entry =>
         DialoguePanel.Build(canvas, name, entry));
 
     private T Once<T>(Dictionary<string, T> built, string name, string kind, Source? askedAt, Func<Entry, T> build)
     {
         if (built.TryGetValue(name, out var known)) return known;
-        var entry = canvas.Prompts.Kit.Content.Folder.Named(kind).GetValueOrDefault(name)
+        var entry = Folder.Named(kind).GetValueOrDefault(name)
             ?? throw (askedAt ?? new Source("content")).Mistake($"no '{kind}' file has '{name}'");
         return built[name] = build(entry);
     }

@@ -17,7 +17,7 @@ internal static class TeleportMenu
         const float listWidth = (Columns * (CardWidth + Gap)) - Gap, middle = Margin + (listWidth / 2);
         var window = modal.Dialog("teleport-title", listWidth + (2 * Margin), 560);
         var list = window.List("places", new Box(Margin, 98, listWidth, (2 * CardHeight) + Gap), new Vector2(CardWidth, CardHeight), Gap);
-        foreach (var scene in Enumerable.Range(CanvScript.FirstLocation, CanvScript.LastLocation).Union([here]))
+        foreach (var scene in Enumerable.Range(CanvScript.FirstLocation, CanvScript.LastLocation).Union([here]).OrderBy(Places.IsOnTheRoad))
         {
             var entry = AddCard(list, scene, waystones.GetValueOrDefault(scene, ""), () => stone.teleport(scene));
             if (scene == here) MarkHere(list.In(entry.buttonInTeleportMenu), entry);

@@ -15,7 +15,6 @@ internal static class TravelScreenBuilder
         screen.Window("frame", PictureBox.Grown(10));
         screen.Rule(390, 582, 500);
         screen.Icon(new Box(640, 582, 0, 0), "ui/kit#gem");
-        screen.Text(new Box(1020, 668, 220, 28), "ui-loading", Ui.SmallSize, Align.End, Palette.Dim);
         screen.Node.Add(new RandomHelp
         {
             helps = [.. content.Texts.Names.Where(name => name.StartsWith("hint-", StringComparison.Ordinal)).Select(Hint)],
@@ -29,7 +28,7 @@ internal static class TravelScreenBuilder
 
         Node Hint(string text)
         {
-            var hint = screen.Paragraph(new Box(260, 600, 760, 60), text, align: Align.Centre).Node;
+            var hint = screen.Paragraph(new Box(160, 600, 960, 60), text, align: Align.Centre).Node;
             hint.Active = false;
             return hint;
         }

@@ -17,7 +17,7 @@ public sealed class PlotObject : Component, ISaved
 
     public void Save()
     {
-        if (isTrue) Store.SetInt(plotName, 1);
+        if (isTrue && plotName != "") Store.SetInt(plotName, 1);
     }
 
     protected override void OnFirstFrame()

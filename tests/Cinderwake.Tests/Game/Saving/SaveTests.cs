@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void A_new_launch_finds_everything_as_it_was_saved_and_nothing_that_came_after()
+    {
+        List<string> saved;
+        using (var folder = new SaveFolder(scratch.Root))
+        {
+            var game = Wayfaring.Launch(folder, "warden-sword fire-sword-rune");
+            game.Run(0.5f);
+            var fresh = Describe(game);
+            ChangeEverything(game);
+            game.SaveAtTheBrazier();
+            saved = Describe(game);
+            Assert.Empty(saved.Intersect(fresh));
+
+            game.Hero.HS.giveExp(5000);
+            game.Hero.DoubleJumpSkill = true;
+            game.Kit.Get<Inventory>().Item("old-bone").Add(4);
+            game.GoTo("course/west");
+            game.Hero.HS.canvas.SoundChange(false);
+        }
+
+        using var reopened = new SaveFolder(scratch.Root);
+        var again = Wayfaring.Launch(reopened);
+        again.Run(0.5f);
+        again.AssertStandsAt("shrines/brazier");
+        Assert.Equal(saved, Describe(again));
+        Assert.True(again.Hero.HS.canvas.Effects.Mute);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    [InlineData(150)]
+    public void A_process_killed_while_it_saves_leaves_one_whole_save(int saves)
+    {
+        var workbench = typeof(SavesVerb).Assembly.Location;
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [workbench, "saves", scratch.Root]) { RedirectStandardOutput = true })!;
+        for (var read = 0; read < saves; read++) child.StandardOutput.ReadLine();
+        Assert.False(child.HasExited);
+        child.Kill();
+        var finished = saves + child.StandardOutput.ReadToEnd().Count(letter => letter == '\n');
+        child.WaitForExit();
+
+        using var folder = new SaveFolder(scratch.Root);
+        var game = Wayfaring.Launch(folder);
+        Assert.InRange(game.Hero.HS.kills, finished, finished + 1);
+        Assert.Equal(game.Hero.HS.kills, game.Kit.Get<Inventory>().Item(SavesVerb.Tally).number);
+        Assert.Empty(game.Runtime.Store.Notices);
+    }
+
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.PadLeftTrigger)]
+    [InlineData(Key.Pointer)]
+    public void Saving_rests_the_hero_brings_enemies_back_and_pauses_until_it_is_confirmed(Key key)
+    {
+        var game = new Rehearsal().Start().GoTo("shrines/brazier");
+        var (store, stats) = (game.Runtime.Store, game.Hero.HS);
+        stats.healthChange(-40);
+        stats.debuff(EnemyDamage.Debuff.Poison, 30, 1);
+        store.SetInt(Keys.Kill(Keys.LastKill), 1);
+
+        if (key == Key.Pointer) game.Click("save-offer");
+        else game.Tap(key);
+        game.Run(1);
+        Assert.Contains("Game saved", game.Runtime.TextsShown());
+        Assert.False(game.IsInPlayersHands() || store.Has(Keys.Kill(Keys.LastKill)));
+
+        game.Answer(Key.PadSouth, Key.Up, Key.Up);
+        Assert.True(game.IsInPlayersHands() && game.Hero.OnGround);
+        Assert.Equal(stats.maxHealth, stats.health);
+    }
+
+    [Fact]
+    public void The_offer_to_save_leaves_the_jump_key_alone_and_ends_with_the_brazier()
+    {
+        var game = new Rehearsal().Start().GoTo("shrines/brazier");
+        game.Hold(Key.Space, 0.2f);
+        Assert.False(game.Hero.OnGround);
+
+        game.GoTo("yard/start").Answer(Key.E);
+        Assert.False(game.Runtime.Store.Has(Keys.Prolog));
+    }
+
+    [Fact]
+    public void After_a_death_the_game_goes_on_from_the_last_save()
+    {
+        var game = new Rehearsal().Start();
+        game.SaveAtTheBrazier();
+        game.GoTo("cellar/bones");
+        game.Runtime.Store.SetInt(Keys.Kill(1), 1);
+        game.Hero.Node.Teleport(game.CurrentRoom.Bounds.Min.WithZ() + new Vector3(74, 12, 0));
+        game.Run(4);
+        game.Click("game-over-continue");
+        game.Run(0.5f);
+
+        game.AssertStandsAt("shrines/brazier");
+        Assert.True(game.IsInPlayersHands() && game.NodeOf("cellar/bones").Active);
+        Assert.Equal(0, game.Kit.Get<Inventory>().Item("old-bone").number);
+        Assert.False(game.Runtime.Store.Has(Keys.Kill(1)));
+    }
+
+    [Fact]
+    public void A_new_game_plus_asks_first_then_keeps_the_hero_and_forgets_the_world()
+    {
+        var game = new Rehearsal { Gear = "warden-sword moriat-letter old-bone:5", Store = { [Keys.Language] = 2, [Keys.Rated] = 1 } }.Start();
+        var store = game.Runtime.Store;
+        game.Hero.kickDownSkill = true;
+        game.SaveAtTheBrazier();
+        game.Hero.HS.giveExp(200);
+        game.Kit.Get<Bestiary>().Kinds[0].Open(Language.English);
+        game.GoTo("shrines/altar").Answer(Key.E, Key.Enter);
+        Assert.True(game.IsInPlayersHands() && !store.Has(Keys.NewGamePlus));
+
+        game.Answer(Key.E, Key.Left, Key.Enter);
+        var inventory = game.Kit.Get<Inventory>();
+        Assert.Equal((1, 2, 2, 1), (game.Scene.Index, store.GetInt(Keys.NewGamePlus), store.GetInt(Keys.Language), store.GetInt(Keys.BossRush)));
+        Assert.Equal((2, "warden-sword", 5), (game.Hero.HS.level, game.Hero.HS.Weapon?.equipName, inventory.Item("old-bone").number));
+        Assert.True(game.Kit.Get<Bestiary>().Kinds[0].IsOpen);
+        Assert.False(game.Hero.kickDownSkill || inventory.Item("moriat-letter").isOpen);
+        Assert.DoesNotContain(store.Values.Keys, key => key is Keys.Prolog or Keys.PointNumber or Keys.Rated || key.Contains("workshop"));
+    }
+
+    private static void ChangeEverything(Rehearsal game)
+    {
+        var (stats, inventory) = (game.Hero.HS, game.Kit.Get<Inventory>());
+        game.GoTo("cellar/bones").GoTo("triggers/jump-help").Answer(Key.Enter);
+        stats.giveExp(700);
+        stats.Increase(1);
+        stats.kills = 12;
+        stats.strongRunes = true;
+        game.Hero.kickDownSkill = game.Hero.HighJumpSkill = true;
+        inventory.Rune("fire-sword-rune").runeLevel = 3;
+        stats.equipNumberChose(false);
+        inventory.Gear("robber-cap").open();
+        inventory.Gear("robber-cap").equip();
+        stats.canvas.switchEquip(false);
+        game.Kit.Get<Bestiary>().Kinds[0].Open(Language.English);
+    }
+
+    /// <summary>What a save must keep, read from the live objects and not from the store.</summary>
+    private static List<string> Describe(Rehearsal game)
+    {
+        var (hero, stats, inventory) = (game.Hero, game.Hero.HS, game.Kit.Get<Inventory>());
+        return
+        [
+            $"level {stats.level} {stats.exp} {stats.maxExp} {stats.expPoint}",
+            $"stats {stats.MainHealth} {stats.MainStamina} {stats.MainDamage} {stats.MainRunes} {stats.MainArmor} {stats.MainMag}",
+            $"kills {stats.kills}",
+            $"recipes {stats.strongRunes}",
+            $"abilities {hero.kickDownSkill} {hero.DoubleJumpSkill} {hero.FrostResistanceSkill} {hero.HighJumpSkill}",
+            $"worn set {stats.Worn.Number}",
+            List("sets", stats.Sets.SelectMany(set => set.Items.Select(gear => $"{set.Number}:{gear.equipName}"))),
+            List("gear", inventory.Equip.Where(gear => gear.isOpen).Select(gear => gear.equipName)),
+            List("runes", inventory.Runes.Select(rune => rune.runeLevel)),
+            List("items", inventory.Items.Select(item => item.number)),
+            List("bestiary", game.Kit.Get<Bestiary>().Entries.Select(entry => entry.IsOpen)),
+            List("map", game.Scene.Root.All<saveMaps>().Select(cell => cell.isLoad)),
+            List("plot", game.Scene.Root.All<PlotObject>().Select(plot => plot.isTrue)),
+            List("pickups", game.Scene.Root.All<SavedPickup>().Select(pickup => pickup.Node.Active)),
+        ];
+
+        static string List<T>(string name, IEnumerable<T> values) => $"{name} {string.Join(' ', values)}";
+    }
+}

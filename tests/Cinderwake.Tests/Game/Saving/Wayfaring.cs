@@ -1,0 +1,48 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+/// <summary>Ways to get about a location and use what stands in it.</summary>
+internal static class Wayfaring
+{
+    /// <summary>Longer than any panel takes to come in and to listen to keys.</summary>
+    private const float Moment = 0.5f;
+
+    /// <summary>Puts the hero at a placed object, written <c>room/name</c>.</summary>
+    public static Rehearsal GoTo(this Rehearsal game, string path)
+    {
+        var location = game.Kit.Get<Location>();
+        var placed = game.Placed(path);
+        game.Hero.Node.Teleport(placed.Position.WithZ());
+        location.Enter(location.Room(placed.Room.Name));
+        game.Run(Moment);
+        return game;
+    }
+
+    public static PlacedObject Placed(this Rehearsal game, string path) =>
+        game.Kit.Get<LocationPlan>().Objects.Single(placed => $"{placed.Room.Name}/{placed.Name}" == path);
+
+    public static Node NodeOf(this Rehearsal game, string path) => game.Kit.Get<PlacedNodes>().Find(game.Placed(path))!;
+
+    /// <summary>Presses keys one after another, with time for a panel to open after each.</summary>
+    public static void Answer(this Rehearsal game, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Tap(key);
+            game.Run(Moment);
+        }
+    }
+
+    public static void SaveAtTheBrazier(this Rehearsal game) => game.GoTo("shrines/brazier").Answer(Key.E, Key.Enter);
+
+    public static bool IsInPlayersHands(this Rehearsal game) =>
+        !game.Runtime.Clock.IsPaused && game.Hero.ControlOn && game.Hero.HS.canvas.ControlObject.Active;
+
+    public static void AssertStandsAt(this Rehearsal game, string path) =>
+        Assert.InRange(Vector2.Distance(game.Hero.Node.Position.Flat(), game.Placed(path).Position), 0, 0.5f);
+
+    /// <summary>Starts the game afresh on a folder of saves, as a new launch does.</summary>
+    public static Rehearsal Launch(SaveFolder folder, string gear = "") =>
+        new Rehearsal { Gear = gear, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = new Store(folder) } }.Start();
+}
