@@ -1,6 +1,6 @@
 namespace Cinderwake.Content;
 
-/// <summary>Fills an area with a picture for each cell. As its node moves up or down, whatever leaves the area is hidden.</summary>
+/// <summary>Fills an area with a picture for each cell. What slides out of it, up or down from the parent node, is hidden.</summary>
 public sealed class SlidingTiles : Visual
 {
     private const float Cell = RoomGrid.CellSize, Unbounded = 1000;

@@ -7,6 +7,9 @@ public sealed class StoneSwitchKind : IObjectKind
 
     public bool Lasts => true;
 
-    public void Make(Placement placement) =>
-        placement.BuildSwitch<stonesScript>("stone-switch").stonePlatform = placement.Link<Node>(StoneSwitch.WithText($"{StoneSwitch.Text}.view"));
+    public void Make(Placement placement)
+    {
+        var stone = placement.BuildSwitch<stonesScript>("stone-switch");
+        stone.stonePlatform = placement.Link<Node>(StoneSwitch.WithText($"{StoneSwitch.Text}.view"));
+    }
 }

@@ -48,15 +48,13 @@ public sealed class stonesScript : SavedSwitch
         timer += Delta;
         if (timer >= TakeControlAt) TakeControl();
         if (before < WatchAt && timer >= WatchAt) WatchPlatform();
-        if (timer >= EndAt) End();
+        if (timer >= EndAt) EndAndLookBack();
     }
 
     // Stepping through a door within the first moment puts the switch to sleep; that must not strand the hero or the platform.
     protected override void OnDisabled()
     {
-        if (!running) return;
-        Restore();
-        GiveControlBack();
+        if (running) Finish();
     }
 
     private void Slam(float seconds, float strength)
@@ -83,16 +81,17 @@ public sealed class stonesScript : SavedSwitch
         hero.cam.Node.Teleport(hero.cam.Confine(stonePlatform.Position.Flat()).WithZ(hero.cam.Node.Position.Z));
     }
 
-    private void GiveControlBack()
+    private void Finish()
     {
+        Restore();
         running = false;
         hero.ControlOn = hero.camFollow = true;
         hero.HS.canvas.ControlObject.Active = true;
     }
 
-    private void End()
+    private void EndAndLookBack()
     {
-        GiveControlBack();
+        Finish();
         if (PlatformRoom == location.Current) return;
         PlatformRoom.Node.Active = false;
         hero.cam.Limits = location.Current.Bounds;

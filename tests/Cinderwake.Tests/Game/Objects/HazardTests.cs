@@ -1,0 +1,73 @@
+namespace Cinderwake.Tests;
+
+public class HazardTests : ObjectTest
+{
+    [Theory]
+    [InlineData("vents-1", 0)]
+    [InlineData("darts", -14)]
+    public void ATrapWarnsBeforeItHurts(string name, float offset)
+    {
+        Begin("hazards");
+        StandBy(name, offset);
+        Assert.True(Game.RunUntil(() => Placed(name).Get<Animator>().GetBool("On"), 3));
+
+        Assert.False(Game.RunUntil(() => Stats.health < Stats.maxHealth, 0.8f));
+        Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 0.6f));
+    }
+
+    [Fact]
+    public void ASawKeepsToItsTrackAndCuts()
+    {
+        Begin("hazards");
+        var carriage = Placed("saw").FindBelow("carriage")!;
+        Assert.False(Game.RunUntil(() => MathF.Abs(carriage.LocalPosition.X) > 10, 15));
+
+        StandBy("saw", 0);
+        Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 4));
+    }
+
+    [Fact]
+    public void FrostWearsTheHeroDownUntilItsResistanceIsSaved()
+    {
+        Begin("hazards");
+        Placed("darts").Active = false;
+        Hero.FrostResistanceSkill = true;
+        StandBy("frost", 0);
+        Game.Run(1.9f);
+        Assert.Equal(94, Stats.health, 0.01f);
+        Stats.health = 1;
+        Assert.True(Game.RunUntil(() => Hero.Dead, 1));
+
+        Reload(saved: true);
+        StandBy("frost", 0);
+        Game.Run(1);
+        Assert.Equal(Stats.maxHealth, Stats.health);
+    }
+
+    [Theory]
+    [InlineData(3, 0, 3)]
+    [InlineData(0, 0.3f, 1)]
+    [InlineData(0, 2, 5)]
+    public void AThornSpawnerEndsAtItsLimitOrAtTheArenasEnd(int most, float patience, int thorns)
+    {
+        var start = Hero.Node.Position + (Vector3.UnitY * 20);
+        var end = Game.Scene.Root.AddChild("end", start + (Vector3.UnitX * 24), Tags.Finish);
+        end.Add(new Collider { Circle = 1 });
+        var spawner = Game.Scene.Root.AddChild("spawner", start);
+        spawner.Add(new Collider { Circle = 1 });
+        spawner.Add(new ThornSpawner
+        {
+            hero = Hero,
+            thorn = new Template("thorn", () => new Node("thorn")),
+            speed = 10,
+            thornSpawnCycle = 0.5f,
+            limitNumbers = most > 0,
+            numberLimit = most,
+            limitTime = patience > 0,
+            TimeLimit = patience,
+        });
+
+        Assert.True(Game.RunUntil(() => spawner.IsDestroyed, 3));
+        Assert.Equal(thorns, Game.Scene.Root.Tree().Count(node => node.Name == "thorn"));
+    }
+}
