@@ -5,7 +5,8 @@ namespace Cinderwake.Tests;
 /// <summary>The hero among the workshop's objects, with ways to use them, to save and to come back.</summary>
 public abstract class ObjectTest : HeroTest
 {
-    protected Node Placed(string name) => Game.CurrentRoom.Node.FindBelow(name) ?? Hero.HS.RoomHolder!.FindBelow(name)!;
+    protected Node Placed(string name) =>
+        Game.CurrentRoom.Node.Children.ToArray().Concat(Stats.RoomHolder!.Children.ToArray()).First(node => node.Name == name);
 
     protected void Begin(string room, string gear = "") => Start(new Rehearsal { Room = room, At = new Vector2(101, 16), Gear = gear });
 

@@ -86,13 +86,15 @@ public class SwitchTests : ObjectTest
     }
 
     [Theory]
-    [InlineData("ice", "ice-sword-rune", Key.Digit2, true)]
-    [InlineData("ice", "ice-sword-rune", Key.Digit1, false)]
-    [InlineData("ice", "fire-sword-rune", Key.Digit2, false)]
-    [InlineData("fire", "fire-sword-rune", Key.Digit1, true)]
-    public void AnElementalWallNeedsItsElementAndLevel(string wall, string rune, Key skill, bool breaks)
+    [InlineData("fire", 1, Key.Digit1, true)]
+    [InlineData("fire", 2, Key.Digit1, false)]
+    [InlineData("fire", 2, Key.Digit2, true)]
+    [InlineData("fire", 2, Key.Digit3, true)]
+    [InlineData("ice", 1, Key.Digit1, false)]
+    public void AnElementalWallNeedsItsElementAndLevel(string wall, int level, Key skill, bool breaks)
     {
-        Begin("hazards", $"warden-sword {rune}:3");
+        Begin("hazards", "warden-sword fire-sword-rune:3");
+        Placed(wall).Get<ElementalWall>().levelWall = level;
         StandBy(wall, 7);
         Game.Tap(skill);
         Game.Run(2.5f);
@@ -167,6 +169,21 @@ public class SwitchTests : ObjectTest
         Assert.False(Placed("pool").Active);
         Hit("pool");
         Assert.True(Game.RunUntil(() => Inventory.Item("rune-extractor").isOpen, 3));
+    }
+
+    [Fact]
+    public void AMarkedEnemyFillsThePoolOnlyWhileItBleeds()
+    {
+        Begin("stones");
+        var (pool, enemy) = (Game.Find<BloodPool>(), Game.Spawn("ghoul", 0));
+        enemy.Teleport(pool.Node.Position);
+        enemy.AddChild("mark", Vector3.UnitY, Tags.Experimental).Add(new Collider { Circle = 1 });
+        Game.Run(1);
+        Assert.Equal(0, pool.pool);
+
+        enemy.Get<EnemyStats>().debuff(0, 5, EnemyDebuff.Bleeding);
+        Game.Run(1);
+        Assert.Equal(0.5f, pool.pool, 0.05f);
     }
 
     [Theory]
