@@ -19,7 +19,10 @@ public sealed class Sparring(ContentLibrary content, string kind)
         enemy.AGR();
         enemy.Node.Rotation = Rotations.Facing(left: false);
         enemy.Begin(move);
-        game.RunUntil(() => Hurt() || enemy.Doing != move, LongestAttack);
+        game.Run(Clock.TickLength);
+
+        // A sprinter may begin the same attack again in the very frame that ends it.
+        game.RunUntil(() => Hurt() || enemy.Doing != move || enemy.attackTimer.Time == 0, LongestAttack);
 
         // Whatever it has thrown may still arrive, but its next move must not.
         enemy.Node.Active = false;
