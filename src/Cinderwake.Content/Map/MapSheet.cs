@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>One copy of the map: a parchment that fills a panel, with the location's rooms where they really lie.</summary>
 internal sealed class MapSheet
 {
-    private const float Side = 84, Head = 104, Foot = 96, MostPixelsPerUnit = 1.8f, MarkSize = 24, LegendStep = 190;
+    private const float Side = 84, Head = 104, Foot = 96, MostPixelsPerUnit = 1.8f, MarkSize = 24, LegendStep = 205;
     private static readonly Colour Ink = Colour.Hex("3a2412");
 
     private readonly Ui sheet;
@@ -19,7 +19,8 @@ internal sealed class MapSheet
         var world = plan.Rooms.Select(room => room.Bounds).Aggregate((all, room) => all.Union(room));
         var field = new Box(new Vector2(Side, Head), size - new Vector2(Side, Foot));
         var scale = MathF.Min(MostPixelsPerUnit, MathF.Min(field.Width / world.Width, field.Height / world.Height));
-        toMap = Matrix3x2.CreateTranslation(-world.Centre) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(field.Centre);
+        toMap = Matrix3x2.CreateTranslation(-world.Centre) * Matrix3x2.CreateScale(scale, -scale);
+        toMap.Translation += field.Centre;
     }
 
     public void Draw()
@@ -58,8 +59,8 @@ internal sealed class MapSheet
         sheet.Kit.Get<Location>().Room(room.Name).Node.Get<saveMaps>().Drawings.AddRange([shape.Node, marks.Node]);
     }
 
-    private void Mark(Ui marks, Vector2 feet, string picture) =>
-        marks.Icon(Box.Around(Vector2.Transform(feet, toMap) - new Vector2(0, MarkSize / 2), new Vector2(MarkSize)), "travel/marks#" + picture);
+    private void Mark(Ui marks, Vector2 feet, string picture) => marks.Icon(
+        Box.Around(Vector2.Transform(feet, toMap) - new Vector2(0, MarkSize / 2), new Vector2(MarkSize)), "travel/marks#" + picture);
 
     private void AddPath(Ui marks, PlacedObject placed, ExitKind exit)
     {
@@ -68,7 +69,8 @@ internal sealed class MapSheet
         var arrow = new Image { Picture = sheet.Kit.Content.Pictures["travel/marks#exit"] };
         marks.Node.PlaceAround("exit", spot, new Vector2(MarkSize), arrow).Node.LocalScale = new Vector3(outward, 1, 1);
         var middle = Vector2.Clamp(spot + new Vector2(outward * 24, 34), new Vector2(Side), size - new Vector2(Side));
-        var name = marks.Text(Box.Around(middle, new Vector2(110, 40)), Places.Title(sheet.Kit.Content, exit.Exit), 14, Align.Centre, Ink, true);
+        var title = Places.Title(sheet.Kit.Content, exit.Exit);
+        var name = marks.Text(Box.Around(middle, new Vector2(110, 40)), title, 14, Align.Centre, Ink, bold: true);
         marks.Node.Add(new pathToNextLoc(placed.Key, name.Node));
     }
 
@@ -83,7 +85,8 @@ internal sealed class MapSheet
 
     private void AddLegend()
     {
-        (string Picture, string Text)[] lines = [("hero", "map-here"), ("save", "map-save"), ("teleport", "teleport-title"), ("exit", "map-exit")];
+        (string Picture, string Text)[] lines =
+            [("hero", "map-here"), ("save", "map-save"), ("teleport", "teleport-title"), ("exit", "map-exit")];
         foreach (var (i, (picture, text)) in lines.Index())
         {
             var corner = new Vector2(Side + (i * LegendStep), size.Y - 70);

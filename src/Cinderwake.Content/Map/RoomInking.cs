@@ -21,12 +21,15 @@ internal sealed class RoomInking(RoomPlan room, Matrix3x2 toMap)
         foreach (var box in Areas((x, y) => !grid.IsSolid(x, y) && grid.Behind(x, y) == RoomGrid.Sky)) yield return (box, Air);
         foreach (var box in Areas(grid.IsPlatform)) yield return (box with { Max = box.Max with { Y = box.Min.Y + (2 * Line) } }, Ink);
         foreach (var box in Areas((x, y) => grid[x, y] == RoomGrid.Pit)) yield return (box, Danger);
-        foreach (var box in room.Doors.Select(door => OnMap(door.Placed.Area)))
+        foreach (var box in room.Doors.Where(door => !IsSecret(door)).Select(door => OnMap(door.Placed.Area)))
         {
             yield return (box.Grown(2 * Line), Ink);
             yield return (box.Grown(Line), Door);
         }
     }
+
+    private bool IsSecret(Doorway door) => room.Objects.Any(placed =>
+        placed.Kind is CrackedWallKind { CrackedWall: { IsText: true } hides } && hides.Text == door.Placed.Name);
 
     private IEnumerable<Box> Areas(Func<int, int, bool> test) => room.Grid.Merge(test).Select(cells => OnMap(room.ToWorld(cells)));
 

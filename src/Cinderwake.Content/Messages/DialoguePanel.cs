@@ -21,7 +21,8 @@ internal static class DialoguePanel
         window.KeyCap(new Box(Frame.Width - 118, 124, 54, 26), "Enter", "A");
         window.Icon(new Box(Frame.Width - 58, 129, 16, 16), "travel/marks#next");
 
-        var dialogue = modal.Node.Add(new Dialogue(modal.Kit.Get<HeroController>(), [.. script.Items.Select(line => AddLine(window, line))]));
+        Node[] lines = [.. script.Items.Select(line => AddLine(window, line))];
+        var dialogue = modal.Node.Add(new Dialogue(modal.Kit.Get<HeroController>(), lines));
         next.Clicked += dialogue.Advance;
         modal.Panel.Back = dialogue.Advance;
         return dialogue;

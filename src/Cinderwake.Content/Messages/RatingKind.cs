@@ -14,8 +14,8 @@ public sealed class RatingKind : IObjectKind
         var trigger = placement.Build("rating-trigger").Get<ReqRate>();
         placement.AddHeroArea(trigger.Node);
         trigger.reqName = Keys.Rating(Rating);
-        trigger.request = canvas.Prompts
-            .Prompt("rating", "rating-title", "rating-text", new Choice("rating-yes", Rate), new Choice("rating-no", canvas.Script.Resume)).Node;
+        Choice[] choices = [new("rating-yes", Rate), new("rating-no", canvas.Script.Resume)];
+        trigger.request = canvas.Prompts.Prompt("rating", "rating-title", "rating-text", choices).Node;
 
         void Rate()
         {

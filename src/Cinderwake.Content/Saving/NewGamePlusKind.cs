@@ -12,8 +12,8 @@ public sealed class NewGamePlusKind : IObjectKind
     {
         var canvas = placement.Kit.Get<LocationCanvas>();
         var altar = placement.Build(NewGamePlus).Get<NewGamePlus>();
-        var question = canvas.Prompts.Prompt(
-            "new-game-plus", "cycle-title", "cycle-text", 140, new Choice("cycle-begin", Begin), new Choice("ui-cancel", canvas.Script.Resume));
+        Choice[] choices = [new("cycle-begin", Begin), new("ui-cancel", canvas.Script.Resume)];
+        var question = canvas.Prompts.Prompt("new-game-plus", "cycle-title", "cycle-text", textHeight: 140, choices);
         question.FirstFocus = question.Node.All<Button>().Last();
         placement.Kit.Get<SavingBuilder>().Offer(altar.Node, "cycle-title", "time", () => canvas.Script.Interrupt(question.Node));
 

@@ -32,7 +32,7 @@ public sealed class SavingBuilder
         return point;
     }
 
-    /// <summary>A button that slides in while the hero stands in a node's area. It lies among the on-screen buttons and hides with them.</summary>
+    /// <summary>A button that slides in while the hero stands in a node's area. It hides with the on-screen buttons.</summary>
     public void Offer(Node area, Words words, string icon, Action use)
     {
         var button = canvas.Controls.Button(words.Name, OfferBox, use);

@@ -15,7 +15,8 @@ public sealed class MessageCheck : IContentCheck
     private static void Read(Rehearsal game, Findings findings)
     {
         var messages = game.Kit.Get<Messages>();
-        foreach (var name in messages.HelpNames) findings.Try(() => Read(game, messages.Help(name).Node, messages.Help(name).Show, "prompts"));
+        foreach (var name in messages.HelpNames)
+            findings.Try(() => Read(game, messages.Help(name).Node, messages.Help(name).Show, "prompts"));
         foreach (var name in messages.DialogueNames)
             findings.Try(() => Read(game, messages.Dialogue(name).Node, messages.Dialogue(name).Show, "dialogues"));
     }

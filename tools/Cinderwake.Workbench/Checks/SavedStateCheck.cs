@@ -12,7 +12,8 @@ public sealed class SavedStateCheck : IContentCheck
     public void Run(ContentLibrary content, Findings findings)
     {
         var mistakesBefore = findings.Mistakes.Count;
-        foreach (var name in content.Locations.Names) findings.Try(() => Visit(new Rehearsal { Content = content, Location = name }, findings));
+        foreach (var name in content.Locations.Names)
+            findings.Try(() => Visit(new Rehearsal { Content = content, Location = name }, findings));
 
         // A location that could not be read would make every flag in it look unknown.
         if (findings.Mistakes.Count > mistakesBefore) return;
@@ -32,7 +33,8 @@ public sealed class SavedStateCheck : IContentCheck
             var room = kit.Get<Location>().Room(plan.Name);
             var copy = room.Objects.Build();
             placedKeys.UnionWith(plan.Objects.Select(placed => placed.Key));
-            asked.AddRange(room.Node.All<activePlotObjects>().Concat(copy.All<activePlotObjects>()).Select(asker => (asker.plotName, plan.Source)));
+            var askers = room.Node.All<activePlotObjects>().Concat(copy.All<activePlotObjects>());
+            asked.AddRange(askers.Select(asker => (asker.plotName, plan.Source)));
             foreach (var plot in room.Node.All<PlotObject>().Where(plot => plot.plotName != ""))
             {
                 if (!flags.Add(plot.plotName)) findings.Add(plan.Source, $"the key '{plot.plotName}' is taken");

@@ -5,7 +5,7 @@ namespace Cinderwake.Workbench;
 /// <summary>Saves over and over into a real folder, for whoever wants to kill the game in the middle of a save.</summary>
 public sealed class SavesVerb : IVerb
 {
-    /// <summary>Its count goes up with the kills. One is written first in a save and the other last, so a torn save would part them.</summary>
+    /// <summary>An item that counts up with the kills. A save writes it first and them last, so a torn one would part them.</summary>
     public const string Tally = "old-bone";
 
     public Command Create(ContentLibrary content)
@@ -20,7 +20,8 @@ public sealed class SavesVerb : IVerb
     private static void SaveRepeatedly(ContentLibrary content, string path, int count)
     {
         using var folder = new SaveFolder(path);
-        var game = new Rehearsal { Content = content, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = new Store(folder) } }.Start();
+        var store = new Store(folder);
+        var game = new Rehearsal { Content = content, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = store } }.Start();
         var (point, tally) = (game.Find<SavePoint>(), game.Kit.Get<Inventory>().Item(Tally));
         for (var made = 0; made < count; made++)
         {

@@ -44,8 +44,8 @@ public sealed class SaveTests : IDisposable
     [InlineData(150)]
     public void A_process_killed_while_it_saves_leaves_one_whole_save(int saves)
     {
-        var workbench = typeof(SavesVerb).Assembly.Location;
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [workbench, "saves", scratch.Root]) { RedirectStandardOutput = true })!;
+        string[] arguments = [typeof(SavesVerb).Assembly.Location, "saves", scratch.Root];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         for (var read = 0; read < saves; read++) child.StandardOutput.ReadLine();
         Assert.False(child.HasExited);
         child.Kill();
@@ -125,7 +125,8 @@ public sealed class SaveTests : IDisposable
 
         game.Answer(Key.E, Key.Left, Key.Enter);
         var inventory = game.Kit.Get<Inventory>();
-        Assert.Equal((1, 2, 2, 1), (game.Scene.Index, store.GetInt(Keys.NewGamePlus), store.GetInt(Keys.Language), store.GetInt(Keys.BossRush)));
+        Assert.Equal(1, game.Scene.Index);
+        Assert.Equal((2, 2, 1), (store.GetInt(Keys.NewGamePlus), store.GetInt(Keys.Language), store.GetInt(Keys.BossRush)));
         Assert.Equal((2, "warden-sword", 5), (game.Hero.HS.level, game.Hero.HS.Weapon?.equipName, inventory.Item("old-bone").number));
         Assert.True(game.Kit.Get<Bestiary>().Kinds[0].IsOpen);
         Assert.False(game.Hero.kickDownSkill || inventory.Item("moriat-letter").isOpen);
@@ -136,17 +137,40 @@ public sealed class SaveTests : IDisposable
     {
         var (stats, inventory) = (game.Hero.HS, game.Kit.Get<Inventory>());
         game.GoTo("cellar/bones").GoTo("triggers/jump-help").Answer(Key.Enter);
+        foreach (var placed in game.Kit.Get<LocationPlan>().Objects)
+        {
+            if (game.Kit.Get<PlacedNodes>().Find(placed)?.Find<SavedSwitch>() is { } thing) Work(game, placed.Room, thing);
+        }
+
+        game.Find<BloodPool>().pool = 4;
+        game.GoTo("switches/kick-down").Run(3);
+        game.Answer(Key.Enter);
         stats.giveExp(700);
         stats.Increase(1);
         stats.kills = 12;
         stats.strongRunes = true;
-        game.Hero.kickDownSkill = game.Hero.HighJumpSkill = true;
+        game.Hero.HighJumpSkill = true;
         inventory.Rune("fire-sword-rune").runeLevel = 3;
         stats.equipNumberChose(false);
         inventory.Gear("robber-cap").open();
         inventory.Gear("robber-cap").equip();
         stats.canvas.switchEquip(false);
         game.Kit.Get<Bestiary>().Kinds[0].Open(Language.English);
+    }
+
+    /// <summary>Strikes a chest, a lever, a stone or a wall with what it answers to, and waits for whatever that sets off.</summary>
+    private static void Work(Rehearsal game, RoomPlan room, SavedSwitch thing)
+    {
+        game.GoTo("yard/start").Kit.Get<Location>().Room(room.Name).Node.Active = true;
+        var wall = thing as ElementalWall;
+        var element = wall is null ? SpellDamage.DamageType.kickDown : Enum.Parse<SpellDamage.DamageType>(wall.WallType.ToString(), true);
+        var blow = new Node("blow", wall is null ? Tags.Weapon : Tags.Missile);
+        blow.LocalPosition = thing.Node.Get<Collider>().Bounds.Centre.WithZ();
+        blow.Add(new Collider { Circle = 1 });
+        blow.Add(new SpellDamage { hero = game.Hero, damageType = element, SkillLevel = 3 });
+        game.Scene.Root.Attach(blow).Destroy();
+        game.Runtime.Tick();
+        Assert.True(thing.IsUsed && game.RunUntil(game.IsInPlayersHands, 20), thing.Key);
     }
 
     /// <summary>What a save must keep, read from the live objects and not from the store.</summary>
@@ -168,6 +192,8 @@ public sealed class SaveTests : IDisposable
             List("bestiary", game.Kit.Get<Bestiary>().Entries.Select(entry => entry.IsOpen)),
             List("map", game.Scene.Root.All<saveMaps>().Select(cell => cell.isLoad)),
             List("plot", game.Scene.Root.All<PlotObject>().Select(plot => plot.isTrue)),
+            List("switches", game.Scene.Root.All<SavedSwitch>().Select(thing => thing.IsUsed)),
+            $"pool {game.Find<BloodPool>().pool}",
             List("pickups", game.Scene.Root.All<SavedPickup>().Select(pickup => pickup.Node.Active)),
         ];
 

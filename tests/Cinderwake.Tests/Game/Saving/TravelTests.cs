@@ -38,19 +38,28 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void A_waystone_offers_only_what_has_been_found_and_leads_to_point_ten()
+    public void Exits_pair_up_between_locations_and_a_waystone_leads_back_to_one_that_was_found()
     {
-        var game = new Rehearsal().Start().GoTo("shrines/waystone");
-        var left = game.Scene;
-        game.Answer(Key.E);
-        Assert.Equal(["place-100", "save-offer", "ui-close"], game.Runtime.ButtonsInReach().Select(button => button.Node.Name));
+        using var scratch = new ScratchFolder();
+        var game = new Rehearsal { Content = TwoLocations(scratch), Location = "third" }.Start();
+        game.GoTo("road/stone").Answer(Key.E);
+        Assert.Equal(["place-3", "save-offer", "ui-close"], game.Runtime.ButtonsInReach().Select(button => button.Node.Name));
 
-        game.Click("place-100");
+        game.Answer(Key.Escape);
+        game.GoTo("road/way").Answer(Key.Enter);
+        game.Run(1);
+        Assert.Equal(4, game.Scene.Index);
+        Assert.InRange(game.Placed("road/way").Position.X - game.Hero.Node.X, 12, 20);
+
+        game.GoTo("road/stone").Answer(Key.E);
+        game.Click("place-3");
         game.Run(0.5f);
         game.Answer(Key.Enter);
         game.Run(1);
-        Assert.NotSame(left, game.Scene);
-        game.AssertStandsAt("shrines/waystone");
+        Assert.Equal(3, game.Scene.Index);
+        game.AssertStandsAt("road/stone");
+        game.Answer(Key.Tab);
+        Assert.Contains("Stone mountains", game.Runtime.TextsShown());
     }
 
     [Fact]
@@ -68,5 +77,28 @@ public sealed class TravelTests
         foreach (var room in location.Rooms) room.Node.Get<saveMaps>().Discover();
         game.Answer(Key.Tab);
         Assert.Contains("100%", game.Runtime.TextsShown());
+    }
+
+    /// <summary>The game's content with two one-room locations, which lead to each other, in place of its own.</summary>
+    private static ContentLibrary TwoLocations(ScratchFolder scratch)
+    {
+        var shipped = ContentFolder.Locate();
+        foreach (var file in shipped.Files("", "").Where(file => !file.EndsWith("/location.yaml"))) scratch.Write(file, shipped.Text(file));
+        var grid = string.Concat(Enumerable.Repeat("  ....................\n", 11)) + "  ####################";
+        foreach (var (name, scene, other) in new[] { ("third", 3, 4), ("fourth", 4, 3) })
+        {
+            scratch.Write($"locations/{name}/location.yaml", $"{{scene: {scene}, name: location-{scene}, theme: fortress}}");
+            scratch.Write($"locations/{name}/rooms/road.yaml", $$"""
+                at: [0, 0]
+                grid: |
+                {{grid}}
+                objects:
+                  start: {arrival: 0, at: [2, 1]}
+                  stone: {teleport: waystone, at: [8, 1]}
+                  way: {exit: {{other}}, at: [19, 1], size: [1, 3]}
+                """);
+        }
+
+        return scratch.AsContent();
     }
 }
