@@ -40,15 +40,17 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         Assert.Equal((false, true), (burnt.dmgTaken, burnt.agr));
     }
 
-    [Fact]
-    public void TheGhoulsLungeRaisesOneCloudOfDust()
+    [Theory]
+    [InlineData("ghoul", "ground-dust")]
+    [InlineData("berserk", "axe-dust")]
+    public void ABlowIntoTheGroundRaisesOneCloudOfDust(string kind, string dust)
     {
         var game = new Rehearsal().Start();
-        var ghoul = Spawn(game, "ghoul", 60);
-        ghoul.AGR();
-        ghoul.Begin(ghoul.Moves.First(move => move.Name == "Attack"));
+        var enemy = Spawn(game, kind, 60);
+        enemy.AGR();
+        enemy.Begin(enemy.Moves.First(move => move.Name == "Attack"));
         game.Run(1.7f);
-        Assert.Single(game.Scene.Root.Tree(), node => node.Name == "ground-dust");
+        Assert.Single(game.Scene.Root.Tree(), node => node.Name == dust);
     }
 
     [Fact]
