@@ -5,14 +5,20 @@ public sealed class Grounded : Component
 {
     private const float StepUp = 4.5f, Headroom = 9, DeepestDrop = 36;
 
+    /// <summary>How far past a ledge, or into a wall, it may stand.</summary>
+    private const float Leeway = 1;
+
     public required HeroController hero;
+
+    /// <summary>Without a floor it stays where it is, so that a cast over a pit is not lost.</summary>
+    public bool orHover;
 
     protected override void OnFirstFrame()
     {
         // What comes from the sky is meant for the hero's storey, not for the roof above him.
         var from = new Vector2(Node.X, Math.Min(Node.Y + StepUp, hero.Node.Y + Headroom));
         if (FloorUnder(from) is { } floor) Node.Teleport(Node.Position with { Y = floor });
-        else Node.Destroy();
+        else if (!orHover) Node.Destroy();
     }
 
     private float? FloorUnder(Vector2 point)
@@ -21,9 +27,10 @@ public sealed class Grounded : Component
         foreach (var block in Scene.Physics.Terrain)
         {
             var box = block.Bounds;
-            if (point.X < box.Min.X || point.X > box.Max.X) continue;
+            var depth = Math.Min(point.X - box.Min.X, box.Max.X - point.X);
+            if (depth < -Leeway) continue;
             if (box.Max.Y <= point.Y && box.Max.Y > (floor ?? point.Y - DeepestDrop)) floor = box.Max.Y;
-            if (box.Contains(point) && box.Contains(point with { Y = point.Y - StepUp })) return null;
+            if (depth > Leeway && box.Contains(point) && box.Contains(point with { Y = point.Y - StepUp })) return null;
         }
 
         return floor;

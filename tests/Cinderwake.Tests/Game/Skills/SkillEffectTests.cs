@@ -9,6 +9,14 @@ public sealed class SkillEffectTests
     public static TheoryData<string, DamageType, float[]> Runes => new()
     {
         { "fire-sword-rune", DamageType.Fire, [20, 17, 20] },
+        { "ice-sword-rune", DamageType.Ice, [30, 20, 16] },
+        { "lightning-sword-rune", DamageType.Lightning, [20, 24, 24] },
+        { "poison-sword-rune", DamageType.Poison, [30, 20, 20] },
+        { "fire-hammer-rune", DamageType.Fire, [22, 8, 20] },
+        { "ice-hammer-rune", DamageType.Ice, [20, 10, 20] },
+        { "lightning-hammer-rune", DamageType.Lightning, [30, 24, 20] },
+        { "earth-hammer-rune", DamageType.Earth, [30, 14, 20] },
+        { "rune-pistol", DamageType.Pure, [16, 24, 40] },
     };
 
     [Theory]
