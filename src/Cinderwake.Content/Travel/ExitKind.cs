@@ -14,9 +14,12 @@ public sealed class ExitKind : IObjectKind, IArrivalPoint
     /// <summary>Where the hero arrives, when not at the exit that leads back.</summary>
     public int? Point { get; init; }
 
-    public int Number => FirstNumber + Exit;
+    public int Number => PointFrom(Exit);
 
     public bool Lasts => true;
+
+    /// <summary>The number of the point at which the hero arrives from a scene.</summary>
+    public static int PointFrom(int scene) => FirstNumber + scene;
 
     public Entrance EntranceOf(PlacedObject placed)
     {
@@ -37,7 +40,7 @@ public sealed class ExitKind : IObjectKind, IArrivalPoint
         var exit = placement.Build("exit").Get<transLocation>();
         kit.Get<SavingBuilder>().Link(exit.Node, Number);
         exit.sceneNumber = Exit;
-        exit.pointNumber = Point ?? FirstNumber + plan.Room.Location.Scene;
+        exit.pointNumber = Point ?? PointFrom(plan.Room.Location.Scene);
         exit.pathToNextLocName = plan.Key;
         placement.PutBeside(Signpost(kit, EntranceOf(plan)));
 

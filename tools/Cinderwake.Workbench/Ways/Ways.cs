@@ -7,73 +7,67 @@ namespace Cinderwake.Workbench;
 public sealed class Ways
 {
     private const float Speed = 26, Gravity = 9.81f * 14, JumpSpeed = 48, HighJumpSpeed = 125;
-    private const int RiseTicks = 9, LongestFlight = 240;
+    private const int RiseTicks = 8, LongestFlight = 240;
 
     /// <summary>How far across each kind of hop is worth trying, and how high it can get.</summary>
     private static readonly Vector2[] Ranges = [new(28, 0), new(40, 14), new(56, 28), new(84, 84)];
 
-    private readonly Obstacles terrain;
+    private static readonly float[] Slips = [0.35f, -0.35f];
+
+    private readonly List<Box> solids;
     private readonly List<Box> dangers;
     private readonly Leap best;
-    private readonly Dictionary<(Ledge, Ledge), Hop?> known = [];
+    private readonly Dictionary<Ledge, List<(Ledge, Hop)>> onward = [];
+    private readonly Dictionary<(Ledge, Box), Hop?> touching = [];
 
     /// <param name="dangers">What must not be touched on the way: pits and doors.</param>
     /// <param name="best">The highest hop that the hero has learned.</param>
     public Ways(Box room, List<Box> solids, List<Box> dangers, Leap best)
     {
-        terrain = new Obstacles(solids);
+        this.solids = solids;
         this.dangers = dangers;
         this.best = best;
         Ledges = [.. solids.Select(solid => solid.Max.Y).Distinct()
             .Where(height => height > room.Min.Y && height < room.Max.Y)
-            .SelectMany(height => FindLedges(room, solids, height))];
+            .SelectMany(height => FindLedges(room, height))];
     }
 
     public IReadOnlyList<Ledge> Ledges { get; }
 
     public static Box Hull(Vector2 feet) => new(feet.X - 1.2f, feet.Y, 2.4f, 7.5f);
 
-    public Ledge? LedgeAt(Vector2 feet) => Ledges.FirstOrDefault(ledge => ledge.Carries(feet));
-
-    /// <summary>The highest ledge that is not above a point and has it within a few steps to the side.</summary>
+    /// <summary>The highest ledge that is not above a point and has it overhead, or all but.</summary>
     public Ledge? LedgeUnder(Vector2 point) => Ledges
-        .Where(ledge => ledge.Height <= point.Y + 0.5f && MathF.Abs(ledge.Nearest(point.X) - point.X) < 3)
-        .MaxBy(ledge => ledge.Height);
+        .Where(ledge => ledge.Height <= point.Y + 0.5f && MathF.Abs(ledge.Nearest(point.X) - point.X) < 1.8f)
+        .MaxBy(ledge => ledge.Height - (MathF.Abs(ledge.Nearest(point.X) - point.X) / 100));
 
-    /// <summary>Every ledge that can be reached from one, fewest hops first, each with the first hop of the way there.</summary>
-    public IEnumerable<(Ledge Ledge, Hop? First)> Explore(Ledge start)
+    /// <summary>The ledges that one hop leads to.</summary>
+    public List<(Ledge To, Hop Hop)> Onward(Ledge from)
     {
-        var waiting = new Queue<(Ledge Ledge, Hop? First)>([(start, null)]);
-        HashSet<Ledge> seen = [start];
-        while (waiting.TryDequeue(out var here))
+        if (onward.TryGetValue(from, out var found)) return found;
+        found = onward[from] = [];
+        foreach (var to in Ledges)
         {
-            yield return here;
-            foreach (var next in Ledges)
-            {
-                if (seen.Contains(next) || Between(here.Ledge, next) is not { } hop) continue;
-                seen.Add(next);
-                waiting.Enqueue((next, here.First ?? hop));
-            }
+            if (to != from && Between(from, to) is { } hop) found.Add((to, hop));
         }
+
+        return found;
     }
 
     /// <summary>The hop from a ledge that touches an area; a walk into it is a drop that never leaves the ground.</summary>
     public Hop? Touching(Ledge from, Box goal)
     {
-        var x = from.Nearest(goal.Centre.X);
-        if (Hull(new Vector2(x, from.Height)).Overlaps(goal)) return new Hop(Leap.Drop, new Vector2(x, from.Height), x, 0, x);
-        return Candidates(from, goal.Min.Y - 7, at => goal.Width < 4 ? goal.Centre.X : Math.Clamp(at, goal.Min.X + 2, goal.Max.X - 2))
-            .FirstOrDefault(hop => Fly(hop, goal) is { } feet && Hull(feet).Overlaps(goal));
+        if (touching.TryGetValue((from, goal), out var found)) return found;
+        float Target(float x) => goal.Width < 4 ? goal.Centre.X : Math.Clamp(x, goal.Min.X + 2, goal.Max.X - 2);
+        return touching[(from, goal)] = from.WalkTo(goal)
+            ?? FirstThatWorks(Candidates(from, goal.Min.Y - 7, Target), goal, feet => Hull(feet).Overlaps(goal));
     }
 
-    private Hop? Between(Ledge from, Ledge to)
-    {
-        if (known.TryGetValue((from, to), out var found)) return found;
+    private Hop? Between(Ledge from, Ledge to) => FirstThatWorks(Candidates(from, to.Height, to.WellInside), null, to.Carries);
 
-        // A hop counts only if it also works when begun a step early or late, so that a person can make it.
-        bool Lands(Hop hop, float slip) => Fly(hop with { From = hop.From + new Vector2(slip, 0) }, null) is { } feet && to.Carries(feet);
-        return known[(from, to)] = Candidates(from, to.Height, to.WellInside).FirstOrDefault(hop => Lands(hop, 0.4f) && Lands(hop, -0.4f));
-    }
+    /// <summary>A hop counts only if it works when begun a step early or late, so that a person can make it.</summary>
+    private Hop? FirstThatWorks(IEnumerable<Hop> hops, Box? goal, Func<Vector2, bool> isThere) => hops.FirstOrDefault(hop =>
+        Array.TrueForAll(Slips, slip => Fly(hop with { From = hop.From + new Vector2(slip, 0) }, goal) is { } feet && isThere(feet)));
 
     /// <summary>Hops worth trying toward something at a height, the plainest first.</summary>
     private IEnumerable<Hop> Candidates(Ledge from, float height, Func<float, float> target)
@@ -105,6 +99,8 @@ public sealed class Ways
     /// <summary>Where the feet are when the hop lands or touches the goal; none if it meets a danger first.</summary>
     private Vector2? Fly(Hop hop, Box? goal)
     {
+        var (left, right) = (MathF.Min(hop.From.X, hop.To) - 5, MathF.Max(hop.From.X, hop.To) + 5);
+        var terrain = new Obstacles(solids.FindAll(solid => solid.Max.X > left && solid.Min.X < right));
         var (feet, rising, airborne) = (hop.From, 0f, hop.Kind != Leap.Drop);
         for (var tick = 0; tick < LongestFlight; tick++)
         {
@@ -138,7 +134,7 @@ public sealed class Ways
         return false;
     }
 
-    private IEnumerable<Ledge> FindLedges(Box room, List<Box> solids, float height)
+    private IEnumerable<Ledge> FindLedges(Box room, float height)
     {
         const float Stride = 0.5f;
         var floors = solids.FindAll(solid => solid.Max.Y == height);
@@ -147,7 +143,7 @@ public sealed class Ways
         {
             var feet = new Vector2(x, height);
             var stands = x <= room.Max.X && floors.Exists(floor => x >= floor.Min.X && x <= floor.Max.X)
-                && !terrain.IsBuried(Hull(feet)) && !IsDangerous(feet);
+                && !new Obstacles(solids).IsBuried(Hull(feet)) && !IsDangerous(feet);
             if (!stands && left is { } start) yield return new Ledge(start, x - Stride, height);
             left = stands ? left ?? x : null;
         }
