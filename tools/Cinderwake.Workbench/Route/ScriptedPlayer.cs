@@ -40,7 +40,7 @@ public sealed class ScriptedPlayer
     public void Play(int difficulty)
     {
         hands.Wait(1);
-        hands.Click($"difficulty-{Difficulties[difficulty - 1]}", "title-begin");
+        hands.Click(Difficulties[difficulty - 1], "title-begin");
         hands.Wait(1);
         foreach (var location in Campaign.Locations(Game.Content)) Follow(Route.Read(Game.Content, location));
     }

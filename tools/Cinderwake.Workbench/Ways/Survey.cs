@@ -36,12 +36,12 @@ public sealed class Survey(SceneKit kit)
     public Spot? SpotUnder(RoomPlan room, Vector2 point) => WaysOf(room).LedgeUnder(point) is { } ledge ? new Spot(room, ledge) : null;
 
     /// <summary>The spots that one hop or one door leads to.</summary>
-    public IEnumerable<(Spot To, Hop Hop)> Onward(Spot from, Ways ways)
+    public IEnumerable<(Spot To, Hop Hop)> Onward(Spot start, Ways ways)
     {
-        foreach (var (ledge, hop) in ways.Onward(from.Ledge)) yield return (from with { Ledge = ledge }, hop);
-        foreach (var door in from.Room.Doors.Where(door => AllDoorsWork || NodeOf(door.Placed)!.Active))
+        foreach (var (ledge, hop) in ways.Onward(start.Ledge)) yield return (start with { Ledge = ledge }, hop);
+        foreach (var door in start.Room.Doors.Where(door => AllDoorsWork || NodeOf(door.Placed)!.Active))
         {
-            if (ways.Touching(from.Ledge, door.Area) is not { } hop) continue;
+            if (ways.Touching(start.Ledge, door.Area) is not { } hop) continue;
             if (!arrivals.TryGetValue(door.Placed, out var arrival)) arrivals[door.Placed] = arrival = (door.Twin.Room, door.Twin.Arrival);
             if (SpotUnder(arrival.Room, arrival.Feet) is { } beyond) yield return (beyond, hop);
         }
