@@ -6,7 +6,12 @@ public sealed partial class ManeaterCont
     /// <summary>The boss rush has no stones to fall, so his entrance there begins this far in.</summary>
     private const float DropMark = 1;
 
+    /// <summary>When his body hits the floor, after his death.</summary>
+    private const double FallMark = 2.26;
+
     private const float FightingGravity = 20;
+
+    private static readonly Colour Ash = new(0.5f, 0.56f, 0.68f);
 
     /// <summary>The dust under each heap of stones that closes the den.</summary>
     public required Template stoneDust;
@@ -44,12 +49,12 @@ public sealed partial class ManeaterCont
         Play(hero.Blood);
     }
 
-    protected override void OnDeath() => SetFlames(false);
-
     protected override void Aftermath(AttackClock clock)
     {
         if (clock.Passed(0.683)) animator.Set("Dead_2", true);
-        if (!clock.Passed(2.26)) return;
+        if (stage_2) animator.Tint = Colour.Lerp(Colour.White, Ash, Math.Clamp(clock.Time - (float)FallMark, 0, 1));
+        if (!clock.Passed(FallMark)) return;
+        SetFlames(false);
         hero.CameraShake(0.22f, 3);
         Play(slam);
         Play(stoneDestroy);
