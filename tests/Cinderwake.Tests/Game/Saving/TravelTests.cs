@@ -82,8 +82,7 @@ public sealed class TravelTests
     /// <summary>The game's content with two one-room locations, which lead to each other, in place of its own.</summary>
     private static ContentLibrary TwoLocations(ScratchFolder scratch)
     {
-        var shipped = ContentFolder.Locate();
-        foreach (var file in shipped.Files("", "").Where(file => !file.EndsWith("/location.yaml"))) scratch.Write(file, shipped.Text(file));
+        scratch.CopyContentWithoutLocations();
         var grid = string.Concat(Enumerable.Repeat("  ....................\n", 11)) + "  ####################";
         foreach (var (name, scene, other) in new[] { ("third", 3, 4), ("fourth", 4, 3) })
         {

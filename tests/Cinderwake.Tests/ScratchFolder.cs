@@ -7,6 +7,13 @@ public sealed class ScratchFolder : IDisposable
 
     public ContentLibrary AsContent() => new(new ContentFolder(Root));
 
+    /// <summary>Copies the game's content but for the files that make a folder a location, so that a test can bring its own.</summary>
+    public void CopyContentWithoutLocations()
+    {
+        var shipped = ContentFolder.Locate();
+        foreach (var file in shipped.Files("", "").Where(file => !file.EndsWith("/location.yaml"))) Write(file, shipped.Text(file));
+    }
+
     /// <returns>The file's full path.</returns>
     public string Write(string name, string text)
     {
