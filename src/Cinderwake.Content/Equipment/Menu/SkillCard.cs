@@ -4,7 +4,7 @@ namespace Cinderwake.Content;
 internal sealed class SkillCard
 {
     private const float Margin = 14, IconSize = 52, ClosedOpacity = 0.55f;
-    private static readonly string[] Captions = ["gear-damage", "gear-stamina", "gear-cooldown", "gear-duration"];
+    private static readonly string[] Captions = ["gear-skill-damage", "gear-stamina", "gear-cooldown", "gear-duration"];
 
     private readonly Wording say;
     private readonly int slot;

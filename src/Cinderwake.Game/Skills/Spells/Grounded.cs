@@ -5,8 +5,8 @@ public sealed class Grounded : Component
 {
     private const float StepUp = 4.5f, Headroom = 9, DeepestDrop = 36;
 
-    /// <summary>How far past a ledge, or into a wall, it may stand.</summary>
-    private const float Leeway = 1;
+    /// <summary>How far past a ledge it may stand, and how far into a wall: enough to rise in a thin one that it may break.</summary>
+    private const float Overhang = 1, WallDepth = 2.1f;
 
     public required HeroController hero;
 
@@ -28,9 +28,9 @@ public sealed class Grounded : Component
         {
             var box = block.Bounds;
             var depth = Math.Min(point.X - box.Min.X, box.Max.X - point.X);
-            if (depth < -Leeway) continue;
+            if (depth < -Overhang) continue;
             if (box.Max.Y <= point.Y && box.Max.Y > (floor ?? point.Y - DeepestDrop)) floor = box.Max.Y;
-            if (depth > Leeway && box.Contains(point) && box.Contains(point with { Y = point.Y - StepUp })) return null;
+            if (depth > WallDepth && box.Contains(point) && box.Contains(point with { Y = point.Y - StepUp })) return null;
         }
 
         return floor;

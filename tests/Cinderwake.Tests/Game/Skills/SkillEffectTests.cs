@@ -35,4 +35,37 @@ public sealed class SkillEffectTests
             Assert.Empty(outcome.Leftovers);
         }
     }
+
+    // A corridor is where an effect that starts far ahead, or high up, gets lost in the stone.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void EveryRuneSkillBreaksAWallOfItsElementAndLevelInALowCorridor(float gap)
+    {
+        var catalogue = new Rehearsal().Content.Catalogue;
+        var failed =
+            from row in Runes
+            let element = (DamageType)row[1]
+            where element != DamageType.Pure
+            let rune = catalogue.Runes.Single(each => each.Id == (string)row[0])
+            from slot in Enumerable.Range(1, HeroMagic.Slots)
+            where !BreaksWall(SkillTrial.GearFor(rune, catalogue), element, slot, gap)
+            select rune.Skills[slot - 1].Id;
+
+        Assert.Empty(failed.ToList());
+    }
+
+    private static bool BreaksWall(string gear, DamageType element, int slot, float gap)
+    {
+        var game = new Rehearsal { Room = "hazards", Gear = gear }.Start();
+        var wall = game.Scene.Root.All<ElementalWall>().Single(each => each.WallType.ToString() == element.ToString());
+        var stone = wall.Node.Get<Collider>().Bounds;
+        wall.levelWall = slot;
+        game.Hero.Node.Teleport(new Vector3(stone.Min.X - gap, stone.Min.Y, 0));
+        game.Hero.CutCameraToHero();
+        game.Run(0.3f);
+
+        game.Tap(Key.Digit1 + (slot - 1));
+        return game.RunUntil(() => !wall.Node.Active, seconds: 5);
+    }
 }
