@@ -63,6 +63,24 @@ public sealed partial class Animator
         }
     }
 
+    /// <summary>What the figure covers in its present pose, in its own pixels, with its origin.</summary>
+    public Box Extent(IPainter painter)
+    {
+        if (restarting) playback.Restart();
+        skeleton.Take(playback.Mix(1));
+        Box extent = default;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            var part = Rig!.Parts[i];
+            if (pictures[i] is not { } picture || skeleton.Opacity(part.Bone) <= 0) continue;
+            var (min, max) = painter.Bounds(picture).Shifted(part.Shift);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+                extent = extent.Union(Box.Around(Vector2.Transform(corner, skeleton[part.Bone]), Vector2.Zero));
+        }
+
+        return extent;
+    }
+
     private void PrepareDrawing(Rig rig)
     {
         cloths = [.. rig.Bones.Select(bone => bone.Tip is null ? null : new Cloth(bone))];

@@ -13,10 +13,14 @@ public sealed class Portrait : Widget
 
     private Animator? sitter;
 
+    /// <summary>Measured once, so that the frame holds still while the sitter breathes.</summary>
+    private Box? extent;
+
     public void Show(Rig? rig)
     {
         if (rig == sitter?.Rig) return;
         sitter?.Node.Destroy();
+        extent = null;
         sitter = new Node("sitter") { LocalPosition = Studio }.Add(new Animator { Rig = rig, RealTime = true });
         Scene.Root.Attach(sitter.Node);
     }
@@ -31,8 +35,8 @@ public sealed class Portrait : Widget
 
     protected override void Draw(IPainter painter, in Matrix3x2 place, float opacity)
     {
-        if (sitter?.Rig is not { } rig) return;
-        var figure = Extent(rig, painter);
+        if (sitter?.Rig is null) return;
+        var figure = extent ??= sitter.Extent(painter);
         var scale = MathF.Min(GreatestScale, Fill * MathF.Min(Area.Width / figure.Width, Area.Height / figure.Height));
 
         // A view has its centre in the middle of its canvas, so a canvas twice as large as the way to the feet puts them in place.
@@ -42,17 +46,5 @@ public sealed class Portrait : Widget
         painter.Clip(Bounds.Grown(12));
         sitter.Paint(painter, new View(Studio.Flat(), Progress: 1, feet * 2, scale * Picture.PixelsPerUnit));
         painter.Clip(null);
-    }
-
-    /// <summary>What the figure covers as it was drawn, in its own pixels.</summary>
-    private static Box Extent(Rig rig, IPainter painter)
-    {
-        Box extent = default;
-        foreach (var part in rig.Parts)
-        {
-            if (part.Picture is { } picture) extent = extent.Union(painter.Bounds(picture));
-        }
-
-        return extent;
     }
 }
