@@ -12,7 +12,7 @@ public sealed partial class Rehearsal
     /// <summary>The name of the location's folder, or <see cref="Title"/>.</summary>
     public string Location { get; init; } = "workshop";
 
-    /// <summary>Without one, the hero begins where the stored point number says, as in the game.</summary>
+    /// <summary>Without one, the hero begins where the stored point number says, as in the game. With one, the opening is over.</summary>
     public string? Room { get; init; }
 
     /// <summary>The hero's feet, in units from the room's bottom left corner. Without it, the room's own way in.</summary>
@@ -58,6 +58,7 @@ public sealed partial class Rehearsal
         }
 
         var location = Content.Locations[Location];
+        if (Room is not null && location.Scene == CanvScript.FirstLocation) Runtime.Store.SetInt(Keys.Prolog, 1);
         var entrance = FindEntrance(location);
         Runtime.Start(location.Scene, scene => LocationScene.Build(Kit = new SceneKit(Content, scene), entrance));
         foreach (var (template, ahead) in Enemies) Spawn(template, ahead);

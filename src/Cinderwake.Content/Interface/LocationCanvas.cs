@@ -49,6 +49,9 @@ public sealed class LocationCanvas
         HeroMenu.Build(heroMenu, Script);
     }
 
+    /// <summary>The on-screen button of an action; the first, if it has several.</summary>
+    public Node ButtonOf(ControlAction action) => Controls.Node.FindBelow(action.ToString())!;
+
     private static Node Holder(Ui canvas, string name)
     {
         var holder = canvas.Node.AddChild(name);

@@ -15,7 +15,8 @@ internal static class HelpPanel
         window.Button(new Box((Width / 2) - 115, textTop + TextHeight + 12, 230, Ui.ButtonHeight), "ui-ok", Close);
         modal.Panel.Back = Close;
         modal.Panel.Grace = Grace;
-        return modal.Node.Add(new HelpPrompt(modal.Kit.Get<HeroController>()));
+        Node[] buttons = [.. plan.Keys.Where(action => action != ControlAction.Skill).Select(canvas.ButtonOf)];
+        return modal.Node.Add(new HelpPrompt(modal.Kit.Get<HeroController>(), buttons));
 
         void Close()
         {

@@ -7,7 +7,13 @@ public sealed class SavePointKind : IObjectKind, IArrivalPoint
 
     public int Number => SavePoint;
 
+    /// <summary>The cell in which the hero begins, when not at the brazier itself.</summary>
+    public Vector2? Arrive { get; init; }
+
     public bool Lasts => true;
+
+    public Entrance EntranceOf(PlacedObject placed) =>
+        new(placed.Room, Arrive is { } cell ? placed.Room.Feet((int)cell.X, (int)cell.Y) : placed.Position, placed.FacesLeft);
 
     public void Make(Placement placement)
     {

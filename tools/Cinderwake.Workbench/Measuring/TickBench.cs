@@ -66,7 +66,7 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
     }));
 
     public Rehearsal Enter(RoomPlan room) =>
-        new Rehearsal { Content = content, Location = room.Location.Name, Room = room.Name, Store = { [Keys.Prolog] = 1 } }.Start();
+        new Rehearsal { Content = content, Location = room.Location.Name, Room = room.Name }.Start();
 
     private static void RunAbout(Rehearsal game, int ticks)
     {

@@ -42,7 +42,6 @@ public sealed class Soak(ContentLibrary content, int seed)
         var game = new Rehearsal { Content = content, Location = location, Room = room, Seed = dice.Next(0, int.MaxValue), Gear = Gear() };
         game.Store[Keys.Difficulty] = dice.Next(1, 4);
         game.Store[Keys.Language] = dice.Next(0, 3);
-        if (room is not null) game.Store[Keys.Prolog] = 1;
         if (dice.Next(0, 4) == 0) game.Store[Keys.NewGamePlus] = dice.Next(2, 5);
         if (dice.Next(0, 2) == 0) game.Store[Keys.MainHealth] = 2000;
         for (var ability = dice.Next(0, 5); ability > 0; ability--) game.Store[Keys.HeroSkill(ability)] = 1;
