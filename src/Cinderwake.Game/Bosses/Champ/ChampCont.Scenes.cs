@@ -3,7 +3,7 @@ namespace Cinderwake.Game;
 // His entrance, his calling of the storm and his death.
 public sealed partial class ChampCont
 {
-    private const string Vigil = "Vigil";
+    private const string Vigil = "Vigil", LookSlot = "look";
     private const float FightingGravity = 14, StormHaste = 1.5f;
 
     /// <summary>The second axe in his hand, and that axe and the shield on his back until then.</summary>
@@ -39,7 +39,20 @@ public sealed partial class ChampCont
     protected override void Aftermath(AttackClock clock)
     {
         base.Aftermath(clock);
-        if (clock.Passed(1.5)) trophyObj.Get(hero.Node);
+        if (clock.Passed(1.5)) GiveTrophy();
+    }
+
+    // A hero who hurries out puts the room to sleep before the trophy is due, and a save would then lose it for good.
+    protected override void OnDisabled()
+    {
+        if (oneDead && !bossRush && Scene.IsRunning) GiveTrophy();
+    }
+
+    private void GiveTrophy()
+    {
+        trophyObj.Get(hero.Node);
+        enStats.bestiaryButton.Trophies[0].Open(BestiaryLanguage);
+        animator.Wear(LookSlot, null);
     }
 
     private void Salute(AttackClock clock)
@@ -72,7 +85,7 @@ public sealed partial class ChampCont
         if (clock.Passed(0.48))
         {
             Play(hero.LightningDamage);
-            animator.Wear("look", "storm");
+            animator.Wear(LookSlot, "storm");
             animator.Flash();
         }
 
