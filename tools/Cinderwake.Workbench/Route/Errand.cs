@@ -21,7 +21,7 @@ public sealed class Errand(PlacedObject placed, Hands hands, Walker walker)
         var touch = placed.Kind is ExitKind or PickupKind or AbilityKind;
         var goal = placed.Kind is ChestKind or CrackedWallKind or ElementalWallKind or KickPlatformKind or LeverKind { Touch: false }
             ? Exploration.Beside(placed)
-            : placed.Area.Grown(-1);
+            : placed.Area.Grown(placed.Kind is ExitKind ? 0 : -1);
         var there = hands.Room == placed.Room && Ways.Hull(hands.Feet).Overlaps(goal) && (touch || hands.Hero.rb.IsResting);
         if (!there || placed.Kind is ExitKind) return walker.Toward(placed.Room, goal, standing: !touch);
         Use();
