@@ -18,6 +18,9 @@ public static class Tags
     /// <summary>Where the hero cannot stay standing.</summary>
     public const string EnemyHead = "EnemyHead";
 
+    /// <summary>How far an enemy's footfall carries; it is on for a moment at each step.</summary>
+    public const string EnemyStep = "EnemyStep";
+
     /// <summary>An area on an enemy whose bleeding fills the blood pool.</summary>
     public const string Experimental = "Experimental";
 

@@ -89,7 +89,7 @@ public sealed class LocationCanvas
     {
         modal.Panel.Grace = 0.6f;
         modal.Node.Get<Reveal>().Seconds = 0.9f;
-        modal.Node.Add(new SoundCue { canvas = Script, Clip = modal.Kit.Content.Sounds["game-over"] });
+        modal.Node.Add(new canvasSoundEvent { canvas = Script, clip_1 = modal.Kit.Content.Sounds["game-over"] });
         modal.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("3a0606b0")).Stretch = true;
         var band = modal.Band("verdict", new Box(140, 170, 1000, 150));
         band.Halo(new Box(150, -10, 700, 170), Colour.Hex("c0201060"));

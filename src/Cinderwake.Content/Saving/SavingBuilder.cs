@@ -52,7 +52,7 @@ public sealed class SavingBuilder
         modal.Panel.Colour = Colour.Clear;
         modal.Panel.Grace = ConfirmGrace;
         modal.Panel.Back = Dismiss;
-        modal.Node.Add(new SoundCue { canvas = canvas.Script, Clip = kit.Content.Sounds["save"] });
+        modal.Node.Add(new canvasSoundEvent { canvas = canvas.Script, clip_1 = kit.Content.Sounds["save"] });
         var window = modal.Window("window", new Box(280, 96, 720, 112));
         window.Node.Add(new Reveal { Seconds = 0.3f, Slide = new Vector2(0, -40) });
         window.Halo(new Box(4, -4, 120, 120), Palette.Ember.Faded(0.5f));

@@ -3,8 +3,6 @@ namespace Cinderwake.Game;
 // Entering and leaving a set, and what that does to the hero when the set is the worn one.
 public sealed partial class Equipment
 {
-    private const float FistSpeed = 6, FistCooldown = 0.2f;
-
     /// <summary>A change of gear stops stamina's return, with this much of the wait already behind.</summary>
     private const float StaminaHeadStart = 0.4f;
 
@@ -39,14 +37,14 @@ public sealed partial class Equipment
     public void putOn()
     {
         AddBonuses(1);
-        if (SlotName == Slot.Weapon) Arm(AttackType, Definition.Speed, Definition.Cooldown, Definition.Icon);
+        if (SlotName == Slot.Weapon) Arm(AttackType, attackSpeed, attackCooldown, iconInSlot);
         hero.hAnim.Dress(HS.Worn);
     }
 
     public void takeOff()
     {
         AddBonuses(-1);
-        if (SlotName == Slot.Weapon) Arm(HeroController.AttackType.Punch, FistSpeed, FistCooldown, HS.canvas.defaultAttackIcon);
+        if (SlotName == Slot.Weapon) Disarm();
         hero.hAnim.Dress(HS.Worn);
     }
 
@@ -69,6 +67,9 @@ public sealed partial class Equipment
         HS.armorUpd(0, sign * Definition.PhysArmor, 0);
         HS.magUpd(0, sign * Definition.MagArmor, 0);
     }
+
+    private void Disarm() =>
+        Arm(HeroController.AttackType.Punch, HeroController.FistSpeed, HeroController.FistCooldown, HS.canvas.defaultAttackIcon);
 
     private void Arm(HeroController.AttackType type, float speed, float cooldown, Picture? icon)
     {

@@ -25,11 +25,17 @@ public sealed partial class Equipment(GearDefinition definition, HeroController 
     /// <summary>The percent of rune power that a rune adds to each hit; its level sets it.</summary>
     public float runeMultiplier { get; set; } = (definition as RuneDefinition)?.Power[0] ?? 0;
 
+    public Picture iconInSlot => Definition.Icon;
+
     public int perkChance => Definition.Perk.Chance;
 
     public float perkDamage => Definition.Perk.Damage;
 
     public float perkDuration => Definition.Perk.Seconds;
+
+    public float attackSpeed => Definition.Speed;
+
+    public float attackCooldown => Definition.Cooldown;
 
     public float staminaCost => Definition.Cost;
 

@@ -17,6 +17,14 @@ public sealed class ItemScript(ItemDefinition definition, HeroStats HS) : Belong
 
     public ItemType itemType => Definition.Use;
 
+    /// <summary>The health that it heals, or the strength of its buff.</summary>
+    public float buff_1 => Definition.Amount;
+
+    /// <summary>The rune power that a damage rune adds as well.</summary>
+    public float buff_2 => Definition.Runes;
+
+    public float buffTime => Definition.Seconds;
+
     /// <summary>How many of a consumable the hero can carry.</summary>
     public int maxNumber { get; private set; } = definition.Max;
 
@@ -43,9 +51,9 @@ public sealed class ItemScript(ItemDefinition definition, HeroStats HS) : Belong
     public void USE()
     {
         if (!CanUse) return;
-        if (itemType == ItemType.healRune) HS.healthChange(Definition.Amount);
+        if (itemType == ItemType.healRune) HS.healthChange(buff_1);
         else if (itemType is ItemType.antiPoison or ItemType.antiBurning) HS.DebuffOff(withImmun: true);
-        else HS.Buff((int)itemType, Definition.Amount, Definition.Runes, Definition.Seconds);
+        else HS.Buff((int)itemType, buff_1, buff_2, buffTime);
         number--;
         upd();
     }

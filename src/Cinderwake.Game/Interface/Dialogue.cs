@@ -36,7 +36,7 @@ public sealed class Dialogue(HeroController hero, Node[] lines) : Component
     public void GiveBackControl()
     {
         if (hero.Dead) return;
-        hero.ControlOn = true;
+        hero.contOn(true);
         hero.HS.canvas.Resume();
     }
 

@@ -49,11 +49,11 @@ public sealed class Outfitter(Hands hands)
             : () => hands.Click("gear-equipment", $"{better.SlotName.ToString().ToLowerInvariant()}-{worn.Number}", better.equipName, "act");
     }
 
-    private Action? RaiseRune() => Inventory.UpgRunes.Find(upgrade => upgrade.CanUpgrade && upgrade.Rune.EQP == hands.Stats.Rune) is { } upgrade
+    private Action? RaiseRune() => Inventory.UpgRunes.Find(upgrade => upgrade.CanUpgrade && upgrade.runeObj.EQP == hands.Stats.Rune) is { } upgrade
         ? () => hands.Click("gear-runes", upgrade.Entry.Id, "act")
         : null;
 
-    private Action? CraftHeal() => Inventory.CreateRunes.Find(recipe => recipe is { CanCreate: true, Product.itemType: ItemScript.ItemType.healRune }) is { } recipe
+    private Action? CraftHeal() => Inventory.CreateRunes.Find(recipe => recipe is { CanCreate: true, runeObj.itemType: ItemScript.ItemType.healRune }) is { } recipe
         ? () => hands.Click("gear-crafting", recipe.Entry.Id, "act")
         : null;
 

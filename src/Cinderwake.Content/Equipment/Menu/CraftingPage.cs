@@ -24,7 +24,7 @@ internal sealed class CraftingPage : CataloguePage
     protected override void Describe(MenuEntry entry)
     {
         var recipe = (createScript)entry;
-        var product = recipe.Product;
+        var product = recipe.runeObj;
         Card.Begin(product.Definition, $"{Say["gear-held"]}: {product.Count}");
         Card.AddEffects(product.Definition, Say);
         Card.AddNeeds(recipe.Needs);
@@ -39,7 +39,7 @@ internal sealed class CraftingPage : CataloguePage
             var recipe = (createScript)tile.Entry;
             var name = tile.Face.Value(new Box(RowHeight + 6, 10, RowWidth - RowHeight - 16, 28), 18, bold: true);
             var ready = tile.Face.Value(new Box(RowHeight + 6, 38, RowWidth - RowHeight - 60, 24), 15);
-            tile.Badge(() => recipe.Product.Count);
+            tile.Badge(() => recipe.runeObj.Count);
             tile.Refreshed += () =>
             {
                 name.Text = Say[recipe.Entry.Name];
@@ -53,7 +53,7 @@ internal sealed class CraftingPage : CataloguePage
     {
         { IsUnlocked: false } => "gear-not-learned",
         { CanCreate: true } => "gear-can-craft",
-        { Product.IsFull: true } => "gear-full",
+        { runeObj.IsFull: true } => "gear-full",
         _ => "gear-lacking",
     };
 }

@@ -19,7 +19,7 @@ internal sealed class UpgradePage : CataloguePage
 
     protected override void Fill(Ui page)
     {
-        foreach (var (row, group) in Inventory.UpgRunes.GroupBy(upgrade => upgrade.Rune.EQP.WeaponType).Index())
+        foreach (var (row, group) in Inventory.UpgRunes.GroupBy(upgrade => upgrade.runeObj.EQP.WeaponType).Index())
         {
             AddCaption(page, row * GroupHeight, SkillsLeft, GearFacts.KindText(group.Key));
             foreach (var tile in AddTiles(page, group, new Box(2, (row * GroupHeight) + 30, Cell, Cell), 4, Gap)) AddMarks(tile);
@@ -33,13 +33,13 @@ internal sealed class UpgradePage : CataloguePage
     protected override void Redraw()
     {
         base.Redraw();
-        foreach (var skill in skills) skill.Show((Place.Shown as UpgRune)?.Rune);
+        foreach (var skill in skills) skill.Show((Place.Shown as UpgRune)?.runeObj);
     }
 
     protected override void Describe(MenuEntry entry)
     {
         var upgrade = (UpgRune)entry;
-        var (rune, level) = (upgrade.Rune.Definition, upgrade.Rune.runeLevel);
+        var (rune, level) = (upgrade.runeObj.Definition, upgrade.runeObj.runeLevel);
         var next = Math.Min(level + 1, runeScript.TopLevel);
         Card.Begin(rune, GearFacts.Subtitle(rune, Say));
         Card.AddNumber(Say["gear-rune-level"], Numbers.OutOf(level, runeScript.TopLevel), next - level);
@@ -58,7 +58,7 @@ internal sealed class UpgradePage : CataloguePage
         foreach (var level in Enumerable.Range(1, runeScript.TopLevel))
         {
             var pip = tile.Face.Icon(new Box((Cell / 2) + ((level - 2) * PipStep), Cell - 2, 0, 0), "catalogue/slots#pip");
-            tile.Refreshed += () => pip.Colour = upgrade.Rune.runeLevel >= level ? Palette.Gold : EmptyPip;
+            tile.Refreshed += () => pip.Colour = upgrade.runeObj.runeLevel >= level ? Palette.Gold : EmptyPip;
         }
     }
 }

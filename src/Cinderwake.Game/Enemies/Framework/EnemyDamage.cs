@@ -40,7 +40,8 @@ public sealed class EnemyDamage : Component
 
     public SoundClip? destroySound, damageSound;
 
-    private bool ended, exploded;
+    /// <summary>It has left its effect and sound behind; it has left its explosion.</summary>
+    private bool ended, ex;
 
     public enum Debuff
     {
@@ -85,8 +86,8 @@ public sealed class EnemyDamage : Component
     {
         if (MissileType != mt.destroy || other.Tag != Tags.Ground) return;
         destr();
-        if (explosiveEffect is null || exploded) return;
-        exploded = true;
+        if (explosiveEffect is null || ex) return;
+        ex = true;
         hero.SpawnInRoom(explosiveEffect, Node.Position, Node.Rotation);
     }
 

@@ -1,6 +1,6 @@
 namespace Cinderwake.Game;
 
-/// <summary>Three sounds for a clip's events to play where there may be no hero.</summary>
+/// <summary>Three sounds for a panel, where there may be no hero. Coming into view plays the first; a clip's events play any.</summary>
 public sealed class canvasSoundEvent : Component
 {
     public required CanvScript canvas;
@@ -14,6 +14,8 @@ public sealed class canvasSoundEvent : Component
 
     [ClipEvent]
     public void play_3() => Play(clip_3);
+
+    protected override void OnEnabled() => play_1();
 
     private void Play(SoundClip? clip)
     {

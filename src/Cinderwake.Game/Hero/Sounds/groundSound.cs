@@ -1,6 +1,6 @@
 namespace Cinderwake.Game;
 
-/// <summary>Sounds each time its body strikes the ground.</summary>
+/// <summary>On an area at the foot of a body: sounds each time that it comes down on the ground.</summary>
 public sealed class groundSound : Component
 {
     public required HeroController hero;

@@ -7,13 +7,12 @@ public sealed class TeleportScript : Departure
     public const int ArrivalPoint = 10;
 
     public Node teleportMenu = null!;
-    public SoundClip? sound;
 
     public void teleport(int scene)
     {
         savePoint.save(true);
         teleportMenu.Active = false;
-        hero.play(sound);
+        hero.TPsound();
         Leave(scene, ArrivalPoint);
     }
 }

@@ -30,6 +30,26 @@ public sealed class HeroCombatTests : HeroTest
         Assert.Equal(Stats.maxStamina - (Stats.Weapon?.staminaCost ?? 5), Stats.stamina, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("warden-sword")]
+    [InlineData("mason-maul")]
+    [InlineData("cutpurse-knife")]
+    [InlineData("eel-gig")]
+    [InlineData("rune-pistol")]
+    public void EveryWeaponHitsAnEnemyThatTouchesTheHeroStandingOrCrouched(string gear)
+    {
+        foreach (var crouched in (bool[])[false, true])
+        {
+            Start(new Rehearsal { Gear = gear });
+            if (crouched) Game.Input.Press(Key.S);
+            Game.Run(0.2f);
+            var ghoul = Game.Spawn("ghoul", ahead: 4.7f).Get<EnemyStats>();
+            Game.Tap(Key.G);
+            Assert.True(Game.RunUntil(() => ghoul.health < ghoul.maxHealth, seconds: 0.5f));
+        }
+    }
+
     [Fact]
     public void ABulletCarriesTheHerosDamageAndIsGoneOnceOutOfSight()
     {

@@ -9,11 +9,24 @@ public sealed class HeroSurroundingsTests : HeroTest
     [InlineData(1, 3)]
     public void ARepeatingSoundIsHeardOnlyWhileSoundIsOn(int setting, int times)
     {
-        var ear = new Ear(new SoundClip("hum"));
-        Start(new Rehearsal { Store = { [Keys.Sound] = setting }, NewRuntime = (build, seed) => new Runtime(build, seed) { Audio = ear } });
-        Hero.Node.Add(new SoundCycle { hero = Hero, sound = ear.Clip, cycleTime = 0.5f, startSound = true });
+        var heard = Listen(setting);
+        Hero.Node.Add(new SoundCycle { hero = Hero, sound = new SoundClip("hum"), cycleTime = 0.5f, startSound = true });
         Game.Run(1.2f);
-        Assert.Equal(times, ear.Heard);
+        Assert.Equal(times, heard.Count(name => name == "hum"));
+    }
+
+    [Fact]
+    public void TheHeroHearsAGhoulComingATrophyLandAndTheKnellOfHisDeath()
+    {
+        var heard = Listen(setting: 1);
+        Game.Spawn("ghoul", ahead: 45).Get<GhoulCont>().AGR();
+        Game.Spawn("trophy", ahead: -12, above: 4);
+        Game.Run(2);
+        Hero.dead(0);
+        Game.Run(1.5f);
+        Assert.True(heard.Count(name => name.StartsWith("ghoul-step")) > 1);
+        Assert.Single(heard, "trophy-lands");
+        Assert.Single(heard, "game-over");
     }
 
     [Theory]
@@ -47,11 +60,17 @@ public sealed class HeroSurroundingsTests : HeroTest
         Assert.True(ghoul.health < ghoul.maxHealth);
     }
 
-    private sealed record Ear(SoundClip Clip) : IAudioOutput
+    /// <summary>Starts a game, and gives the growing list of the sounds that it plays.</summary>
+    private List<string> Listen(int setting)
     {
-        public int Heard { get; private set; }
+        var ear = new Ear([]);
+        Start(new Rehearsal { Store = { [Keys.Sound] = setting }, NewRuntime = (build, seed) => new Runtime(build, seed) { Audio = ear } });
+        return ear.Heard;
+    }
 
-        public void Play(AudioSource source, SoundClip clip, bool loop) => Heard += clip == Clip ? 1 : 0;
+    private sealed record Ear(List<string> Heard) : IAudioOutput
+    {
+        public void Play(AudioSource source, SoundClip clip, bool loop) => Heard.Add(clip.Name);
 
         public void Stop(AudioSource source) { }
     }
