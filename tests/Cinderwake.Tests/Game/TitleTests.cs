@@ -92,6 +92,8 @@ public sealed class TitleTests
         game.Tap(Key.Enter);
         game.Click("layout-save");
         game.Click("ui-back");
+        game.Runtime.Store.SetInt(Keys.Prolog, 1);
+        game.Runtime.Store.SetInt(Keys.PointNumber, 1);
         game.Click("title-begin");
         game.Run(0.5f);
         Assert.Equal(Vector2.Zero, game.Runtime.Button("Attack").Bounds.Min);
