@@ -6,7 +6,6 @@ public sealed class Photographer(Display display)
     private static readonly TextStyle Caption = new(18, Colour.White, Bold: true, Outline: true);
 
     private readonly ScenePainter scenePainter = new();
-    private readonly List<Pixels> frames = [];
 
     public bool WholeRoom { get; init; }
 
@@ -21,19 +20,20 @@ public sealed class Photographer(Display display)
     /// <summary>Plays a script and saves the frames that it asks for, or else the last one.</summary>
     public void Record(Rehearsal game, InputScript script, string path)
     {
-        script.Run(game.Runtime, caption => Shoot(game, caption));
-        if (frames.Count == 0) Shoot(game, "");
+        List<Pixels> frames = [];
+        script.Run(game.Runtime, caption => frames.Add(Shoot(game, caption)));
+        if (frames.Count == 0) frames.Add(Shoot(game));
         ContactSheet.Of(frames).SavePng(path);
     }
 
-    private void Shoot(Rehearsal game, string caption)
+    public Pixels Shoot(Rehearsal game, string caption = "")
     {
         var camera = game.Scene.Camera ?? throw new InvalidOperationException("The scene has no camera.");
         var view = WholeRoom ? ViewOf(game.CurrentRoom.Bounds) : camera.ViewAt(1);
         var part = Crop ?? new Box(Vector2.Zero, view.Canvas);
         var scale = Size is { } size ? Viewport.Fit(part.Size, size).Scale : 1;
         var frame = display.Capture(view.Canvas, camera.Background, Paint, Math.Max(scale, 1), part);
-        frames.Add(scale < 1 ? frame.Reduced(scale) : frame);
+        return scale < 1 ? frame.Reduced(scale) : frame;
 
         void Paint(IPainter painter)
         {

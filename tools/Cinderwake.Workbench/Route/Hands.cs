@@ -16,13 +16,12 @@ public sealed class Hands(Rehearsal game)
     /// <summary>The hero is alive, on his feet and the player's to steer.</summary>
     public bool InControl => Hero is { ControlOn: true, Dead: false, damageTaken: false, ice: false } && !game.Runtime.Clock.IsPaused;
 
-    /// <summary>Called after every tick.</summary>
-    public Action? Watcher { get; set; }
+    public event Action? Ticked;
 
     public void Tick()
     {
         game.Runtime.Tick();
-        Watcher?.Invoke();
+        Ticked?.Invoke();
     }
 
     public void Wait(float seconds)

@@ -10,6 +10,7 @@ public sealed class ScriptedPlayer
     private const int MostDeaths = 40;
     private static readonly string[] Difficulties = ["easy", "normal", "hard"];
 
+    private readonly Diary diary;
     private readonly Hands hands;
     private readonly Walker walker;
     private readonly Fighter fighter;
@@ -23,17 +24,14 @@ public sealed class ScriptedPlayer
         outfitter = new Outfitter(hands);
         var lookout = new Lookout(hands);
         fighter = new Fighter(hands, walker, lookout);
-        Diary = diary;
-        hands.Watcher = () =>
-        {
-            lookout.Watch();
-            diary.Watch(game);
-        };
+        this.diary = diary;
+        hands.Ticked += lookout.Watch;
+        hands.Ticked += () => diary.Watch(game);
     }
 
-    public int HealsUsed => outfitter.HealsUsed;
+    public Hands Hands => hands;
 
-    private Diary Diary { get; }
+    public int HealsUsed => outfitter.HealsUsed;
 
     private Rehearsal Game => hands.Game;
 
@@ -56,7 +54,7 @@ public sealed class ScriptedPlayer
                 continue;
             }
 
-            Diary.Note($"{stops[next].Room.Name}/{stops[next].Name}", Game);
+            diary.Note($"{stops[next].Room.Name}/{stops[next].Name}", Game);
             if (stops[next++].Kind is SavePointKind or TeleportKind) afterLastSave = next;
         }
     }
@@ -68,11 +66,11 @@ public sealed class ScriptedPlayer
         var errand = new Errand(stop, hands, walker);
         for (var giveUp = Game.Runtime.Clock.RealTime + Patience; !errand.IsDone;)
         {
-            if (Game.Runtime.Clock.RealTime > giveUp || Diary.Deaths > MostDeaths)
+            if (Game.Runtime.Clock.RealTime > giveUp || diary.Deaths > MostDeaths)
                 throw new StuckException($"Stuck on the way to {stop.Room.Name}/{stop.Name}, in {hands.Room.Name} at {hands.Feet - hands.Room.Bounds.Min}.");
             if (hands.Hero.Dead && hands.Sees("game-over-continue"))
             {
-                Diary.Died(Game);
+                diary.Died(Game);
                 hands.Click("game-over-continue");
                 return false;
             }
