@@ -138,7 +138,7 @@ public sealed partial class HeroController
         var cost = HS.maxHealth / 100 * HS.percentBloodPunch;
         HS.health = Math.Max(HS.health - cost, 1);
         HS.healthChange(0);
-        ShowLoss(DamageText, cost, HS.centerHero.Position);
+        ShowWound(DamageText, cost);
         HS.instBlood(0.35f);
         play(CycleBleeding);
     }

@@ -14,6 +14,9 @@ public sealed partial class HeroController
     public required Template DamageText, PoisonText, BurningText, IceText, LightningText, LaserText, EarthText;
     public required Template PlusDamageText, PlusRuneText, PlusPhysArmText, PlusMagArmText;
 
+    /// <summary>Plain damage to the hero floats in this colour, or it would pass for a hit of his own.</summary>
+    public Colour woundColour;
+
     /// <summary>Holds floating texts, health bars and markers, which outlive the room.</summary>
     public Node worldCanvas = new("world-canvas");
 
@@ -30,9 +33,21 @@ public sealed partial class HeroController
     public Node SpawnInRoom(Template template, Vector3 position, Quaternion? rotation = null) =>
         Spawn(template, position, rotation, HS.RoomHolder);
 
-    public void ShowText(Template template, string text, Vector3 position) =>
-        Spawn(template, position, Quaternion.Identity, worldCanvas).Get<FloatingText>().Text = text;
+    public FloatingText ShowText(Template template, string text, Vector3 position)
+    {
+        var floating = Spawn(template, position, Quaternion.Identity, worldCanvas).Get<FloatingText>();
+        floating.Text = text;
+        return floating;
+    }
 
     /// <summary>Floats an amount of lost health, like -12.</summary>
-    public void ShowLoss(Template template, float amount, Vector3 position) => ShowText(template, "-" + Numbers.Whole(amount), position);
+    public FloatingText ShowLoss(Template template, float amount, Vector3 position) =>
+        ShowText(template, "-" + Numbers.Whole(amount), position);
+
+    /// <summary>Floats health that the hero himself has lost.</summary>
+    public void ShowWound(Template template, float amount)
+    {
+        var floating = ShowLoss(template, amount, HS.centerHero.Position);
+        if (template == DamageText) floating.colour = woundColour;
+    }
 }

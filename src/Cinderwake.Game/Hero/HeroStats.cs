@@ -75,7 +75,7 @@ public sealed partial class HeroStats : Component
     {
         var loss = amount / 100 * (physical ? armorResistance : magResistance);
         healthChange(-loss);
-        HC.ShowLoss(text, loss, centerHero.Position);
+        HC.ShowWound(text, loss);
         return loss;
     }
 

@@ -44,8 +44,16 @@ internal sealed class StatsPage : IMenuPage
         row.Icon(new Box(16, 13, 40, 40), "ui/icons#" + icon, Colour.Hex(tint));
         row.Text(new Box(74, 6, 420, 30), $"stats-{name}", 20, bold: true);
         row.Text(new Box(74, 35, 450, 24), $"stats-{name}-about", 15, colour: Palette.Dim);
-        var raise = row.IconButton($"raise-{name}", new Box(676, 10, 46, 46), "plus", () => hero.Increase(number));
+        var raise = row.IconButton($"raise-{name}", new Box(676, 10, 46, 46), "plus", () => Spend(hero, number));
         hero.upButtons = [.. hero.upButtons, raise];
         return row.Value(new Box(524, 0, 134, RowHeight), 24, Align.End, Palette.Gold, bold: true);
+    }
+
+    private static void Spend(HeroStats hero, int stat)
+    {
+        hero.Increase(stat);
+
+        // With every button spent, the focus would fall to the nearest tab, which is another page's.
+        if (hero.expPoint <= 0) hero.canvas.menuTabs.Step(0);
     }
 }
