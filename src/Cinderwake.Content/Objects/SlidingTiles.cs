@@ -12,6 +12,8 @@ public sealed class SlidingTiles : Visual
 
     public Picture? Foot { get; set; }
 
+    public Colour Tint { get; set; } = Colour.White;
+
     public Box Area { get; set; }
 
     public override void Paint(IPainter painter, in View view)
@@ -27,7 +29,7 @@ public sealed class SlidingTiles : Visual
             part = new Box(part.Min with { Y = MathF.Max(part.Min.Y, ceiling) }, part.Max with { Y = MathF.Min(part.Max.Y, floor) });
             if (part.Height <= 0) continue;
             for (var x = Area.Min.X + (Cell / 2); x < Area.Max.X; x += Cell)
-                painter.Draw(picture, view.Place(Matrix3x2.CreateTranslation(x, y) * place), Brush.Plain, part);
+                painter.Draw(picture, view.Place(Matrix3x2.CreateTranslation(x, y) * place), new Brush(Tint), part);
         }
     }
 }

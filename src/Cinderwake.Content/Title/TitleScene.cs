@@ -13,7 +13,8 @@ internal static class TitleScene
         var camera = kit.Root.AddChild("camera");
         camera.Add(new Camera());
         var canvas = Canvases.Create(kit, camera.Add(new AudioSource { Clip = kit.Content.Sounds["music-title"], Loop = true }));
-        kit.Root.Attach(kit.Template("title-backdrop").Build());
+        var backdrop = kit.Root.Attach(kit.Template("title-backdrop").Build());
+        backdrop.FindBelow("warden")!.Get<Animator>().Wear("weapon", "sword");
         kit.Get<CanvScript>().InMainMenu = true;
         AddLogo(canvas);
         var front = canvas.Group("front", Ui.Screen);

@@ -18,6 +18,9 @@ public sealed partial class CanvScript
     /// <summary>Seconds since the scene started, counted until the panels are first hidden.</summary>
     private float strtTim;
 
+    /// <summary>The start-up is over: the panels have been hidden.</summary>
+    private bool st;
+
     private bool IsPlaying => Clock.TimeScale == 1 && HC.ControlOn && ControlObject.Active;
 
     private bool IsInPanel => Clock.TimeScale == 0 && HC.ControlOn && !ControlObject.Active;
@@ -61,13 +64,13 @@ public sealed partial class CanvScript
 
     private void TimeStartUp()
     {
-        if (menuLayer.On) return;
+        if (st) return;
         strtTim += Delta;
         if (strtTim < StartUpSeconds) return;
         heroMenuObject.Active = false;
         mapObject?.Active = false;
         time(1);
-        menuLayer.On = true;
+        menuLayer.On = st = true;
     }
 
     private void ReadKeys()

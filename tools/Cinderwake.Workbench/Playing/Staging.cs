@@ -15,6 +15,7 @@ public sealed class Staging
     private readonly Option<string[]> store = new("--store") { Description = "KEY=NUMBER in the store, or KEY= for none; repeatable." };
     private readonly Option<string> gear = new("--gear") { Description = "Catalogue ids, ID:LEVEL, ID:COUNT, or everything; with commas." };
     private readonly Option<string> language = new("--language") { DefaultValueFactory = _ => "en" };
+    private readonly Option<string> settings = new("--settings") { Description = "A publisher's settings file, with its addresses." };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
     public Staging(Command command)
@@ -22,7 +23,7 @@ public sealed class Staging
         language.AcceptOnlyFromAmong("ru", "en", "pt");
         command.Add(scene);
         command.Add(room);
-        foreach (var option in new Option[] { at, enemies, store, gear, language, seed }) command.Add(option);
+        foreach (var option in new Option[] { at, enemies, store, gear, language, settings, seed }) command.Add(option);
     }
 
     public static Source CommandLine => new("command line");
@@ -36,6 +37,7 @@ public sealed class Staging
 
     public Rehearsal Start(ContentLibrary content, ParseResult line, IAudioOutput? audio = null)
     {
+        var services = new Services { Settings = SettingsFile.Read(line.GetValue(settings) ?? "", content.Binder) };
         var game = new Rehearsal
         {
             Content = content,
@@ -45,7 +47,7 @@ public sealed class Staging
             Gear = line.GetValue(gear) ?? "",
             Seed = line.GetValue(seed),
             Enemies = [.. line.GetValue(enemies)!.Select(Enemy)],
-            NewRuntime = (build, dice) => new Runtime(build, dice) { Audio = audio ?? new Silence() },
+            NewRuntime = (build, dice) => new Runtime(build, dice) { Audio = audio ?? new Silence(), Services = services },
         };
         game.Store[Keys.Language] = (int)(line.GetValue(language) switch
         {

@@ -9,7 +9,6 @@ public sealed class DoorKind : IObjectKind
     /// <summary>The cell in which the hero arrives by this door, when the nearest free ground will not do.</summary>
     public Vector2? Arrive { get; init; }
 
-
     /// <summary>A placed object that going through switches on, unless its key is stored.</summary>
     public Entry? Shows { get; init; }
 

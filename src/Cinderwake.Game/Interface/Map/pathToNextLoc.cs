@@ -1,7 +1,8 @@
 namespace Cinderwake.Game;
 
 /// <summary>Names the neighbouring location on the map, once the hero has gone there by this way.</summary>
-public sealed class pathToNextLoc(string path, Node nextLocName) : Component
+/// <param name="sceneNumber">The name of the path, as its exit stores it.</param>
+public sealed class pathToNextLoc(string sceneNumber, Node nextLocName) : Component
 {
-    protected override void OnFirstFrame() => nextLocName.Active = Store.Has(Keys.OpenPath(path));
+    protected override void OnFirstFrame() => nextLocName.Active = Store.Has(Keys.OpenPath(sceneNumber));
 }

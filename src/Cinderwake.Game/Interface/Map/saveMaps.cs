@@ -24,13 +24,17 @@ public sealed class saveMaps : Component, ISaved
         allMap.Add(plusPercent);
     }
 
-    public void Save()
+    public void load()
+    {
+        if (Store.Has(nameMap)) Discover();
+    }
+
+    public void save()
     {
         if (isLoad) Store.SetInt(nameMap, 1);
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (Store.Has(nameMap)) Discover();
-    }
+    void ISaved.Save() => save();
+
+    protected override void OnFirstFrame() => load();
 }

@@ -30,6 +30,8 @@ public abstract class Departure : Component
         hero.HS.canvas.ControlObject.Active = false;
         hero.ControlOn = false;
         timer += Delta;
-        if (timer > WaitSeconds) Runtime.LoadScene(Store.GetInt(Keys.SceneNumber));
+        if (timer > WaitSeconds) locTrans();
     }
+
+    private void locTrans() => Runtime.LoadScene(Store.GetInt(Keys.SceneNumber));
 }

@@ -21,11 +21,13 @@ public sealed class BloodPool : Component, ISaved
     private bool heroStay;
     private EnemyStats? enemy;
 
-    public void Save()
+    public void savePool()
     {
         if (isOpen) Store.SetInt(Keys.BloodPoolOpen, 1);
         else Store.SetFloat(Keys.BloodPool, pool);
     }
+
+    void ISaved.Save() => savePool();
 
     [ClipEvent]
     public void ActiveBox() => box?.Enabled = true;

@@ -10,7 +10,9 @@ public sealed class BoxScript : SavedSwitch
 
     public SoundClip? boxOpen;
 
-    private bool opening;
+    /// <summary>The lid is opening, and the pickups still wait.</summary>
+    private bool t;
+
     private float timer;
 
     protected override void Use(Collider other)
@@ -18,7 +20,7 @@ public sealed class BoxScript : SavedSwitch
         animator.Set("Open", true);
         hero.play(boxOpen);
         hero.play(hero.PunchDamage);
-        opening = true;
+        t = true;
     }
 
     protected override void Restore()
@@ -29,8 +31,8 @@ public sealed class BoxScript : SavedSwitch
 
     protected override void OnFrame()
     {
-        if (!opening || !Timers.Lap(ref timer, Delta, ReleaseSeconds)) return;
+        if (!t || !Timers.Lap(ref timer, Delta, ReleaseSeconds)) return;
         foreach (var item in items) item.Enabled = true;
-        opening = false;
+        t = false;
     }
 }

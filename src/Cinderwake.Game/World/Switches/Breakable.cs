@@ -13,6 +13,8 @@ public abstract class Breakable : SavedSwitch
     /// <summary>What each cell bursts into.</summary>
     public required Template debris;
 
+    protected override bool Repeats => true;
+
     [ClipEvent]
     public void Shatter()
     {

@@ -21,7 +21,10 @@ public sealed class LeverScript : SavedSwitch
     /// <summary>The rattle begins at once, not after its first pause.</summary>
     public bool startCycleSound;
 
-    private float rattleLeft, cycleTimer;
+    /// <summary>The chain is rattling.</summary>
+    private bool t;
+
+    private float timer, cycleTimer;
 
     protected override bool AnswersTo(Collider other) => base.AnswersTo(other) || (enterActive && other.Tag == Tags.Hero);
 
@@ -29,7 +32,7 @@ public sealed class LeverScript : SavedSwitch
     {
         Pull();
         wall?.Enabled = true;
-        rattleLeft = RattleSeconds;
+        t = true;
         if (other.Tag == Tags.Weapon) hero.play(hero.PunchDamage);
         hero.play(leverSound);
         if (startCycleSound) hero.play(cycleSound);
@@ -44,9 +47,9 @@ public sealed class LeverScript : SavedSwitch
 
     protected override void OnFrame()
     {
-        if (rattleLeft <= 0) return;
+        if (!t) return;
         if (Timers.Lap(ref cycleTimer, Delta, cycleTime)) hero.play(cycleSound);
-        rattleLeft -= Delta;
+        if (Timers.Lap(ref timer, Delta, RattleSeconds)) t = false;
     }
 
     private void Pull()

@@ -11,6 +11,9 @@ public abstract class SavedSwitch : Component, ISaved
 
     public bool IsUsed { get; private set; }
 
+    /// <summary>It answers to further contacts too, for as long as it stands.</summary>
+    protected virtual bool Repeats => false;
+
     public void Save()
     {
         if (IsUsed) Store.SetInt(Key, 1);
@@ -31,7 +34,7 @@ public abstract class SavedSwitch : Component, ISaved
 
     protected override void OnEnter(Collider other)
     {
-        if (IsUsed || !AnswersTo(other)) return;
+        if ((IsUsed && !Repeats) || !AnswersTo(other)) return;
         IsUsed = true;
         Use(other);
     }

@@ -11,7 +11,9 @@ public sealed class stonesScript : SavedSwitch
     /// <summary>The point that the camera watches, on a platform in any room.</summary>
     public Node stonePlatform = null!;
 
-    private bool running;
+    /// <summary>The sequence is running.</summary>
+    private bool t;
+
     private float timer;
 
     private Animator Platform => stonePlatform.FindAbove<Animator>()!;
@@ -32,7 +34,7 @@ public sealed class stonesScript : SavedSwitch
     {
         animator.Set("Active", true);
         hero.play(hero.PunchDamage);
-        running = true;
+        t = true;
     }
 
     protected override void Restore()
@@ -43,7 +45,7 @@ public sealed class stonesScript : SavedSwitch
 
     protected override void OnFrame()
     {
-        if (!running) return;
+        if (!t) return;
         var before = timer;
         timer += Delta;
         if (timer >= TakeControlAt) TakeControl();
@@ -54,7 +56,7 @@ public sealed class stonesScript : SavedSwitch
     // Stepping through a door within the first moment puts the switch to sleep; that must not strand the hero or the platform.
     protected override void OnDisabled()
     {
-        if (running) Finish();
+        if (t) Finish();
     }
 
     private void Slam(float seconds, float strength)
@@ -84,7 +86,7 @@ public sealed class stonesScript : SavedSwitch
     private void Finish()
     {
         Restore();
-        running = false;
+        t = false;
         hero.ControlOn = hero.camFollow = true;
         hero.HS.canvas.ControlObject.Active = true;
     }

@@ -15,6 +15,41 @@ public class HazardTests : ObjectTest
         Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 0.6f));
     }
 
+    [Theory]
+    [InlineData("arbalest", -30, false)]
+    [InlineData("arbalest", 30, false)]
+    [InlineData("arbalest", -30, true)]
+    [InlineData("idol", -22, false)]
+    [InlineData("idol", -22, true)]
+    public void AnAimingTrapHitsAHeroWhoStaysWhereItAimed(string name, float offset, bool stepsAside)
+    {
+        Begin("snares");
+        Placed(name == "idol" ? "arbalest" : "idol").Active = false;
+        StandBy(name, offset, above: -12);
+        Assert.True(Game.RunUntil(() => Placed(name).All<Animator>().First().GetBool("On"), 3));
+        Game.Run(name == "idol" ? 1.2f : 0.1f);
+        if (stepsAside) Game.Hold(Key.D, 0.45f);
+
+        Assert.Equal(!stepsAside, Game.RunUntil(() => Stats.health < Stats.maxHealth, 1.6f));
+    }
+
+    [Fact]
+    public void ABuriedGhoulRisesThenFightsAndStaysDead()
+    {
+        Begin("snares");
+        Placed("arbalest").Active = Placed("idol").Active = false;
+        StandBy("ghoul", -16);
+        var ghoul = Placed("ghoul").All<EnemyStats>().Single();
+        Assert.False(ghoul.Node.Active);
+        Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 10));
+
+        ghoul.health = 0;
+        Game.Run(0.2f);
+        Visit("snares");
+        StandBy("ghoul", -16);
+        Assert.False(Placed("ghoul").Active);
+    }
+
     [Fact]
     public void ASawKeepsToItsTrackAndCuts()
     {

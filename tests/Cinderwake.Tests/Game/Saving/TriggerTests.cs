@@ -76,12 +76,16 @@ public sealed class TriggerTests
     {
         var game = new Rehearsal().Start().GoTo("triggers/still-camera");
         Assert.Equal((false, true), (game.Hero.camFollowX, game.Hero.camFollowY));
-        Assert.True(game.GoTo("triggers/under-ledge").Hero.camFollowX);
+        Assert.True(game.GoTo("triggers/ledge").Hero.camFollowX);
 
-        var ledge = game.Find("ledge").Get<Collider>();
-        game.Hold(Key.D, 0.6f);
-        Assert.False(ledge.Enabled);
-        game.Hold(Key.A, 0.6f);
-        Assert.True(ledge.Enabled);
+        var floor = game.Hero.Node.Y;
+        game.Hold(Key.Space, 0.5f);
+        game.Run(1);
+        Assert.Equal(game.Find("ledge").Y, game.Hero.Node.Y, 0.1f);
+        Assert.True(game.Hero.OnGround);
+        game.Hold(Key.D, 0.4f);
+        game.Run(0.6f);
+        Assert.Equal(floor, game.Hero.Node.Y, 0.1f);
+        Assert.False(game.Find("slab").Get<Collider>().Enabled);
     }
 }
