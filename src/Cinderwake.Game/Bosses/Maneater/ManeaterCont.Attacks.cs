@@ -20,9 +20,10 @@ public sealed partial class ManeaterCont
     public SoundClip? whoosh, attack_1_sound_stage_1, attack_1_sound, weapDustSound, jump, slam;
 
     /// <summary>This attack follows another, so none follows it.</summary>
-    private bool chained;
+    private bool aft_3;
 
-    private bool landed;
+    /// <summary>The leap has come down.</summary>
+    private bool at_3;
 
     private void Lunge(AttackClock clock) =>
         Charge(clock, stage_2 ? 90 : 70, stage_2 ? attack_1_sound : attack_1_sound_stage_1, chainFrom: 1.7, LungeRecovery, next: chop);
@@ -37,12 +38,12 @@ public sealed partial class ManeaterCont
             Play(whoosh);
         }
 
-        if (clock.Passed(1.15) && !chained) Play(blow);
+        if (clock.Passed(1.15) && !aft_3) Play(blow);
         if (clock.Reached(recovery))
         {
             Halt();
         }
-        else if (stage_2 && !chained && clock.Reached(chainFrom) && HeroWithin(ChainRange))
+        else if (stage_2 && !aft_3 && clock.Reached(chainFrom) && HeroWithin(ChainRange))
         {
             Halt();
             FollowUp(next);
@@ -51,7 +52,7 @@ public sealed partial class ManeaterCont
 
     private void Leap(AttackClock clock)
     {
-        if (clock.JustBegan) landed = false;
+        if (clock.JustBegan) at_3 = false;
         if (clock.Passed(PoseDelay)) Show(leap.Name);
         if (clock.Passed(0.6))
         {
@@ -60,13 +61,13 @@ public sealed partial class ManeaterCont
             Play(jump);
         }
 
-        if (landed)
+        if (at_3)
         {
             Smash(clock);
         }
         else if (clock.Reached(Landing) && OnGround)
         {
-            landed = true;
+            at_3 = true;
             Show("Attack_3_Smash");
             clock.JumpTo(Landing);
         }
@@ -102,7 +103,7 @@ public sealed partial class ManeaterCont
 
     private void FollowUp(Move attack)
     {
-        chained = true;
+        aft_3 = true;
         Chain(attack);
     }
 }

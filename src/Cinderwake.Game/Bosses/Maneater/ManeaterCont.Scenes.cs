@@ -125,6 +125,8 @@ public sealed partial class ManeaterCont
 
     private static void Kindle(EnemyDamage area)
     {
+        // An area that he has not used yet would otherwise scale these too, when it first strikes.
+        area.Scale();
         area.debuff = EnemyDamage.Debuff.Burning;
         area.DebuffTime = 6;
         area.DebuffChance = 75;

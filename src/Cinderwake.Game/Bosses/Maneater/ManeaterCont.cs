@@ -74,6 +74,6 @@ public sealed partial class ManeaterCont : Boss
         Pick(attack);
         if (attack == leap) enStats.dontStun = true;
         backRun = Chance(63, 100);
-        bk = chained = false;
+        bk = aft_3 = false;
     }
 }

@@ -43,6 +43,8 @@ public sealed class EnemyDamage : Component
     /// <summary>It has left its effect and sound behind; it has left its explosion.</summary>
     private bool ended, ex;
 
+    private bool scaled;
+
     public enum Debuff
     {
         None,
@@ -69,8 +71,11 @@ public sealed class EnemyDamage : Component
         Node.Destroy();
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Applies the new game plus and the difficulty, once. Numbers written after it stand as they are.</summary>
+    public void Scale()
     {
+        if (scaled) return;
+        scaled = true;
         damage *= NewGameCycle.Factor(Store, damage_NG_Multiplier);
         DebuffDamage *= NewGameCycle.Factor(Store, DebuffDamage_NG_Multiplier);
         minusArmor *= NewGameCycle.Factor(Store, minusArmor_NG_Multiplier);
@@ -81,6 +86,8 @@ public sealed class EnemyDamage : Component
         DebuffTime = ByDifficulty(DebuffTime, hard: 120);
         minusArmor = ByDifficulty(minusArmor, hard: 115);
     }
+
+    protected override void OnFirstFrame() => Scale();
 
     protected override void OnEnter(Collider other)
     {

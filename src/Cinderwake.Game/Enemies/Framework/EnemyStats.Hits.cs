@@ -2,12 +2,6 @@ using DamageType = Cinderwake.Game.SpellDamage.DamageType;
 
 namespace Cinderwake.Game;
 
-/// <summary>A missile that may do more than its damage when it meets a living enemy.</summary>
-public interface IBurstsOnEnemies
-{
-    void MeetEnemy();
-}
-
 // The hit intake, and the damage of spells, bullets and kick-downs.
 public sealed partial class EnemyStats
 {
@@ -24,7 +18,7 @@ public sealed partial class EnemyStats
         if (!IsAlive) return;
         if (other.Tag == Tags.Weapon) TakeSwing(other.Node);
         if (other.Tag == Tags.Missile) TakeMissile(other.Node.Get<SpellDamage>());
-        if (IsAlive) other.Node.Find<IBurstsOnEnemies>()?.MeetEnemy();
+        if (IsAlive && other.Node.Find<FireSwordSkill_2>() is { hamLight_1: true } blade) blade.hamL_2();
     }
 
     private void TakeMissile(SpellDamage spell)

@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>A flying blade that bursts on the ground.</summary>
-public sealed class FireSwordSkill_2 : SpellSeed, IBurstsOnEnemies
+public sealed class FireSwordSkill_2 : SpellSeed
 {
     public required Template Bonefire;
     public Template? DestroyEffect;
@@ -10,10 +10,8 @@ public sealed class FireSwordSkill_2 : SpellSeed, IBurstsOnEnemies
     /// <summary>It bursts on an enemy too, instead of flying through.</summary>
     public bool hamLight_1;
 
-    public void MeetEnemy()
-    {
-        if (hamLight_1) Burst();
-    }
+    /// <summary>Bursts where it is.</summary>
+    public void hamL_2() => Burst();
 
     protected override void Sprout()
     {

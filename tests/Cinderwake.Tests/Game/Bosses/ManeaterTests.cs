@@ -33,6 +33,19 @@ public class ManeaterTests
         Assert.Equal((pause / 2, false), (boss.MaxCooldownDuration, boss.enStats.dontStun));
     }
 
+    [Fact]
+    public void ALeapThatHeFirstMakesWhileBurningBurnsNoWorseThanHisCleaver()
+    {
+        var (game, boss) = Fight();
+        game.Runtime.Store.SetInt(Keys.NewGamePlus, 2);
+        boss.enStats.health = 1;
+        Assert.True(game.RunUntil(() => boss is { stage_2: true, cooldown: true }));
+        boss.Begin(MoveOf(boss, "Attack_3"));
+        Assert.True(game.RunUntil(() => boss.hitBox_2.Node.Active));
+        game.Run(0.1f);
+        Assert.Equal((3, 10), (boss.hitBox_2.DebuffDamage, boss.hitBox_2.minusArmor));
+    }
+
     [Theory]
     [InlineData("Attack_1", "Attack_2")]
     [InlineData("Attack_2", "Attack_1")]

@@ -10,6 +10,7 @@ public class CityEnemyTests
     [InlineData("citizen", "Attack_2", 10, 0.7f)]
     [InlineData("fire-mage", "Attack_1", 10, 0.7f)]
     [InlineData("fire-mage", "Attack_2", 10, 0.7f)]
+    [InlineData("fire-mage", "Attack_2", 45, 1.45f)]
     [InlineData("fire-mage", "Attack_3", 7, 0.8f)]
     [InlineData("smasher", "Attack_1", 11, 0.7f)]
     [InlineData("smasher", "Attack_2", 11, 0.8f)]
@@ -22,6 +23,10 @@ public class CityEnemyTests
         game.Run(0.9f);
         Assert.False(IsHurt(game));
     }
+
+    [Fact]
+    public void TheMagesFlameCarriesAsFarAsHeBlowsItFrom() =>
+        Assert.True(new Sparring(new Rehearsal().Content, "fire-mage").Try("Attack_2", distance: 52) > 0);
 
     [Fact]
     public void TheGreatFireballPassesOverACrouchingHero()

@@ -40,6 +40,31 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         Assert.Equal((false, true), (burnt.dmgTaken, burnt.agr));
     }
 
+    [Fact]
+    public void ASleeperWokenWhileItReelsFinishesTheStaggerBeforeItCloses()
+    {
+        var game = new Rehearsal().Start();
+        var ghoul = Spawn(game, "ghoul", 60);
+        ghoul.OnHit(HitKind.KickDown, 0);
+        ghoul.AGR();
+        Assert.False(ghoul.cooldown);
+        Assert.True(game.RunUntil(() => ghoul is { dmgTaken: false, cooldown: true }, seconds: 1));
+    }
+
+    [Fact]
+    public void AClipWakesAnEscortThatItsRoomLineNames()
+    {
+        var game = trial.Start(
+            "..................b.g.g.",
+            "escort: {enemy: ghoul, at: g, active: true}, horn: {template: horn, at: b, bossesEnemyAg: {enemies: [escort-1, escort-2]}}");
+        game.Run(0.4f);
+        Assert.Equal([false, false], Awake());
+        game.Run(0.2f);
+        Assert.Equal([true, true], Awake());
+
+        IEnumerable<bool> Awake() => game.Scene.Root.All<GhoulCont>().Select(ghoul => ghoul.agr);
+    }
+
     [Theory]
     [InlineData("ghoul", "ground-dust")]
     [InlineData("berserk", "axe-dust")]
@@ -125,6 +150,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         var later = StartArena(zone.zoneName);
         later.Hold(Key.Right, 2);
         Assert.False(later.Find<FightZone>().agr);
+        Assert.DoesNotContain(later.Find<FightZone>().enemies, enemy => enemy.Node.Active);
     }
 
     [Theory]

@@ -71,6 +71,25 @@ public class EnemyDamageModelTests
         Assert.True(spell.Node.IsDestroyed);
     }
 
+    // The fall has gathered 100. A kick-down reaches the controller only if it takes a fifth of full health.
+    [Theory]
+    [InlineData(2, 600, false, 120, true)]
+    [InlineData(2, 601, false, 120, false)]
+    [InlineData(1, 700, false, 155, true)]
+    [InlineData(3, 600, false, 80, false)]
+    [InlineData(2, 600, true, 0, false)]
+    public void AKickDownHurtsByItsFallAndStaggersOnlyWhenHeavy(int difficulty, float fullHealth, bool ghost, float expected, bool staggers)
+    {
+        var target = new Target("", difficulty);
+        var (stats, ghoul) = (target.Stats, target.Stats.Node.Get<GhoulCont>());
+        (stats.health, stats.maxHealth, stats.ghost, ghoul.dmgChance) = (fullHealth, fullHealth, ghost, Always);
+        target.Game.Hero.kickDownDamage = 100;
+        target.Game.Spawn("kick-down-splash", 0);
+        target.Game.Run(0.3f);
+        Assert.Equal(expected, fullHealth - stats.health, 0.01);
+        Assert.Equal(staggers, ghoul.dmgTaken);
+    }
+
     [Fact]
     public void ALaterCycleScalesHealthAndExperienceOnce()
     {

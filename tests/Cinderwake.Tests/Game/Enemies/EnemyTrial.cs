@@ -16,11 +16,13 @@ public sealed class EnemyTrial : IDisposable
         folder.Write("templates/trial.yaml", """
             _stand-in: {like: _walking-enemy, Animator: {rig: ghoul}, EnemyStats: {bestiaryButton: ghoul, health: 50}}
             sentry: {like: _stand-in, CitizenCont: {trophyObject: trophy}}
+            horn: {Animator: {rig: horn}, bossesEnemyAg: {}}
             hound:
               like: _stand-in
               iceDogCont: {trophyObject: trophy, dmgChance: 100, dmgTakenDuration: 0.3, ice_Hitbox: breath, iceTransform: breath}
               children: {breath: {Collider: {circle: 1}}}
             """);
+        folder.Write("rigs/trial.yaml", "horn: {clips: {blow: {keys: {0.5: {call: animAgr}}}}}");
     }
 
     /// <summary>Starts in a hall whose floor level is one row of markers, with a door at its left end.</summary>
