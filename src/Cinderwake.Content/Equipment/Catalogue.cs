@@ -55,7 +55,7 @@ public sealed class Catalogue
                 Id = id,
                 Name = content.Texts.Get($"{id}.name", row.Source),
                 About = content.Texts.Get($"{id}.about", row.Source),
-                Icon = content.Pictures.Find($"catalogue/icons/{table}#{id}") ?? content.Pictures["catalogue/icons/plain#plain"],
+                Icon = content.Pictures.Get($"catalogue/icons/{table}#{id}", row.Source),
             };
         }
     }

@@ -20,11 +20,28 @@ public sealed class CatalogueCheck : IContentCheck
             foreach (var fault in Faults(entry, catalogue)) findings.Add(catalogue.SourceOf(entry), $"'{entry.Id}' {fault}");
         }
 
+        foreach (var gear in catalogue.Gear)
+        {
+            foreach (var part in PartsWorn(gear.Slot)) findings.Try(() => FindWornArt(gear, part, content));
+        }
+
         foreach (var recipe in catalogue.Recipes)
         {
             foreach (var fault in Faults(recipe)) findings.Add(Catalogue.SourceOf("recipes"), $"'{recipe.Product.Id}' {fault}");
         }
     });
+
+    /// <summary>The parts of the hero's figure that every piece for a slot must draw.</summary>
+    private static string[] PartsWorn(Slot slot) => slot switch
+    {
+        Slot.Helmet => ["head.helmet"],
+        Slot.Armor => ["torso", "skirt", "arm", "forearm"],
+        Slot.Boots => ["shin", "foot"],
+        _ => ["weapon"],
+    };
+
+    private static void FindWornArt(GearDefinition gear, string part, ContentLibrary content) =>
+        content.Pictures.Get($"hero/worn/{gear.Id}#{part}", content.Catalogue.SourceOf(gear));
 
     private static (string Table, string What, int Found, int Expected)[] Counts(Catalogue catalogue) =>
     [
