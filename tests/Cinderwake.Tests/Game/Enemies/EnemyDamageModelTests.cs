@@ -78,7 +78,7 @@ public class EnemyDamageModelTests
     [InlineData(1, 700, false, 155, true)]
     [InlineData(3, 600, false, 80, false)]
     [InlineData(2, 600, true, 0, false)]
-    public void AKickDownHurtsByItsFallAndStaggersOnlyWhenHeavy(int difficulty, float fullHealth, bool ghost, float expected, bool staggers)
+    public void AKickDownHurtsByItsFallAndStaggersIfHeavy(int difficulty, float fullHealth, bool ghost, float expected, bool staggers)
     {
         var target = new Target("", difficulty);
         var (stats, ghoul) = (target.Stats, target.Stats.Node.Get<GhoulCont>());
