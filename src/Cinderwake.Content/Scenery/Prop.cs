@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>A piece of a theme's furniture: the template <c>THEME-NAME</c> if it burns or moves, or else a still picture.</summary>
 internal sealed record Prop(string? Template, Picture? Picture)
 {
-    private static readonly string[] Sheets = ["props", "landmarks"];
+    private static readonly string[] Sheets = ["props", "landmarks", "furnishings"];
 
     /// <param name="name">A prop of the theme, or <c>theme/name</c> for one of another.</param>
     public static Prop Find(ContentLibrary content, Theme theme, string name, Source askedAt)

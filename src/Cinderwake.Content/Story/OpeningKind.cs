@@ -25,6 +25,7 @@ public sealed class OpeningKind : IObjectKind
 
         var prolog = placement.NewNode().Get<Prolog>();
         prolog.prologBlackBack = frame.Node;
+        prolog.hud = canvas.Hud.Panel;
         prolog.untaughtButtons = [.. Untaught.Select(canvas.ButtonOf)];
         prolog.background.glare = glare;
         prolog.background.captions = captions;

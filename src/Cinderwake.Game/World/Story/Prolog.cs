@@ -14,6 +14,9 @@ public sealed class Prolog : Component
     /// <summary>The black that the scene comes out of, with its frame and captions.</summary>
     public Node prologBlackBack = null!;
 
+    /// <summary>The hero's bars, unseen during the scene.</summary>
+    public Widget hud = null!;
+
     /// <summary>The picture of what the hero remembers.</summary>
     public required PrologScreen background;
 
@@ -50,6 +53,7 @@ public sealed class Prolog : Component
         hero.HS.canvas.cam.Enabled = false;
         hero.HS.canvas.offMenus();
         hero.ControlOn = false;
+        hud.Opacity = 0;
         prologBlackBack.Active = true;
         background.Node.Active = true;
         if (Store.Has(Keys.NewGamePlus)) SkipTutorial();
@@ -103,6 +107,7 @@ public sealed class Prolog : Component
 
     private void End()
     {
+        hud.Opacity = 1;
         blockFog.Set("Lifted", true);
         hero.HS.canvas.cam.Enabled = true;
         Dialog_1.GiveBackControl();
