@@ -23,6 +23,8 @@ public sealed class PlacedNodes(SceneKit kit, PlacedNodes? lasting = null)
         if (!begun.Add(placed)) throw askedAt.Mistake($"'{placed.Name}' is linked to before it has a node");
         placed.Kind.Make(new Placement(kit, placed, this));
         if (made[placed].Find<PlotObject>() is { plotName: "" } plot) plot.plotName = placed.Key;
+        Stonework.Paint(made[placed], placed);
+        if (companions.TryGetValue(placed, out var companion)) Stonework.Paint(companion, placed);
         return made[placed];
     }
 

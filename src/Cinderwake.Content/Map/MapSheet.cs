@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>One copy of the map: a parchment that fills a panel, with the location's rooms where they really lie.</summary>
 internal sealed class MapSheet
 {
-    private const float Side = 84, Head = 104, Foot = 96, MostPixelsPerUnit = 1.8f, MarkSize = 24, LegendStep = 205;
+    private const float Side = 84, Head = 104, Foot = 96, MostPixelsPerUnit = 1.8f, MostStretch = 1.7f, MarkSize = 24, LegendStep = 205;
     private static readonly Colour Ink = Colour.Hex("3a2412");
 
     private readonly Ui sheet;
@@ -19,7 +19,10 @@ internal sealed class MapSheet
         var world = plan.Rooms.Select(room => room.Bounds).Aggregate((all, room) => all.Union(room));
         var field = new Box(new Vector2(Side, Head), size - new Vector2(Side, Foot));
         var scale = MathF.Min(MostPixelsPerUnit, MathF.Min(field.Width / world.Width, field.Height / world.Height));
-        toMap = Matrix3x2.CreateTranslation(-world.Centre) * Matrix3x2.CreateScale(scale, -scale);
+
+        // A location is far wider than it is high, and would otherwise be a thin ribbon across the sheet.
+        var upright = MathF.Min(scale * MostStretch, field.Height / world.Height);
+        toMap = Matrix3x2.CreateTranslation(-world.Centre) * Matrix3x2.CreateScale(scale, -upright);
         toMap.Translation += field.Centre;
     }
 

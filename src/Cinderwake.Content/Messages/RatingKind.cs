@@ -15,7 +15,11 @@ public sealed class RatingKind : IObjectKind
         placement.AddHeroArea(trigger.Node);
         trigger.reqName = Keys.Rating(Rating);
         Choice[] choices = [new("rating-yes", Rate), new("rating-no", canvas.Script.Resume)];
-        trigger.request = canvas.Prompts.Prompt("rating", "rating-title", "rating-text", choices).Node;
+        var request = canvas.Prompts.Prompt("rating", "rating-title", "rating-text", choices);
+        trigger.request = request.Node;
+
+        // It comes up in the middle of a run, and a late press of the jump key must not open a browser.
+        request.FirstFocus = request.Node.All<Button>().Last();
 
         void Rate()
         {

@@ -12,8 +12,6 @@ public sealed class CrackedWallKind : IObjectKind
     public void Make(Placement placement)
     {
         var wall = placement.BuildBreakable<destroyedWall>($"cracked-{Look}");
-        var stone = placement.Plan.Stone();
-        foreach (var cell in wall.cells.All<Sprite>()) cell.Tint = stone;
         if (CrackedWall is { IsText: true, Text.Length: > 0 }) wall.TransToSecretRoom = placement.Link<TransRoom>(CrackedWall).Node;
     }
 }

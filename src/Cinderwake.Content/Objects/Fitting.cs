@@ -6,15 +6,6 @@ internal static class Fitting
     /// <summary>What an object covers, seen from its own node.</summary>
     public static Box Extent(this PlacedObject plan) => plan.Area.Shifted(-plan.Position);
 
-    /// <summary>The colour of the nearest solid ground, in which an object's grey stonework is painted.</summary>
-    public static Colour Stone(this PlacedObject plan)
-    {
-        var (room, grid) = (plan.Room, plan.Room.Grid);
-        var top = room.CellAt(new Vector2(plan.Area.Centre.X, plan.Area.Max.Y - 1));
-        var ground = grid.Flood([top], _ => true).Select(cell => grid[cell.X, cell.Y]).FirstOrDefault(RoomGrid.Solids.Contains, '#');
-        return room.Theme[ground].Stone;
-    }
-
     /// <summary>Builds a template around a saved switch, which takes the object's key.</summary>
     public static T BuildSwitch<T>(this Placement placement, string template) where T : SavedSwitch
     {

@@ -11,7 +11,6 @@ public sealed class PillarKind : IObjectKind
     {
         var pillar = placement.Build("rising-pillar");
         placement.FitSliding(pillar);
-        pillar.All<SlidingTiles>().First().Tint = placement.Plan.Stone();
         pillar.FindBelow("view")!.LocalPosition = new Vector3(0, placement.Plan.Area.Height * 0.7f, 0);
         foreach (var dust in pillar.All<Emitter>()) dust.Area = dust.Area with { X = placement.Plan.Area.Width };
     }

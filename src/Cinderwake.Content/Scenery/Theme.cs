@@ -45,7 +45,7 @@ public sealed class Material
     /// <summary>The art file with its pieces, within the theme's folder.</summary>
     public string? Art { get; init; }
 
-    /// <summary>The colour of the cracked walls, gate posts and pillars that are built into this ground.</summary>
+    /// <summary>The colour of the <see cref="Stonework"/> that is built into this ground.</summary>
     public Colour Stone { get; init; } = Colour.White;
 
     /// <summary>The prop on every other pillar of a back wall, or at long steps along a floor under the sky.</summary>

@@ -66,9 +66,19 @@ public sealed class TriggerTests
         if (!asked) return;
 
         Assert.True(game.Runtime.Store.Has(Keys.Rating("workshop")));
+        Assert.False(game.Find("second-rating").Active);
         game.Click("rating-yes");
         Assert.Single(opened);
         Assert.True(game.IsInPlayersHands());
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("workshop.triggers.way-back", false)]
+    public void A_door_shows_its_object_unless_that_objects_key_is_stored(string stored, bool shown)
+    {
+        var game = new Rehearsal { Store = { [stored] = 1 } }.Start().GoTo("shrines/west");
+        Assert.Equal(("triggers", shown), (game.CurrentRoom.Name, game.Find("way-back").Active));
     }
 
     [Fact]
