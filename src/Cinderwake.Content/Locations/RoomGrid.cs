@@ -15,7 +15,7 @@ public sealed class RoomGrid
     public const char Pit = '^';
     public const string Solids = "#%&";
     public const string Platforms = "=-";
-    public const string BackWalls = ":;,+";
+    public const string BackWalls = ":;,+*~";
 
     private readonly string[] rows;
     private readonly Source source;
