@@ -20,7 +20,7 @@ public sealed class CatalogueCheck : IContentCheck
             foreach (var fault in Faults(entry, catalogue)) findings.Add(catalogue.SourceOf(entry), $"'{entry.Id}' {fault}");
         }
 
-        foreach (var gear in catalogue.Gear)
+        foreach (var gear in catalogue.Gear.Concat(catalogue.Runes))
         {
             foreach (var part in PartsWorn(gear.Slot)) findings.Try(() => FindWornArt(gear, part, content));
         }
@@ -37,6 +37,7 @@ public sealed class CatalogueCheck : IContentCheck
         Slot.Helmet => ["head.helmet"],
         Slot.Armor => ["torso", "skirt", "arm", "forearm"],
         Slot.Boots => ["shin", "foot"],
+        Slot.Rune => ["rune"],
         _ => ["weapon"],
     };
 

@@ -29,7 +29,7 @@ public sealed class ControlLayout
 public sealed class ControlPlace
 {
     private const float RestingOpacity = 0.72f;
-    private const float IconShare = 0.5f;
+    private const float IconShare = 0.5f, WeaponShare = 0.66f;
     private const float CapHeight = 19, CapPadding = 14, LetterWidth = 7;
 
     public required ControlAction Action { get; init; }
@@ -54,7 +54,8 @@ public sealed class ControlPlace
         face.Icon(button.Area.Grown(Size / 16), "hero/hud#button");
         var light = face.Icon(button.Area.Grown(Size / 12), "hero/hud#button-lit");
         button.Node.Add(new ButtonLight(button, light));
-        var icon = face.Icon(Box.Around(new Vector2(0, -1), new Vector2(Size * IconShare)), Icon, Palette.Text);
+        var (share, tint) = Action == ControlAction.Attack ? (WeaponShare, Colour.White) : (IconShare, Palette.Text);
+        var icon = face.Icon(Box.Around(new Vector2(0, -1), new Vector2(Size * share)), Icon, tint);
 
         var capWidth = CapPadding + (LetterWidth * Math.Max(Key.Length, Pad.Length));
         face.KeyCap(Box.Around(new Vector2(0, (Size / 2) + 2), new Vector2(capWidth, CapHeight)), Key, Pad);

@@ -12,7 +12,9 @@ public static class HeroLook
         figure.Wear("helmet", set[Slot.Helmet]?.equipName);
         figure.Wear("armour", set[Slot.Armor]?.equipName);
         figure.Wear("boots", set[Slot.Boots]?.equipName);
-        figure.Wear("rune", Element(set));
+        var element = Element(set);
+        figure.Wear("element", element);
+        figure.Wear("rune", element is null ? null : set.Rune?.equipName);
     }
 
     /// <summary>What the set's rune puts on its weapon: nothing unless they are of one kind.</summary>

@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>An entry's button in a list: its icon, or a lock until it can be chosen.</summary>
 internal sealed class EntryTile
 {
-    private const float IconMargin = 6;
+    private const float IconMargin = 4;
     private readonly Image icon, padlock;
 
     /// <summary>The icon fills a square at the left of the box.</summary>
