@@ -70,9 +70,9 @@ public sealed class Catalogue
         return skill with
         {
             Id = id,
-            Name = content.Texts.Find($"{id}.name"),
-            About = content.Texts.Find($"{id}.about"),
-            Icon = content.Pictures.Find($"skills/{family}/icons#skill-{slot}"),
+            Name = content.Texts.Get($"{id}.name", SourceOf(owner)),
+            About = content.Texts.Get($"{id}.about", SourceOf(owner)),
+            Icon = content.Pictures.Get($"skills/{family}/icons#skill-{slot}", SourceOf(owner)),
         };
     }
 

@@ -16,11 +16,8 @@ public static class SkillsBuilder
     private static Skill[] SkillsOf(Equipment source, SceneKit kit) =>
     [
         .. source.Definition.Skills.Zip(Timelines.Of(source)).Select((each, index) =>
-            new Skill(index + 1, each.First, each.Second, EffectOf(each.First, source, kit))),
+            new Skill(index + 1, each.First, each.Second, kit.Template(each.First.Id, kit.Content.Catalogue.SourceOf(source.Definition)))),
     ];
-
-    private static Template EffectOf(RuneSkill skill, Equipment source, SceneKit kit) => kit.Template(
-        kit.Content.Blueprints.Names.Contains(skill.Id) ? skill.Id : "unmade-skill", kit.Content.Catalogue.SourceOf(source.Definition));
 
     private static void AddButton(Ui controls, ControlPlace place, HeroMagic magic, int slot)
     {

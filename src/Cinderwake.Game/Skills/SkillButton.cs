@@ -32,7 +32,7 @@ public sealed class SkillButton(HeroMagic magic, int slot) : Component
         Button.Opacity = isOpen ? 1 : skill is null ? EmptyOpacity : ClosedOpacity;
         Empty.Node.Active = skill is null;
         Lock.Node.Active = skill is not null && !isOpen;
-        Icon.Node.Active = skill?.Definition.Icon is not null;
+        Icon.Node.Active = skill is not null;
         Icon.Picture = skill?.Definition.Icon;
         Icon.Colour = isOpen ? Colour.White : Closed;
         ShowCooldown(magic.CooldownOf(slot), isOpen);

@@ -38,7 +38,7 @@ internal static class GearFacts
         rival ??= weapon;
         card.AddNumber(say["gear-rate"], say.Number(Rate(weapon)), Rate(weapon) - Rate(rival));
         card.AddNumber(say["gear-swing-cost"], say.Number(weapon.Cost), weapon.Cost - rival.Cost, lessIsBetter: true);
-        foreach (var (index, skill) in weapon.Skills.Index()) card.AddLine(SkillCard.NameOf(skill, index + 1, say), Palette.Text, skill.Icon);
+        foreach (var skill in weapon.Skills) card.AddLine(say[skill.Name], Palette.Text, skill.Icon);
         if (weapon.Kind == weapType.pistol) return;
 
         var perk = weapon.Perk;
@@ -56,7 +56,7 @@ internal static class GearFacts
         for (var slot = 1; slot <= runeScript.TopLevel; slot++)
         {
             var skill = rune.Skill(slot);
-            card.AddLine(SkillCard.NameOf(skill, slot, say), rune.runeLevel >= slot ? Palette.Text : Palette.Dim.Faded(0.6f), skill.Icon);
+            card.AddLine(say[skill.Name], rune.runeLevel >= slot ? Palette.Text : Palette.Dim.Faded(0.6f), skill.Icon);
         }
 
         if (rune.runeLevel == 0) card.AddLine(say["gear-rune-asleep"], Palette.Gold);

@@ -29,18 +29,15 @@ internal sealed class SkillCard
             body.Value(new Box(Margin + (index * column), 128, column - 4, 24), 17, bold: true)))];
     }
 
-    /// <summary>A skill's own name, or else its place on the rune.</summary>
-    public static string NameOf(RuneSkill? skill, int slot, Wording say) => skill?.Name is { } own ? say[own] : say["gear-skill", slot];
-
     /// <summary>Without a rune the card only tells which level would open it.</summary>
     public void Show(runeScript? rune)
     {
         var (skill, isOpen) = (rune?.Skill(slot), rune?.runeLevel >= slot);
         body.Panel.Opacity = isOpen ? 1 : ClosedOpacity;
-        (icon.Picture, icon.Colour) = skill?.Icon is null ? (plainIcon, Palette.Gold) : (skill.Icon, Colour.White);
-        name.Text = NameOf(skill, slot, say);
+        (icon.Picture, icon.Colour) = skill is null ? (plainIcon, Palette.Gold) : (skill.Icon, Colour.White);
+        name.Text = skill is null ? say["gear-skill", slot] : say[skill.Name];
         (state.Text, state.Colour) = isOpen ? (say["gear-skill-open"], Palette.Good) : (say["gear-skill-closed", slot], Palette.Dim);
-        about.Text = skill?.About is { } words ? say[words] : "";
+        about.Text = skill is null ? "" : say[skill.About];
 
         var values = skill is null ? [] : Values(skill).ToList();
         foreach (var (index, (caption, value)) in numbers.Index())

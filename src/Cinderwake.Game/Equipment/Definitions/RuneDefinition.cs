@@ -25,9 +25,9 @@ public sealed record RuneSkill
 
     public required float Cooldown { get; init; }
 
-    public Phrase? Name { get; init; }
+    public Phrase Name { get; init; } = null!;
 
-    public Phrase? About { get; init; }
+    public Phrase About { get; init; } = null!;
 
-    public Picture? Icon { get; init; }
+    public Picture Icon { get; init; } = null!;
 }

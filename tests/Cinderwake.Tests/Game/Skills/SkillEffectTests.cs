@@ -16,6 +16,14 @@ public sealed class SkillEffectTests
         { "ice-hammer-rune", DamageType.Ice, [20, 10, 20] },
         { "lightning-hammer-rune", DamageType.Lightning, [30, 24, 20] },
         { "earth-hammer-rune", DamageType.Earth, [30, 14, 20] },
+        { "fire-dagger-rune", DamageType.Fire, [22, 17, 28] },
+        { "ice-dagger-rune", DamageType.Ice, [22, 14, 30] },
+        { "lightning-dagger-rune", DamageType.Lightning, [14, 28, 17] },
+        { "blood-dagger-rune", DamageType.Blood, [13, 30, 17] },
+        { "fire-spear-rune", DamageType.Fire, [13, 20, 10] },
+        { "ice-spear-rune", DamageType.Ice, [26, 30, 22] },
+        { "lightning-spear-rune", DamageType.Lightning, [22, 15, 17] },
+        { "laser-spear-rune", DamageType.Laser, [36, 17, 50] },
         { "rune-pistol", DamageType.Pure, [16, 24, 40] },
     };
 
