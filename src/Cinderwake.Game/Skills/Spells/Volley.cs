@@ -7,11 +7,12 @@ public sealed class Volley : Component
     public float gap;
 
     private float age;
-    private int next, woken;
+    private int woken;
 
     protected override void OnFrame()
     {
-        for (; next < Node.Children.Length && age >= woken * gap; next++)
+        // From the first child each time: those already woken may have ended, which moves the rest up.
+        for (var next = 0; next < Node.Children.Length && age >= woken * gap; next++)
         {
             if (Node.Children[next].Active) continue;
             Node.Children[next].Active = true;

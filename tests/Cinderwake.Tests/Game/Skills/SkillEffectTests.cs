@@ -44,6 +44,15 @@ public sealed class SkillEffectTests
         }
     }
 
+    [Fact]
+    public void AVolleyLosesNoShotWhenItsFirstOnesHitAtOnce()
+    {
+        var content = new Rehearsal().Content;
+        var rune = content.Catalogue.SkillSources.Single(each => each.Id == "blood-dagger-rune");
+
+        Assert.Equal(7, new SkillTrial(content, rune, 2).Try(5, false).Hits.Count);
+    }
+
     // A corridor is where an effect that starts far ahead, or high up, gets lost in the stone.
     [Theory]
     [InlineData(2)]
