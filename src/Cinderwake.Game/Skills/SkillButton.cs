@@ -29,13 +29,23 @@ public sealed class SkillButton(HeroMagic magic, int slot) : Component
     protected override void OnFrame()
     {
         var (skill, isOpen) = (magic.SkillIn(slot), magic.IsOpen(slot));
-        Button.Opacity = isOpen ? 1 : skill is null ? EmptyOpacity : ClosedOpacity;
+        Button.Opacity = isOpen ? 1 : skill is not null ? ClosedOpacity : OwnsAnySkill() ? EmptyOpacity : 0;
         Empty.Node.Active = skill is null;
         Lock.Node.Active = skill is not null && !isOpen;
         Icon.Node.Active = skill is not null;
         Icon.Picture = skill?.Definition.Icon;
         Icon.Colour = isOpen ? Colour.White : Closed;
         ShowCooldown(magic.CooldownOf(slot), isOpen);
+    }
+
+    private bool OwnsAnySkill()
+    {
+        foreach (var source in magic.Skills.Keys)
+        {
+            if (source.isOpen) return true;
+        }
+
+        return false;
     }
 
     private void ShowCooldown(SlotCooldown cooldown, bool isOpen)

@@ -1,0 +1,77 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+public sealed class FirstArenaTests
+{
+    private readonly Rehearsal game = new Rehearsal { Location = "fortress", Room = "gatehouse", Gear = "warden-sword" }.Start();
+
+    private FirstFightZone Zone => game.NodeOf("gatehouse/fight").Get<FirstFightZone>();
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void The_second_wave_gets_in_past_a_hero_who_stands_at_a_gate(Key towardGate)
+    {
+        Enter();
+        Zone.ghoul_1.enStats.StopBlocking();
+        game.Hero.UnDead = true;
+        game.Hold(towardGate, 6);
+        Assert.Equal("gatehouse", game.CurrentRoom.Name);
+        Zone.ghoul_1.enStats.health = 0;
+
+        game.Run(3.7f);
+        Assert.False(game.IsInPlayersHands());
+        Assert.False(Zone.ghoul_2.agr || Zone.toxic.agr);
+        game.Run(0.2f);
+        Assert.True(game.IsInPlayersHands());
+        Assert.All([Zone.ghoul_2, Zone.toxic], enemy =>
+        {
+            Assert.True(enemy.agr);
+            Assert.InRange(enemy.Node.X, Zone.lattice[0].Node.X + 4, Zone.lattice[1].Node.X - 4);
+        });
+    }
+
+    [Fact]
+    public void Winning_opens_the_way_and_once_saved_the_fight_never_returns()
+    {
+        Enter();
+        foreach (var enemy in (Enemy[])[Zone.ghoul_1, Zone.ghoul_2, Zone.toxic])
+        {
+            Assert.False(Zone.trans_2.Active);
+            Slay(enemy);
+        }
+
+        game.Input.Press(Key.D);
+        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "courtyard"));
+        game.Input.Release(Key.D);
+
+        game.GoTo("ascent/brazier").Answer(Key.E, Key.Enter);
+        game.Hero.HS.canvas.loadLastScene();
+        game.Run(0.5f);
+        game.Input.Press(Key.D);
+        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "courtyard"));
+    }
+
+    private void Enter()
+    {
+        game.Hold(Key.D, 2);
+        game.Run(4);
+        Assert.False(Zone.ghoul_1.agr);
+        Assert.False(game.IsInPlayersHands());
+        OpeningTests.TalkThrough(game);
+    }
+
+    /// <summary>Walks up to it and strikes. The hero is kept alive, since he never dodges.</summary>
+    private void Slay(Enemy enemy)
+    {
+        for (var blows = 0; blows < 120 && enemy.enStats.IsAlive; blows++)
+        {
+            game.Hero.HS.healthChange(game.Hero.HS.maxHealth);
+            game.Hold(enemy.Node.X > game.Hero.Node.X ? Key.D : Key.A, 0.2f);
+            game.Answer(Key.G);
+        }
+
+        Assert.False(enemy.enStats.IsAlive);
+    }
+}

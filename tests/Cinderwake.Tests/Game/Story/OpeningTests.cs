@@ -1,0 +1,102 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+public sealed class OpeningTests
+{
+    private static readonly (string Stop, ControlAction Button)[] Lessons =
+    [
+        ("crag/jump-help", ControlAction.Jump),
+        ("barrow/sword", ControlAction.Menu),
+        ("barrow/attack-help", ControlAction.Attack),
+        ("ascent/map-help", ControlAction.Map),
+        ("hall/sets-help", ControlAction.SwitchSet),
+    ];
+
+    [Fact]
+    public void The_opening_holds_the_hero_through_both_dialogues_and_then_gives_everything_back()
+    {
+        var game = new Rehearsal { Location = "fortress" }.Start();
+        var (start, music) = (game.Hero.Node.X, game.Hero.HS.canvas.cam);
+        game.Hold(Key.D, 8);
+        Assert.Equal(start, game.Hero.Node.X);
+        Assert.False(music.Enabled);
+        Assert.False(game.NodeOf("crag/strongbox").Active);
+        Assert.DoesNotContain("The Warden", game.Runtime.TextsShown());
+
+        game.Run(1);
+        game.Answer(Key.Enter);
+        game.Run(0.5f);
+        Assert.True(game.Hero.Node.Right.X < 0, "he looks back at the tower");
+        game.Answer(Key.Enter, Key.Enter, Key.Enter);
+        game.Run(2.5f);
+        Assert.Contains("Moriat", game.Runtime.TextsShown());
+        Assert.Equal(game.NodeOf("crag/picture").Position.Flat(), game.Hero.cam.Node.Position.Flat());
+
+        TalkThrough(game);
+        Assert.True(music.Enabled);
+        Assert.InRange(game.Hero.cam.Node.X - start, -1, 1);
+        game.Hold(Key.D, 2);
+        Assert.True(game.Hero.Node.X > game.NodeOf("crag/fog").X + 8, "the fog has lifted");
+    }
+
+    [Fact]
+    public void Each_prompt_gives_back_the_button_that_it_teaches()
+    {
+        var game = TalkThrough(new Rehearsal { Location = "fortress" }.Start());
+        Assert.False(Shows(game, ControlAction.Roll));
+        foreach (var (stop, button) in Lessons)
+        {
+            Assert.False(Shows(game, button), stop);
+            game.GoTo(stop).Run(1);
+            game.Answer(Key.Enter);
+            Assert.True(Shows(game, button) && game.IsInPlayersHands(), stop);
+        }
+
+        TalkThrough(game.GoTo("gatehouse/fight"));
+        Assert.True(Shows(game, ControlAction.Roll));
+    }
+
+    [Fact]
+    public void A_game_saved_before_its_lessons_goes_on_without_the_opening_and_with_every_button()
+    {
+        var game = TalkThrough(new Rehearsal { Location = "fortress" }.Start());
+        game.GoTo("crag/brazier").Answer(Key.E, Key.Enter);
+        game.Hero.HS.canvas.loadLastScene();
+        game.Run(1);
+
+        Assert.True(game.IsInPlayersHands());
+        Assert.All(Lessons, lesson => Assert.True(Shows(game, lesson.Button)));
+        Assert.True(game.NodeOf("crag/jump-help").Active);
+        Assert.True(game.NodeOf("crag/strongbox").Active);
+        Assert.False(game.NodeOf("crag/fog").Active);
+    }
+
+    [Fact]
+    public void A_new_game_plus_keeps_the_story_and_skips_the_lessons_for_good()
+    {
+        var game = TalkThrough(new Rehearsal { Location = "fortress", Store = { [Keys.NewGamePlus] = 1 } }.Start());
+        game.GoTo("crag/brazier").Answer(Key.E, Key.Enter);
+        Assert.True(game.Runtime.Store.Has(game.Placed("crag/move-help").Key));
+        foreach (var (stop, button) in Lessons)
+        {
+            game.GoTo(stop).Run(0.5f);
+            Assert.True(Shows(game, button) && game.IsInPlayersHands(), stop);
+        }
+
+        game.GoTo("gatehouse/fight").Run(4.5f);
+        game.Answer(Key.Enter, Key.Enter);
+        Assert.True(game.IsInPlayersHands());
+    }
+
+    /// <summary>Presses Enter until the player has had the hero for a whole moment.</summary>
+    internal static Rehearsal TalkThrough(Rehearsal game)
+    {
+        game.Run(0.1f);
+        for (var presses = 0; presses < 60 && !game.IsInPlayersHands(); presses++) game.Answer(Key.Enter, Key.Enter);
+        Assert.True(game.IsInPlayersHands());
+        return game;
+    }
+
+    private static bool Shows(Rehearsal game, ControlAction action) => game.Kit.Get<LocationCanvas>().ButtonOf(action).Active;
+}
