@@ -113,12 +113,15 @@ public sealed class Binder(Func<Type, Entry, object?> special)
         {
             if (member.Type == typeof(Source))
                 member.Set(target, entry.Source);
-            else if (member.Required && !entry.Pairs.Any(pair => member.Name.Equals(pair.Key.Replace("-", ""), StringComparison.OrdinalIgnoreCase)))
+            else if (member.Required && !entry.Pairs.Any(pair => member.IsNamed(pair.Key)))
                 throw entry.Source.Mistake($"'{member.Name}' is missing in {type.Name}");
         }
 
         return target;
     }
 
-    public sealed record Member(string Name, Type Type, bool Required, Action<object, object?> Set);
+    public sealed record Member(string Name, Type Type, bool Required, Action<object, object?> Set)
+    {
+        public bool IsNamed(string key) => Name.Equals(key.Replace("-", ""), StringComparison.OrdinalIgnoreCase);
+    }
 }

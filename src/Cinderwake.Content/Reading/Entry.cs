@@ -45,20 +45,21 @@ public sealed class Entry
 
     public static Entry Parse(string file, string yaml)
     {
+        var parser = new Parser(new StringReader(yaml));
         try
         {
             var stream = new YamlStream();
-            stream.Load(new StringReader(yaml));
+            stream.Load(parser);
             return new Entry(file, stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode(), 1);
         }
         catch (YamlException error)
         {
             throw new Source(file, (int)error.Start.Line).Mistake(error.Message);
         }
-        catch (InvalidOperationException error)
+        catch (InvalidOperationException)
         {
-            // An unclosed bracket gets past the scanner and surfaces without a position.
-            throw new Source(file).Mistake(error.Message);
+            // An unclosed bracket gets past the scanner and surfaces without a position: the last thing read is the nearest.
+            throw new Source(file, (int)(parser.Current?.Start.Line ?? 1)).Mistake("a bracket is not closed");
         }
     }
 

@@ -19,8 +19,13 @@ public sealed class SoundBook
 
     public Shelf<Instrument> Instruments { get; }
 
-    /// <summary>A mixer that renders these sounds as they are asked for.</summary>
-    public Mixer CreateMixer() => new(new SoundBank(Read).Get);
+    /// <summary>A mixer that gets every effect ready in the background, and renders music as it is asked for.</summary>
+    public Mixer CreateMixer()
+    {
+        var bank = new SoundBank(Read);
+        bank.Prepare(Effects());
+        return new Mixer(bank.Get);
+    }
 
     public IComposition Read(SoundClip clip) => Read(entries.Value[clip.Name]);
 
@@ -28,6 +33,12 @@ public sealed class SoundBook
         IsScore(entry) ? new ScoreReader(binder.Read<ScoreSheet>(entry)).Read() : ReadRecipe(entry, []);
 
     private static bool IsScore(Entry entry) => entry.Find("tempo") is not null;
+
+    // Those that many places share stand under sounds/, and come first.
+    private IEnumerable<SoundClip> Effects() => entries.Value
+        .Where(pair => !IsScore(pair.Value))
+        .OrderByDescending(pair => pair.Value.Source.File.Contains("/sounds/"))
+        .Select(pair => new SoundClip(pair.Key));
 
     private Instrument ReadInstrument(Entry entry) =>
         binder.Fill(new Instrument { Layers = [] }, entry) is { Layers.Count: > 0 } instrument

@@ -148,7 +148,7 @@ public sealed class Blueprint
         public void Write(Entry entry)
         {
             foreach (var (key, value) in entry.Pairs) Values[key] = value;
-            Unwritten = [.. Binder.MembersOf(Type).Values.Where(member => member.Required && !Values.ContainsKey(member.Name))];
+            Unwritten = [.. Binder.MembersOf(Type).Values.Where(member => member.Required && !Values.Keys.Any(member.IsNamed))];
         }
     }
 }

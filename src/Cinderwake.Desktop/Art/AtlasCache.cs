@@ -14,6 +14,9 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
     /// <summary>Raise this whenever baking or the file's layout changes.</summary>
     private const int Version = 2;
 
+    /// <summary>Until it is this old, a file of unknown art may belong to another version of the game that is still in use.</summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromDays(1);
+
     public static string UsualFolder => Path.Combine(UserFolders.Data, "art-cache");
 
     public Atlas Load(string sheet, float windowScale)
@@ -26,6 +29,22 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
     }
 
     public bool Has(string sheet, float windowScale) => File.Exists(PathOf(sheet, windowScale));
+
+    /// <summary>Deletes what was baked from art that has changed or gone, and what a broken-off write has left.</summary>
+    public void Prune()
+    {
+        try
+        {
+            var old = Directory.GetFiles(folder).Where(file => DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > Grace).ToList();
+            if (old.Count == 0) return;
+            var current = content.Art.Sheets.SelectMany(sheet => Viewport.ArtScales.Select(scale => PathOf(sheet, scale)));
+            foreach (var file in old.Except(current)) File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // There is no cache yet, or it is not ours to tidy.
+        }
+    }
 
     private string PathOf(string sheet, float windowScale)
     {
@@ -64,8 +83,16 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
         {
             Directory.CreateDirectory(folder);
             var temporary = Path.Combine(folder, Path.GetRandomFileName());
-            File.WriteAllBytes(temporary, packed.GetBuffer().AsSpan(0, (int)packed.Length));
-            File.Move(temporary, path, overwrite: true);
+            try
+            {
+                File.WriteAllBytes(temporary, packed.GetBuffer().AsSpan(0, (int)packed.Length));
+                File.Move(temporary, path, overwrite: true);
+            }
+            finally
+            {
+                // On a nearly full disk, half a file would take the room that the saves need.
+                File.Delete(temporary);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

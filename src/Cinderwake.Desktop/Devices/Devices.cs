@@ -11,6 +11,7 @@ internal sealed class Devices
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     private readonly bool[] down = new bool[KeyCount], wasDown = new bool[KeyCount], struck = new bool[KeyCount];
+    private readonly PointerButton button = new();
 
     /// <summary>Alt+Enter was pressed during the last frame.</summary>
     public bool FullScreenAsked { get; private set; }
@@ -60,7 +61,9 @@ internal sealed class Devices
     {
         input.Pointer = viewport.ToCanvas(Raylib.GetMousePosition());
         input.Wheel += Raylib.GetMouseWheelMoveV().Y;
-        down[(int)Key.Pointer] = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var (held, letGo) = button.Read();
+        down[(int)Key.Pointer] = held;
+        struck[(int)Key.Pointer] = letGo && !wasDown[(int)Key.Pointer];
     }
 
     private void ReadPad(int pad)

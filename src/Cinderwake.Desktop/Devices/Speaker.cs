@@ -15,6 +15,7 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker(ContentLibrary content)
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
         var mixer = new SoundBook(content.Folder).CreateMixer();

@@ -4,12 +4,14 @@ namespace Cinderwake.Desktop;
 /// <param name="Scale">Pixels to one unit of the canvas.</param>
 public readonly record struct Viewport(Vector2 Canvas, Vector2 Origin, float Scale)
 {
+    /// <summary>The scales that art is baked for: a few steps, so that dragging the window's edge does not bake it over and over.</summary>
+    public static IReadOnlyList<float> ArtScales { get; } = [1, 1.5f, 2, 3];
+
     public Matrix3x2 CanvasToPixels => new(Scale, 0, 0, Scale, Origin.X, Origin.Y);
 
     public Box Pixels => new(Origin, ToPixels(Canvas));
 
-    /// <summary>The scale that art is baked for: a few steps, so that dragging the window's edge does not bake it over and over.</summary>
-    public float ArtScale => Scale switch { < 1.1f => 1, < 1.6f => 1.5f, < 2.2f => 2, _ => 3 };
+    public float ArtScale => ArtScales[Scale switch { < 1.1f => 0, < 1.6f => 1, < 2.2f => 2, _ => 3 }];
 
     public static Viewport Fit(Vector2 canvas, Vector2 surface)
     {

@@ -32,7 +32,6 @@ internal static class Launcher
         };
         using var saves = new SaveFolder(dataFolder);
         using var display = new Display(content);
-        display.SuitScreen();
         using var speaker = new Speaker(content);
         var game = new Runtime(scene => GameScenes.Build(content, scene), Random.Shared.Next())
         {

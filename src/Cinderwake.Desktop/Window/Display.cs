@@ -7,17 +7,21 @@ public sealed class Display : IDisposable
 {
     public const string Emblem = "window/emblem#emblem";
 
-    private const int SlowestRefresh = 60;
+    private const int SlowestRefresh = 60, SplashFrames = 3;
     private const float ShareOfScreen = 0.8f;
 
     /// <param name="hidden">For drawing images only.</param>
     public Display(ContentLibrary content, bool hidden = false)
     {
+        // Begun first, since the first picture that is ever baked takes far longer than the rest.
+        var icon = Task.Run(() => hidden ? null : new AtlasCache(content, AtlasCache.UsualFolder).Load(content.Pictures[Emblem].Sheet, 1));
         DisplayGuard.Install();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)View.Screen.X, (int)View.Screen.Y, "Cinderwake");
         Painter = new Painter(content);
-        if (!hidden) Furnish(content);
+        if (hidden) return;
+        Furnish();
+        Textures.SetWindowIcon(icon.GetAwaiter().GetResult()!.Pages[0]);
     }
 
     public Painter Painter { get; }
@@ -50,8 +54,29 @@ public sealed class Display : IDisposable
         return pixels;
     }
 
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Furnish()
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)View.Screen.X / 2, (int)View.Screen.Y / 2);
+        SuitScreen();
+
+        // The screen sets the pace. This only holds back a driver that does not wait for it.
+        Raylib.SetTargetFPS(2 * Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), SlowestRefresh));
+
+        // The window learns its new size only after a frame, and the splash stays until the game has drawn its first.
+        for (var frame = 0; frame < SplashFrames; frame++) Show(Colour.Black, Splash.Paint);
+    }
+
     /// <summary>Enlarges the window on a screen so fine that it would look tiny there.</summary>
-    public void SuitScreen()
+    private static void SuitScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
@@ -61,24 +86,6 @@ public sealed class Display : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + ((screen - size) / 2);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-    }
-
-    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
-
-    public void Dispose()
-    {
-        Painter.Dispose();
-        Raylib.CloseWindow();
-    }
-
-    private static void Furnish(ContentLibrary content)
-    {
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize((int)View.Screen.X / 2, (int)View.Screen.Y / 2);
-        Textures.SetWindowIcon(new AtlasCache(content, AtlasCache.UsualFolder).Load(content.Pictures[Emblem].Sheet, 1).Pages[0]);
-
-        // The screen sets the pace. This only holds back a driver that does not wait for it.
-        Raylib.SetTargetFPS(2 * Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), SlowestRefresh));
     }
 
     // Full screen keeps the window above all others, which would hide the one that the player switches to.

@@ -20,6 +20,8 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         display.Painter.Gallery.Preload();
         var paint = Paint;
         game.SceneEnding += Show;
+        Show();
+        WarmUp.Begin(content);
         var last = Raylib.GetTime();
         while (!game.HasQuit && !Raylib.WindowShouldClose())
         {

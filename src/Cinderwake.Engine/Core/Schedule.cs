@@ -3,7 +3,7 @@ namespace Cinderwake.Engine;
 /// <summary>The live components of a scene, listed by hook in tree order. Inactive branches are never visited.</summary>
 internal sealed class Schedule(Node root)
 {
-    private readonly List<Component> step = [], early = [], frame = [], late = [], unstarted = [], starting = [];
+    private readonly List<Component> step = [], early = [], frame = [], late = [], unstarted = [];
     private Hooks stale = Hooks.Ticking;
 
     public void Changed(Component component)
@@ -11,20 +11,18 @@ internal sealed class Schedule(Node root)
         // A component that stopped is skipped where it stands, so only a newcomer needs the lists made anew.
         if (!component.IsLive) return;
         stale |= component.Hooks & Hooks.Ticking;
-        if (!component.Started) unstarted.Add(component);
+        if (!component.Started) stale |= component.Hooks & Hooks.FirstFrame;
     }
 
-    public void Reordered() => stale = Hooks.Ticking;
+    public void Reordered() => stale |= Hooks.Ticking;
 
     /// <summary>Runs the first-frame hooks that are due, and those that they make due.</summary>
     public void StartNewcomers()
     {
-        while (unstarted.Count > 0)
+        while ((stale & Hooks.FirstFrame) != 0)
         {
-            starting.AddRange(unstarted);
-            unstarted.Clear();
-            foreach (var component in starting) component.Start();
-            starting.Clear();
+            Rebuild();
+            foreach (var component in unstarted) component.Start();
         }
     }
 
@@ -45,6 +43,7 @@ internal sealed class Schedule(Node root)
 
     private void Rebuild()
     {
+        unstarted.Clear();
         step.Clear();
         early.Clear();
         frame.Clear();
@@ -58,7 +57,8 @@ internal sealed class Schedule(Node root)
         foreach (var component in node.Components)
         {
             var hooks = component.Hooks;
-            if (!component.IsLive || (hooks & Hooks.Ticking) == 0) continue;
+            if (!component.IsLive || hooks == Hooks.None) continue;
+            if ((hooks & Hooks.FirstFrame) != 0 && !component.Started) unstarted.Add(component);
             if ((hooks & Hooks.Step) != 0) step.Add(component);
             if ((hooks & Hooks.EarlyFrame) != 0) early.Add(component);
             if ((hooks & Hooks.Frame) != 0) frame.Add(component);

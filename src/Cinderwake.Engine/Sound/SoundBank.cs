@@ -1,11 +1,16 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
 namespace Cinderwake.Engine;
 
-/// <summary>Renders each clip in the background when it is first wanted, and keeps the most recent ones within a budget.</summary>
+/// <summary>
+/// Renders clips in the background. Those that are prepared stay for good; any other is rendered when it is first wanted,
+/// and the most recent of them are kept within a budget.
+/// </summary>
 /// <param name="find">Reads a clip's composition; it is called in the background too.</param>
-public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeconds = 270)
+public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeconds = 100)
 {
+    private readonly ConcurrentDictionary<SoundClip, Waveform> prepared = new();
     private readonly Dictionary<SoundClip, (Waveform Waveform, long LastUse)> kept = [];
     private long uses;
     private volatile ExceptionDispatchInfo? failure;
@@ -14,10 +19,17 @@ public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeco
     public Waveform Get(SoundClip clip)
     {
         failure?.Throw();
+        if (prepared.TryGetValue(clip, out var ready)) return ready;
         var waveform = kept.TryGetValue(clip, out var known) ? known.Waveform : StartRendering(clip);
         kept[clip] = (waveform, uses++);
         return waveform;
     }
+
+    /// <summary>Renders the clips one after another, so that not even their first play comes late.</summary>
+    public Task Prepare(IEnumerable<SoundClip> clips) => InBackground(() =>
+    {
+        foreach (var clip in clips) prepared[clip] = Waveform.Of(find(clip));
+    });
 
     private Waveform StartRendering(SoundClip clip)
     {
@@ -25,17 +37,19 @@ public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeco
             kept.Remove(kept.MinBy(pair => pair.Value.LastUse).Key);
 
         var waveform = new Waveform();
-        Task.Run(() =>
-        {
-            try
-            {
-                find(clip).Render(waveform);
-            }
-            catch (Exception error)
-            {
-                failure = ExceptionDispatchInfo.Capture(error);
-            }
-        });
+        InBackground(() => find(clip).Render(waveform));
         return waveform;
     }
+
+    private Task InBackground(Action render) => Task.Run(() =>
+    {
+        try
+        {
+            render();
+        }
+        catch (Exception error)
+        {
+            failure = ExceptionDispatchInfo.Capture(error);
+        }
+    });
 }

@@ -48,9 +48,11 @@ public sealed class SaveFolder : IDisposable
     {
         try
         {
-            var values = ReadOrSetAside(save, out var trouble) ?? ReadOrSetAside(backup, out _);
-            if (trouble is { } notice) notices.Enqueue(notice == StoreNotice.SaveLost && values is not null ? StoreNotice.BackupLoaded : notice);
-            return values ?? [];
+            if (ReadOrSetAside(save, out var trouble) is { } values) return values;
+            var older = ReadOrSetAside(backup, out var backupTrouble);
+            if (trouble == StoreNotice.SaveLost && older is not null) trouble = StoreNotice.BackupLoaded;
+            if ((trouble ?? backupTrouble) is { } notice) notices.Enqueue(notice);
+            return older ?? [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

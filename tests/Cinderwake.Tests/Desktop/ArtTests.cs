@@ -74,6 +74,22 @@ public sealed class ArtTests : IDisposable
         Assert.NotEqual(baked.Pages[0].Data, Bake(Tile.Replace("red", "blue")).Pages[0].Data);
     }
 
+    [Fact]
+    public void Pruning_takes_old_atlases_of_art_that_has_changed_and_no_others()
+    {
+        Bake(Tile.Replace("red", "blue"));
+        var outdated = Directory.GetFiles(CacheFolder);
+        Bake(Tile);
+        Bake(Tile, scale: 1.5f);
+        foreach (var file in Directory.GetFiles(CacheFolder)) File.SetLastWriteTimeUtc(file, DateTime.UnixEpoch);
+        folder.Write("cache/just-begun-by-another-copy", "");
+        var before = Directory.GetFiles(CacheFolder);
+
+        new AtlasCache(folder.AsContent(), CacheFolder).Prune();
+
+        Assert.Equal(outdated, before.Except(Directory.GetFiles(CacheFolder)));
+    }
+
     [Theory]
     [InlineData("""<g id="a"><rect fill="url(#gone)"/></g>""", "nothing has the id 'gone'")]
     [InlineData("""<g id="a"/><g id="a"/>""", "used twice")]

@@ -83,6 +83,16 @@ public sealed class MixerTests
         release.SetCanceled();
     }
 
+    [Fact]
+    public async Task APreparedEffectIsWholeAtItsFirstPlayAndOutlastsTheBudget()
+    {
+        var bank = new SoundBank(new SoundBook(ContentFolder.Locate()).Read, budgetSeconds: 0);
+        await bank.Prepare([new SoundClip("click")]);
+        bank.Get(new SoundClip("button-click-sound"));
+
+        Assert.True(bank.Get(new SoundClip("click")).IsComplete);
+    }
+
     private static Vector2[] Frames(float value, float seconds) => [.. Enumerable.Repeat(new Vector2(value), Waveform.Frames(seconds))];
 
     private SoundClip Steady(string name, float value, float seconds)

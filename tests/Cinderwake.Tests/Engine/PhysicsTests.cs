@@ -130,6 +130,17 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void What_a_contact_destroys_lasts_out_the_step_then_hears_nothing_and_is_seen_to_leave()
+    {
+        Area("wall", new Box(0, 0, 4, 4)).Node.Add(new Probe(log) { Entered = other => other.Node.Destroy() });
+        Area("dart", new Box(1, 1, 1, 1)).Node.Add(new Probe(log));
+
+        game.Run(0.1f);
+
+        Assert.Equal(["wall enter dart", "dart enter wall", "wall stay dart", "dart stay wall", "wall exit dart"], Contacts);
+    }
+
+    [Fact]
     public void A_fast_area_does_not_skip_a_thin_one_but_a_teleport_does()
     {
         Area("thin", new Box(3.7f, -5, 0.1f, 10)).Node.Add(new Probe(log));

@@ -23,6 +23,22 @@ public class SceneTests
     }
 
     [Fact]
+    public void Sleepers_woken_in_mid_frame_start_in_tree_order_and_before_any_frame_of_theirs()
+    {
+        Node[] sleepers = [new("a") { Active = false }, new("b") { Active = false }];
+        var game = Probe.Game(root =>
+        {
+            root.AddChild("waker").Add(new Probe([]) { EachFrame = _ => (sleepers[1].Active, sleepers[0].Active) = (true, true) });
+            foreach (var sleeper in sleepers) root.Attach(sleeper).Add(new Probe(log));
+        });
+
+        game.Tick();
+        game.Tick();
+
+        Assert.Equal(["a create", "b create", "a first", "b first", "a frame", "b frame"], log);
+    }
+
+    [Fact]
     public void A_spawned_copy_starts_after_its_creator_is_done_and_a_destroyed_one_lasts_out_the_frame()
     {
         var template = new Template("copy", () => new Node("copy").Add(new Probe(log)).Node);

@@ -55,6 +55,14 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_player_is_told_when_a_damaged_backup_was_all_that_was_left()
+    {
+        File.WriteAllText(Path.Combine(path, "save.bak"), "garbage");
+
+        Launch(store => Assert.Equal([StoreNotice.SaveLost], store.Notices));
+    }
+
+    [Fact]
     public void A_flush_that_dies_half_way_leaves_the_old_save()
     {
         SaveLevels(1, 2);
