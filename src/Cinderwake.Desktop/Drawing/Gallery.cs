@@ -4,8 +4,9 @@ namespace Cinderwake.Desktop;
 
 /// <summary>
 /// The art that is on the graphics card. A sheet that is missing when it is drawn is loaded on the spot. After
-/// <see cref="Preload"/> that is rare: sheets arrive in the background, one at a time. Scenery alone is too large to keep,
-/// so a theme's folder comes when its first picture is drawn and goes when none has been for a while.
+/// <see cref="Preload"/> that is rare: sheets arrive in the background, one at a time. Scenery and spells are too large for
+/// that, so their folders come when a first picture is drawn: for a spell, the icon on its button. A theme goes again when
+/// another has taken its place, or when none of it has been drawn for a while.
 /// </summary>
 public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 {
@@ -16,11 +17,12 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
     private readonly Dictionary<string, Sheet> sheets = [];
     private readonly Dictionary<string, long> themesLastDrawn = [];
+    private readonly HashSet<string> spellsSeen = [];
     private readonly List<string> waiting = [];
     private (string Name, float Scale, Task<Atlas?> Task)? loading;
     private bool preloads;
     private float scale = 1;
-    private long frame;
+    private long frame, themeCameAt;
 
     /// <summary>Nothing is left to load in the background.</summary>
     public bool IsSettled => loading is null && waiting.Count == 0;
@@ -29,7 +31,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     {
         preloads = true;
         waiting.Clear();
-        waiting.AddRange(art.Sheets.OrderBy(name => sheets.ContainsKey(name) ? 0 : ThemeOf(name) is null ? 1 : 2));
+        waiting.AddRange(art.Sheets.OrderBy(name => sheets.ContainsKey(name) ? 0 : SpellOf(name) is null ? 1 : 2));
     }
 
     public void Dispose()
@@ -51,7 +53,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         if (loading is null && waiting.Count > 0) StartLoading();
         foreach (var (theme, lastDrawn) in themesLastDrawn)
         {
-            if (frame - lastDrawn > FramesToKeepScenery) Drop(theme);
+            if (lastDrawn < themeCameAt || frame - lastDrawn > FramesToKeepScenery) Drop(theme);
         }
     }
 
@@ -66,19 +68,32 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
     private static string? ThemeOf(string sheet) => sheet.Split('/') is ["themes", var theme, _, ..] ? theme : null;
 
+    private static string? SpellOf(string sheet) => sheet.Split('/') is ["skills", var spell, _, ..] ? spell : null;
+
     private Sheet LoadNow(string name)
     {
-        if (preloads && ThemeOf(name) is { } theme && themesLastDrawn.TryAdd(theme, frame))
-            waiting.InsertRange(0, art.Sheets.Where(other => ThemeOf(other) == theme));
+        if (preloads) SendForFolderOf(name);
         if (loading?.Name == name) FinishLoading();
         return IsCurrent(name) ? sheets[name] : Hang(name, cache.Load(name, scale), scale);
     }
 
+    private void SendForFolderOf(string name)
+    {
+        if (SpellOf(name) is { } spell && spellsSeen.Add(spell)) waiting.InsertRange(0, art.Sheets.Where(other => SpellOf(other) == spell));
+        if (ThemeOf(name) is not { } theme || !themesLastDrawn.TryAdd(theme, frame)) return;
+        themeCameAt = frame;
+        waiting.InsertRange(0, art.Sheets.Where(other => ThemeOf(other) == theme));
+    }
+
     private bool IsCurrent(string name) => sheets.TryGetValue(name, out var sheet) && sheet.Scale == scale;
 
-    private bool IsWanted(string name) => ThemeOf(name) is { } theme
-        ? themesLastDrawn.ContainsKey(theme)
-        : sheets.ContainsKey(name) || sheets.Values.Sum(sheet => sheet.Theme is null ? sheet.Area : 0) < PixelBudget * scale;
+    private bool IsWanted(string name)
+    {
+        if (ThemeOf(name) is { } theme) return themesLastDrawn.ContainsKey(theme);
+        if (sheets.ContainsKey(name)) return true;
+        if (SpellOf(name) is { } spell) return spellsSeen.Contains(spell);
+        return sheets.Values.Sum(sheet => sheet.Theme is null ? sheet.Area : 0) < PixelBudget * scale;
+    }
 
     private void StartLoading()
     {
