@@ -93,10 +93,5 @@ public sealed class BossKind : IObjectKind
         }
     }
 
-    private static List<Box> Marked(PlacedObject plan, char? marker)
-    {
-        if (marker is not { } letter) return [];
-        List<Box> areas = [.. plan.Room.Grid.Patches(letter).Select(plan.Room.ToWorld)];
-        return areas.Count > 0 ? areas : throw plan.Source.Mistake($"the grid has no '{letter}'");
-    }
+    private static List<Box> Marked(PlacedObject plan, char? marker) => marker is { } letter ? plan.Room.Marked(letter, plan.Source) : [];
 }

@@ -25,12 +25,10 @@ public sealed class LocationCheck : IContentCheck
     private static void CheckKeys(LocationPlan location, Findings findings)
     {
         foreach (var twin in Repeats(location.Objects, placed => placed.Key)) findings.Add(twin.Source, $"the key '{twin.Key}' is taken");
-        foreach (var twin in Repeats(location.Objects.Where(placed => placed.Kind is IArrivalPoint), NumberOf))
-            findings.Add(twin.Source, $"the point number {NumberOf(twin)} is taken");
+        foreach (var (placed, kind) in Repeats(location.Points, point => point.Kind.Number))
+            findings.Add(placed.Source, $"the point number {kind.Number} is taken");
         if (location.Objects.Where(placed => placed.Kind.CanBeKilled).ElementAtOrDefault(Keys.LastKill) is { } extra)
             findings.Add(extra.Source, $"a location has kill keys for only {Keys.LastKill} enemies");
-
-        static int NumberOf(PlacedObject placed) => ((IArrivalPoint)placed.Kind).Number;
     }
 
     private static void CheckShape(RoomPlan room, Findings findings)
@@ -49,9 +47,9 @@ public sealed class LocationCheck : IContentCheck
                 findings.Add(grid.SourceOf(y), "a pit needs a solid floor");
         }
 
-        foreach (var point in room.Objects.Where(placed => placed.Kind is IArrivalPoint))
+        foreach (var (point, kind) in room.Placed<IArrivalPoint>())
         {
-            var feet = ((IArrivalPoint)point.Kind).EntranceOf(point).Feet;
+            var feet = kind.EntranceOf(point).Feet;
             var (x, y) = room.CellAt(feet + Vector2.UnitY);
             if (!grid.IsStandable(x, y) || room.Doors.Any(door => door.Crowds(feet)))
                 findings.Add(point.Source, "the hero arrives here, so it must be free ground, clear of every door");

@@ -15,9 +15,9 @@ public sealed class TravelCheck : IContentCheck
     {
         foreach (var placed in location.Objects)
         {
-            if (placed.Kind is not ExitKind { Point: { } point } exit) continue;
+            if (placed.Kind is not ExitKind { Point: { } point } exit || !LocationPlan.Exists(content, exit.Exit)) continue;
             var beyond = LocationPlan.OfScene(content, exit.Exit);
-            if (beyond.Scene == exit.Exit && !HasPoint(beyond, point)) findings.Add(placed.Source, $"'{beyond.Name}' has no point {point}");
+            if (!HasPoint(beyond, point)) findings.Add(placed.Source, $"'{beyond.Name}' has no point {point}");
         }
 
         if (!Places.IsOnTheRoad(location.Scene)) return;
@@ -29,6 +29,5 @@ public sealed class TravelCheck : IContentCheck
             findings.Add(location.Source, "a new game begins at point 0, which the location lacks");
     }
 
-    private static bool HasPoint(LocationPlan location, int number) =>
-        location.Objects.Any(placed => placed.Kind is IArrivalPoint point && point.Number == number);
+    private static bool HasPoint(LocationPlan location, int number) => location.Points.Any(point => point.Kind.Number == number);
 }

@@ -31,9 +31,5 @@ public sealed class EnemyKind : IObjectKind
         placement.PutBeside(guard);
     }
 
-    private List<Box> Areas(PlacedObject plan)
-    {
-        List<Box> areas = Ambush is { } marker ? [.. plan.Room.Grid.Patches(marker).Select(plan.Room.ToWorld)] : [plan.Room.Bounds];
-        return areas.Count > 0 ? areas : throw plan.Source.Mistake($"the grid has no '{Ambush}'");
-    }
+    private List<Box> Areas(PlacedObject plan) => Ambush is { } marker ? plan.Room.Marked(marker, plan.Source) : [plan.Room.Bounds];
 }

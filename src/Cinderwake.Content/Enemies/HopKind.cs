@@ -4,7 +4,7 @@ namespace Cinderwake.Content;
 public sealed class HopKind : IObjectKind
 {
     /// <summary>What a walker's body falls by, in units a second squared.</summary>
-    private const float Gravity = 9.81f * 13;
+    private const float Gravity = Body.Gravity * 13;
 
     public required float Hop { get; init; }
 

@@ -35,10 +35,18 @@ public sealed class LocationPlan
 
     public IEnumerable<PlacedObject> Objects => Rooms.SelectMany(room => room.Objects);
 
+    /// <summary>The places at which the hero can begin the scene.</summary>
+    public IEnumerable<(PlacedObject Placed, IArrivalPoint Kind)> Points => Rooms.SelectMany(room => room.Placed<IArrivalPoint>());
+
+    /// <summary>Whether the game has a location with this scene number.</summary>
+    public static bool Exists(ContentLibrary content, int scene) => content.Locations.Names.Any(name => SceneOf(content, name) == scene);
+
     /// <summary>The location with this scene number. A number that none has, as in a save from a longer game, gives the first.</summary>
-    public static LocationPlan OfScene(ContentLibrary content, int scene) => content.Locations[content.Locations.Names
-        .Select(name => (Name: name, content.Read<LocationFile>(Folder + name + Heading).Scene))
-        .MinBy(location => location.Scene == scene ? int.MinValue : location.Scene).Name];
+    public static LocationPlan OfScene(ContentLibrary content, int scene)
+    {
+        var names = content.Locations.Names.OrderBy(name => SceneOf(content, name)).ToList();
+        return content.Locations[names.Find(name => SceneOf(content, name) == scene) ?? names[0]];
+    }
 
     public RoomPlan Room(string name, Source askedAt) =>
         Rooms.FirstOrDefault(room => room.Name == name) ?? throw askedAt.Mistake($"'{Name}' has no room '{name}'");
@@ -46,16 +54,19 @@ public sealed class LocationPlan
     /// <summary>Where the hero begins for a stored point number; a number that no point has gives the lowest.</summary>
     public Entrance EntranceAt(int pointNumber)
     {
-        var point = Objects.Where(placed => placed.Kind is IArrivalPoint)
-            .MinBy(placed => ((IArrivalPoint)placed.Kind).Number is var number && number == pointNumber ? int.MinValue : number)
-            ?? throw Source.Mistake("the hero has nowhere to begin: place a save point or an arrival");
-        return ((IArrivalPoint)point.Kind).EntranceOf(point);
+        var points = Points.OrderBy(point => point.Kind.Number).ToList();
+        if (points.Count == 0) throw Source.Mistake("the hero has nowhere to begin: place a save point or an arrival");
+        var (placed, kind) = points.FirstOrDefault(point => point.Kind.Number == pointNumber, points[0]);
+        return kind.EntranceOf(placed);
     }
 
     internal static Shelf<LocationPlan> Shelve(ContentLibrary content) => new(
         "location",
         () => content.Folder.Files(Folder, Heading).Select(path => path[Folder.Length..^Heading.Length]),
         name => content.Folder.Has(Folder + name + Heading) ? new LocationPlan(name, content) : null);
+
+    // Reads the heading alone, so that asking for one location does not read the rooms of all.
+    private static int SceneOf(ContentLibrary content, string name) => content.Read<LocationFile>(Folder + name + Heading).Scene;
 
     private sealed class LocationFile
     {

@@ -36,6 +36,14 @@ public sealed class RoomPlan
 
     public IEnumerable<Doorway> Doors => Objects.Where(placed => placed.Kind is DoorKind).Select(placed => new Doorway(placed));
 
+    /// <summary>The objects of one kind.</summary>
+    public IEnumerable<(PlacedObject Placed, T Kind)> Placed<T>() =>
+        Objects.Where(placed => placed.Kind is T).Select(placed => (placed, (T)placed.Kind));
+
+    /// <summary>What each patch of a marker covers in the world. It is a mistake if the grid has none.</summary>
+    public List<Box> Marked(char marker, Source askedAt) =>
+        Grid.Has(marker) ? [.. Grid.Patches(marker).Select(ToWorld)] : throw askedAt.Mistake($"the grid has no '{marker}'");
+
     /// <summary>From a point counted in cells to the world.</summary>
     public Vector2 ToWorld(Vector2 cells) => Bounds.Min + (cells * RoomGrid.CellSize);
 

@@ -11,6 +11,9 @@ public sealed class Shelf<T>(string noun, Func<IEnumerable<string>> names, Func<
 
     public IEnumerable<string> Names => names();
 
+    /// <summary>Reads every one, and so stops at the first with a mistake.</summary>
+    public IEnumerable<T> All => Names.Select(name => this[name]);
+
     /// <summary>For names written in code: a mistake points at the caller's own line.</summary>
     public T this[string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0] =>
         Get(name, new Source(Path.GetFileName(file), line));

@@ -7,7 +7,7 @@ internal sealed class ClipStage(SceneKit kit) : IClipStage
     private const float Earshot = 70;
 
     /// <summary>None on the title screen, whose clips sound on the canvas and spawn into the scene itself.</summary>
-    private HeroController? Hero => (HeroController?)kit.Find(typeof(HeroController));
+    private HeroController? Hero => kit.Find<HeroController>();
 
     public void Play(string sound, Node source)
     {
@@ -15,7 +15,7 @@ internal sealed class ClipStage(SceneKit kit) : IClipStage
         if (far) return;
         var clip = kit.Content.Sounds.Find(sound);
         if (Hero is { } hero) hero.play(clip);
-        else ((CanvScript?)kit.Find(typeof(CanvScript)))?.Effects.PlayOnce(clip);
+        else kit.Find<CanvScript>()?.Effects.PlayOnce(clip);
     }
 
     public void Spawn(string template, Vector3 position, Quaternion rotation) =>

@@ -41,8 +41,9 @@ public sealed class SceneKit
 
     public object? Find(Type type) => provided.GetValueOrDefault(type);
 
-    public T Get<T>() where T : class =>
-        (T?)Find(typeof(T)) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name} yet.");
+    public T? Find<T>() where T : class => (T?)Find(typeof(T));
+
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name} yet.");
 
     /// <summary>A template out of the content's <c>templates</c> files, linked to this scene.</summary>
     public Template Template(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>

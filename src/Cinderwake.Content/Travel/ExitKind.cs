@@ -45,7 +45,7 @@ public sealed class ExitKind : IObjectKind, IArrivalPoint
         placement.PutBeside(Signpost(kit, EntranceOf(plan)));
 
         // A road whose location the game lacks leads nowhere.
-        if (LocationPlan.OfScene(kit.Content, Exit).Scene == Exit) placement.AddHeroArea(exit.Node);
+        if (LocationPlan.Exists(kit.Content, Exit)) placement.AddHeroArea(exit.Node);
     }
 
     private static Node Signpost(SceneKit kit, Entrance entrance)

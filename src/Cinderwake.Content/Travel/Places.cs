@@ -7,8 +7,10 @@ public static class Places
     public static bool IsOnTheRoad(int scene) => scene is >= CanvScript.FirstLocation and <= CanvScript.LastLocation;
 
     /// <summary>In the order of the road.</summary>
-    public static IEnumerable<LocationPlan> All(ContentLibrary content) =>
-        content.Locations.Names.Select(name => content.Locations[name]).OrderBy(location => location.Scene);
+    public static IEnumerable<LocationPlan> All(ContentLibrary content) => content.Locations.All.OrderBy(location => location.Scene);
+
+    /// <summary>The locations that a player goes through, in their order.</summary>
+    public static IEnumerable<LocationPlan> Road(ContentLibrary content) => All(content).Where(location => IsOnTheRoad(location.Scene));
 
     public static Phrase Title(ContentLibrary content, int scene) =>
         IsOnTheRoad(scene) ? content.Texts[$"location-{scene}"] : LocationPlan.OfScene(content, scene).Title;

@@ -19,7 +19,7 @@ public enum BodyRole
 /// </summary>
 public sealed class Body : Component
 {
-    private const float Gravity = 9.81f;
+    public const float Gravity = 9.81f;
 
     private Vector2 settled, velocityBeforeImpact, velocityAfterImpact;
     private int cuts = -1;

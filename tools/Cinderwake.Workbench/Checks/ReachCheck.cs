@@ -8,22 +8,25 @@ public sealed class ReachCheck : IContentCheck
 {
     public void Run(ContentLibrary content, Findings findings)
     {
-        var road = Campaign.Locations(content);
-        var walks = road.SelectMany(location => new[] { (location, Everything: false), (location, Everything: true) });
-        foreach (var mistake in walks.AsParallel().AsOrdered().SelectMany(walk => Walk(content, road, walk.location, walk.Everything)))
-            findings.Add(mistake.Where, mistake.What);
+        var walks = Places.Road(content).SelectMany(location => new[] { (location, Everything: false), (location, Everything: true) });
+        var mistakes = walks.AsParallel().AsOrdered().SelectMany(walk => Walk(content, walk.location, walk.Everything));
+        foreach (var (where, what) in mistakes) findings.Add(where, what);
     }
 
-    private static List<(Source Where, string What)> Walk(ContentLibrary content, List<LocationPlan> road, LocationPlan location, bool everything)
+    private static IEnumerable<string> TaughtBefore(ContentLibrary content, LocationPlan location) => Places.Road(content)
+        .TakeWhile(earlier => earlier != location)
+        .SelectMany(earlier => earlier.Objects)
+        .Select(placed => placed.Kind)
+        .OfType<AbilityKind>()
+        .Select(altar => altar.Ability);
+
+    private static List<(Source Where, string What)> Walk(ContentLibrary content, LocationPlan location, bool everything)
     {
-        var earlier = road.TakeWhile(other => other != location).SelectMany(other => other.Objects).Select(placed => placed.Kind);
-        var learned = everything ? Exploration.AllAbilities : earlier.OfType<AbilityKind>().Select(kind => kind.Ability);
+        var learned = everything ? Exploration.AllAbilities : TaughtBefore(content, location);
         try
         {
-            return new Exploration(new Rehearsal { Content = content, Location = location.Name }.Start(), location, [.. learned])
-            {
-                Everything = everything,
-            }.Mistakes();
+            var game = new Rehearsal { Content = content, Location = location.Name }.Start();
+            return new Exploration(game, location, [.. learned]) { Everything = everything }.Mistakes();
         }
         catch (ContentException)
         {

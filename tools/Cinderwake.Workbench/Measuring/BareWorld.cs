@@ -9,15 +9,20 @@ public sealed class BareWorld
 {
     // The library caps a move at 2 m a step, so a world unit is a quarter of a metre.
     private const float MetresPerUnit = 0.25f;
+    private const float WalkersGravityScale = 13;
 
-    private readonly World world = new(new Metres(0, -9.81f * 13 * MetresPerUnit));
+
+    private readonly World world = new(new Metres(0, -Engine.Body.Gravity * WalkersGravityScale * MetresPerUnit));
     private readonly List<(Rigid Rigid, Engine.Body Body)> twins = [];
 
     public BareWorld(PhysicsWorld physics)
     {
         foreach (var solid in physics.Terrain) Add(solid.Bounds, BodyType.Static);
         foreach (var body in physics.Bodies.Where(body => body.IsSolid))
-            twins.Add((Add(body.Node.All<Collider>().First(collider => collider.Solid).Bounds, BodyType.Dynamic), body));
+        {
+            var hull = body.Node.All<Collider>().First(collider => collider.Solid);
+            twins.Add((Add(hull.Bounds, BodyType.Dynamic), body));
+        }
     }
 
     /// <summary>Sends each twin after its body, so that both worlds do the same walking.</summary>

@@ -4,6 +4,7 @@ namespace Cinderwake.Workbench;
 public sealed class FrameBench(ContentLibrary content, Display display, Action<string, double> report)
 {
     private const int Layers = 5, Sprites = 400;
+    private const int SurveyFrames = 5, MeasuredFrames = 120;
     private const float SpriteSize = 32;
 
     private readonly ScenePainter scenePainter = new();
@@ -14,22 +15,18 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
     /// <returns>The room of that view.</returns>
     public RoomPlan Busiest(IEnumerable<RoomPlan> rooms, Func<RoomPlan, Rehearsal> enter)
     {
-        var slowest = rooms.SelectMany(room =>
-        {
-            var game = Settle(enter(room));
-            return Centres(room).Select(centre => (Room: room, Centre: centre, Cost: Cost(Painting(game, centre), frames: 5))).ToList();
-        }).MaxBy(view => view.Cost);
+        var slowest = rooms.SelectMany(room => Views(room, Settle(enter(room)))).MaxBy(view => view.Cost);
 
         var paint = Painting(Settle(enter(slowest.Room)), slowest.Centre);
         var (frames, references) = (new Samples(), new Samples());
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             frames.Time(() => Show(paint));
             references.Time(() => Show(PaintReference));
         }
 
-        report("frame_ms", frames.Median / 1000);
-        report("reference_ms", references.Median / 1000);
+        report("frame_ms", frames.MedianMilliseconds);
+        report("reference_ms", references.MedianMilliseconds);
         report("frame_over_reference", frames.Median / references.Median);
         return slowest.Room;
     }
@@ -54,10 +51,13 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
     private Action<IPainter> Painting(Rehearsal game, Vector2 centre) =>
         painter => scenePainter.Paint(game.Scene, painter, new View(centre, 1, View.Screen));
 
-    private double Cost(Action<IPainter> paint, int frames)
+    private IEnumerable<(RoomPlan Room, Vector2 Centre, double Cost)> Views(RoomPlan room, Rehearsal game) =>
+        Centres(room).Select(centre => (room, centre, Cost(Painting(game, centre))));
+
+    private double Cost(Action<IPainter> paint)
     {
         var samples = new Samples();
-        for (var frame = 0; frame < frames; frame++) samples.Time(() => Show(paint));
+        for (var frame = 0; frame < SurveyFrames; frame++) samples.Time(() => Show(paint));
         return samples.Median;
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Cinderwake.Workbench;
 
-/// <summary>How long something took, each time that it was done.</summary>
+/// <summary>How long something took, each time that it was done, in microseconds.</summary>
 public sealed class Samples
 {
     private readonly List<double> microseconds = [];
@@ -10,6 +10,8 @@ public sealed class Samples
     public double Mean => microseconds.Average();
 
     public double Median => Percentile(50);
+
+    public double MedianMilliseconds => Median / 1000;
 
     public void Time(Action work)
     {

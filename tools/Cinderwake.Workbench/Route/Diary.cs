@@ -24,7 +24,7 @@ public sealed class Diary(Action<string> log)
 
     public void Watch(Rehearsal game)
     {
-        if (game.Kit.Find(typeof(LocationPlan)) is not LocationPlan location) return;
+        if (game.Kit.Find<LocationPlan>() is not { } location) return;
         var delta = game.Runtime.Clock.Delta;
         locationSeconds[location.Name] = locationSeconds.GetValueOrDefault(location.Name) + delta;
         level = game.Kit.Get<HeroStats>().level;

@@ -3,6 +3,8 @@ namespace Cinderwake.Workbench;
 /// <summary>One stop of a route: a placed object, and the doing of whatever a player does with that kind of thing.</summary>
 public sealed class Errand(PlacedObject placed, Hands hands, Walker walker)
 {
+    private const int TicksToLineUp = 60;
+
     private readonly Scene scene = hands.Game.Scene;
     private readonly Node? node = walker.Survey.NodeOf(placed);
     private bool visited;
@@ -15,15 +17,23 @@ public sealed class Errand(PlacedObject placed, Hands hands, Walker walker)
         _ => node is { Active: false } || (node?.Find<SavedSwitch>()?.IsUsed ?? visited),
     };
 
+    /// <summary>It needs no more than that the hero passes through it.</summary>
+    private bool TakesATouch => placed.Kind is ExitKind or PickupKind or AbilityKind;
+
+    private Box Goal => placed.Kind switch
+    {
+        ChestKind or CrackedWallKind or ElementalWallKind or KickPlatformKind or LeverKind { Touch: false } => Exploration.Beside(placed),
+        ExitKind => placed.Area,
+        _ => placed.Area.Grown(-1),
+    };
+
+    private bool IsThere =>
+        hands.Room == placed.Room && HeroModel.Hull(hands.Feet).Overlaps(Goal) && (TakesATouch || hands.Hero.rb.IsResting);
+
     /// <summary>Spends at least a tick on it, unless there is no way there at the moment.</summary>
     public bool Advance()
     {
-        var touch = placed.Kind is ExitKind or PickupKind or AbilityKind;
-        var goal = placed.Kind is ChestKind or CrackedWallKind or ElementalWallKind or KickPlatformKind or LeverKind { Touch: false }
-            ? Exploration.Beside(placed)
-            : placed.Area.Grown(placed.Kind is ExitKind ? 0 : -1);
-        var there = hands.Room == placed.Room && Ways.Hull(hands.Feet).Overlaps(goal) && (touch || hands.Hero.rb.IsResting);
-        if (!there || placed.Kind is ExitKind) return walker.Toward(placed.Room, goal, standing: !touch);
+        if (placed.Kind is ExitKind || !IsThere) return walker.Toward(placed.Room, Goal, standing: !TakesATouch);
         Use();
         return true;
     }
@@ -65,7 +75,13 @@ public sealed class Errand(PlacedObject placed, Hands hands, Walker walker)
 
     private void KickDown()
     {
-        for (var tick = 0; tick < 60 && Hop.Toward(placed.Position.X, hands.Feet.X) is not 0 and var side; tick++) hands.Act(side);
+        for (var tick = 0; tick < TicksToLineUp; tick++)
+        {
+            var side = Hop.Toward(placed.Position.X, hands.Feet.X);
+            if (side == 0) break;
+            hands.Act(side);
+        }
+
         hands.Act(0, Key.Space);
         hands.Wait(0.25f);
         hands.Hold(Key.S, true);

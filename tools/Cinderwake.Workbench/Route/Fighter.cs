@@ -3,7 +3,16 @@ namespace Cinderwake.Workbench;
 /// <summary>The scripted player's sword arm: it closes in, strikes while it has stamina to spare, and rolls through blows.</summary>
 public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
 {
-    private const float Sight = 45, RollLength = 19, StaminaReserve = 20;
+    private const float Sight = 45, RollLength = 19;
+
+    /// <summary>Gaps to a foe's body: for a fist or a dagger, for a longer weapon, for a skill, and for catching its breath.</summary>
+    private const float ShortReach = 4, LongReach = 7, SkillReach = 16, RestingGap = 12;
+
+    /// <summary>It rests from when its stamina falls below the reserve until this share of it is back.</summary>
+    private const float StaminaReserve = 20, RestedShare = 0.7f;
+
+    /// <summary>It starts no swing when a blow is due within so many seconds.</summary>
+    private const float SwingSeconds = 0.4f;
 
     private bool resting;
 
@@ -20,27 +29,34 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
     {
         if (walker.Here is not { Ledge: var ledge }) return false;
         var foes = Foes;
-        if ((lookout.Threat ?? foes.Find(lookout.IsAboutToStrike)?.Node.X) is { } threat && Dodge(threat, ledge)) return true;
+        var threat = lookout.Threat ?? foes.Find(lookout.IsAboutToStrike)?.Node.X;
+        if (threat is { } x && Dodge(x, ledge)) return true;
         if (foes.Find(foe => foe is Boss || IsAtHand(foe, ledge)) is not { } target) return false;
         Press(target, ledge);
         return true;
     }
 
     /// <summary>Goes after whoever is left, for when the way on is shut.</summary>
-    public bool Hunt() => Foes.Exists(foe => walker.Toward(hands.Room, Box.Around(foe.Node.Position.Flat() + new Vector2(0, 2), new Vector2(6, 2))));
+    public bool Hunt() => Foes.Exists(foe => walker.Toward(hands.Room, AroundTheLegs(foe)));
 
-    private bool IsAtHand(Combatant foe, Ledge ledge) =>
-        MathF.Abs(foe.Node.X - hands.Feet.X) < Sight && MathF.Abs(ledge.Nearest(foe.Node.X) - foe.Node.X) < 4
-        && foe.Node.Y - ledge.Height is > -1 and var above && above < (foe.OnGround ? 5 : 20);
+    private static Box AroundTheLegs(Combatant foe) => Box.Around(foe.Node.Position.Flat() + new Vector2(0, 2), new Vector2(6, 2));
+
+    /// <summary>In sight, and on the hero's ledge or in the air over it.</summary>
+    private bool IsAtHand(Combatant foe, Ledge ledge)
+    {
+        var height = foe.Node.Y - ledge.Height;
+        var highest = foe.OnGround ? 5 : 20;
+        return hands.DistanceTo(foe.Node) < Sight && ledge.GapTo(foe.Node.X) < ShortReach && height > -1 && height < highest;
+    }
 
     private bool Dodge(float threat, Ledge ledge)
     {
-        if (hands.Hero is not { OnGround: true, roll: false, rollCD: false, damageTakenCD: false } || hands.Stats.stamina <= 0) return false;
-        var through = threat < hands.Feet.X ? -1 : 1;
+        var canRoll = hands.Hero is { OnGround: true, roll: false, rollCD: false, damageTakenCD: false } && hands.Stats.stamina > 0;
+        if (!canRoll) return false;
+        var through = hands.SideOf(threat);
         foreach (var side in new[] { through, -through })
         {
-            var end = hands.Feet.X + (side * RollLength);
-            if (ledge.Nearest(end) != end) continue;
+            if (ledge.GapTo(hands.Feet.X + (side * RollLength)) > 0) continue;
             hands.Act(side, Key.LeftShift);
             return true;
         }
@@ -50,27 +66,27 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
 
     private void Press(Combatant foe, Ledge ledge)
     {
-        var (stats, x) = (hands.Stats, hands.Feet.X);
-        var toward = foe.Node.X < x ? -1 : 1;
-        var gap = MathF.Abs(foe.Node.X - x) - (foe.Node.Get<Collider>().Bounds.Width / 2);
-        var reach = hands.Hero.type is HeroController.AttackType.Punch or HeroController.AttackType.Dagger ? 4 : 7;
-        resting = stats.stamina < (resting ? stats.maxStamina * 0.7f : StaminaReserve);
+        var toward = hands.SideOf(foe.Node.X);
+        var gap = hands.DistanceTo(foe.Node) - (foe.Node.Get<Collider>().Bounds.Width / 2);
+        var reach = hands.Hero.type is HeroController.AttackType.Punch or HeroController.AttackType.Dagger ? ShortReach : LongReach;
+        resting = hands.Stats.stamina < (resting ? hands.Stats.maxStamina * RestedShare : StaminaReserve);
 
-        int Within(int side) => ledge.WellInside(x + side) == x + side ? side : 0;
-        if (resting) hands.Act(gap < 12 ? Within(-toward) : 0);
-        else if (lookout.NextBlow(foe) < 0.4f) hands.Act(0);
-        else if (gap < 16 && foe.Doing is null && ReadySkill() is { } key) hands.Aim(foe.Node.X, key);
-        else if (gap > reach && Within(toward) != 0) hands.Act(toward);
+        if (resting) hands.Act(gap < RestingGap && CanStep(-toward, ledge) ? -toward : 0);
+        else if (lookout.NextBlow(foe) < SwingSeconds) hands.Act(0);
+        else if (gap < SkillReach && foe.Doing is null && ReadySkill() is { } key) hands.Aim(foe.Node.X, key);
+        else if (gap > reach && CanStep(toward, ledge)) hands.Act(toward);
         else hands.Aim(foe.Node.X, Key.G);
     }
+
+    private bool CanStep(int side, Ledge ledge) => ledge.WellInside(hands.Feet.X + side) == hands.Feet.X + side;
 
     private Key? ReadySkill()
     {
         var magic = hands.Hero.Node.Get<HeroMagic>();
         for (var slot = HeroMagic.Slots; slot >= 1; slot--)
         {
-            if (magic.IsOpen(slot) && !magic.CooldownOf(slot).IsRunning && hands.Stats.stamina > magic.SkillIn(slot)!.Definition.StaminaCost + StaminaReserve)
-                return Key.Digit1 + slot - 1;
+            if (!magic.IsOpen(slot) || magic.CooldownOf(slot).IsRunning) continue;
+            if (hands.Stats.stamina > magic.SkillIn(slot)!.Definition.StaminaCost + StaminaReserve) return Key.Digit1 + slot - 1;
         }
 
         return null;

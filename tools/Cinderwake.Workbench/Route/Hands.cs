@@ -51,11 +51,17 @@ public sealed class Hands(Rehearsal game)
         Tick();
     }
 
+    /// <summary>−1 for a place to the hero's left, otherwise 1.</summary>
+    public int SideOf(float x) => x < Feet.X ? -1 : 1;
+
+    public float DistanceTo(Node node) => MathF.Abs(node.X - Feet.X);
+
     /// <summary>Turns if need be, and otherwise taps the key.</summary>
     public void Aim(float x, Key key)
     {
-        var side = x < Feet.X ? -1 : 1;
-        if (Hero.RotateLeft == side < 0) Act(0, key);
+        var side = SideOf(x);
+        var facing = Hero.RotateLeft ? -1 : 1;
+        if (side == facing) Act(0, key);
         else Act(side);
     }
 

@@ -1,8 +1,11 @@
 namespace Cinderwake.Workbench;
 
-/// <summary>The scripted player in the hero menu: it heals, spends points, wears the best that it has, raises its rune and crafts.</summary>
+/// <summary>The scripted player in the hero menu: it heals, spends points, wears its best, raises its rune and crafts.</summary>
 public sealed class Outfitter(Hands hands)
 {
+    /// <summary>The share of its health at which it heals.</summary>
+    private const float LowHealth = 0.35f;
+
     private static readonly string[] Raises = ["raise-damage", "raise-health", "raise-stamina", "raise-health"];
 
     private int raised;
@@ -27,8 +30,8 @@ public sealed class Outfitter(Hands hands)
 
     private Action? Heal()
     {
-        if (hands.Stats.health > hands.Stats.maxHealth * 0.35f) return null;
-        if (Inventory.Items.Find(item => item is { itemType: ItemScript.ItemType.healRune, CanUse: true }) is not { } heal) return null;
+        if (hands.Stats.health > hands.Stats.maxHealth * LowHealth) return null;
+        if (Inventory.Items.Find(item => Heals(item) && item.CanUse) is not { } heal) return null;
         return () =>
         {
             hands.Click("gear-items", heal.itemName, "act");
@@ -41,21 +44,26 @@ public sealed class Outfitter(Hands hands)
     private Action? Dress()
     {
         var worn = hands.Stats.Worn;
-        var better = EquipmentSet.Slots
-            .Select(slot => Inventory.Equip.Where(gear => gear.SlotName == slot && gear.CanPutOn && Suits(gear)).MaxBy(Worth))
-            .FirstOrDefault(best => best is not null && (worn[best.SlotName] is not { } old || Worth(best) > Worth(old)));
-        return better is null
-            ? null
-            : () => hands.Click("gear-equipment", $"{better.SlotName.ToString().ToLowerInvariant()}-{worn.Number}", better.equipName, "act");
+        foreach (var slot in EquipmentSet.Slots)
+        {
+            var best = Inventory.Equip.Where(gear => gear.SlotName == slot && gear.CanPutOn && Suits(gear)).MaxBy(Worth);
+            if (best is null || (worn[slot] is { } old && Worth(old) >= Worth(best))) continue;
+            return () => hands.Click("gear-equipment", $"{slot.ToString().ToLowerInvariant()}-{worn.Number}", best.equipName, "act");
+        }
+
+        return null;
     }
 
-    private Action? RaiseRune() => Inventory.UpgRunes.Find(upgrade => upgrade.CanUpgrade && upgrade.runeObj.EQP == hands.Stats.Rune) is { } upgrade
-        ? () => hands.Click("gear-runes", upgrade.Entry.Id, "act")
-        : null;
+    private Action? RaiseRune() =>
+        ActOn("gear-runes", Inventory.UpgRunes.Find(upgrade => upgrade.CanUpgrade && upgrade.runeObj.EQP == hands.Stats.Rune));
 
-    private Action? CraftHeal() => Inventory.CreateRunes.Find(recipe => recipe is { CanCreate: true, runeObj.itemType: ItemScript.ItemType.healRune }) is { } recipe
-        ? () => hands.Click("gear-crafting", recipe.Entry.Id, "act")
-        : null;
+    private Action? CraftHeal() =>
+        ActOn("gear-crafting", Inventory.CreateRunes.Find(recipe => recipe.CanCreate && Heals(recipe.runeObj)));
+
+    /// <summary>The chore of choosing an entry on a page and pressing its card's button; none without an entry.</summary>
+    private Action? ActOn(string page, MenuEntry? entry) => entry is null ? null : () => hands.Click(page, entry.Entry.Id, "act");
+
+    private static bool Heals(ItemScript item) => item.itemType == ItemScript.ItemType.healRune;
 
     /// <summary>It keeps to the sword, in which the game's balance is reckoned.</summary>
     private static bool Suits(Equipment gear) =>

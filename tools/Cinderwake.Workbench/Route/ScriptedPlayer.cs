@@ -6,7 +6,11 @@ public sealed class StuckException(string message) : Exception(message);
 /// <summary>Plays the game from the title along each location's <see cref="Route"/>, by keys and pointer alone.</summary>
 public sealed class ScriptedPlayer
 {
+    /// <summary>The seconds that it gives to one stop.</summary>
     private const float Patience = 420;
+
+    private const float LootSight = 50;
+    private const int MostLootTicks = 180, TicksBetweenShakes = 10;
     private const int MostDeaths = 40;
     private static readonly string[] Difficulties = ["easy", "normal", "hard"];
 
@@ -40,7 +44,7 @@ public sealed class ScriptedPlayer
         hands.Wait(1);
         hands.Click(Difficulties[difficulty - 1], "title-begin");
         hands.Wait(1);
-        foreach (var location in Campaign.Locations(Game.Content)) Follow(Route.Read(Game.Content, location));
+        foreach (var location in Places.Road(Game.Content)) Follow(Route.Read(Game.Content, location));
     }
 
     private void Follow(List<PlacedObject> stops)
@@ -66,8 +70,7 @@ public sealed class ScriptedPlayer
         var errand = new Errand(stop, hands, walker);
         for (var giveUp = Game.Runtime.Clock.RealTime + Patience; !errand.IsDone;)
         {
-            if (Game.Runtime.Clock.RealTime > giveUp || diary.Deaths > MostDeaths)
-                throw new StuckException($"Stuck on the way to {stop.Room.Name}/{stop.Name}, in {hands.Room.Name} at {hands.Feet - hands.Room.Bounds.Min}.");
+            if (Game.Runtime.Clock.RealTime > giveUp || diary.Deaths > MostDeaths) throw Stuck(stop);
             if (hands.Hero.Dead && hands.Sees("game-over-continue"))
             {
                 diary.Died(Game);
@@ -75,30 +78,39 @@ public sealed class ScriptedPlayer
                 return false;
             }
 
-            if (!(Answer() || outfitter.Tend(fighter.Foes.Exists(foe => foe.agr)) || fighter.Fight() || Loot() || errand.Advance() || fighter.Hunt()))
-                hands.Act(0);
+            if (!DoTheMostUrgent(errand)) hands.Act(0);
         }
 
         return true;
     }
 
-    /// <summary>Reads prompts and dialogues, shakes off ice, and waits while the hero is not the player's.</summary>
-    private bool Answer()
-    {
-        if (!hands.Hero.Dead && hands.Stats.canvas.Node.Get<Canvas>().Modal is not null)
-        {
-            hands.Wait(1);
-            hands.Act(0, hands.Sees("ui-close") ? Key.Escape : Key.Enter);
-        }
-        else if (!hands.InControl)
-        {
-            hands.Act(0, hands.Hero.ice && Game.Runtime.Clock.Ticks % 10 == 0 ? Key.W : null);
-        }
-        else
-        {
-            return false;
-        }
+    private StuckException Stuck(PlacedObject stop) =>
+        new($"Stuck on the way to {stop.Room.Name}/{stop.Name}, in {hands.Room.Name} at {hands.Feet - hands.Room.Bounds.Min}.");
 
+    /// <returns>False if there was nothing that it could do; then no time has passed.</returns>
+    private bool DoTheMostUrgent(Errand errand) =>
+        ReadPanel()
+        || WaitForControl()
+        || outfitter.Tend(fighting: fighter.Foes.Exists(foe => foe.agr))
+        || fighter.Fight()
+        || Loot()
+        || errand.Advance()
+        || fighter.Hunt();
+
+    private bool ReadPanel()
+    {
+        if (hands.Hero.Dead || hands.Stats.canvas.Node.Get<Canvas>().Modal is null) return false;
+        hands.Wait(1);
+        hands.Act(0, hands.Sees("ui-close") ? Key.Escape : Key.Enter);
+        return true;
+    }
+
+    /// <summary>Waits while the hero is not the player's, and shakes off ice.</summary>
+    private bool WaitForControl()
+    {
+        if (hands.InControl) return false;
+        var shakes = hands.Hero.ice && Game.Runtime.Clock.Ticks % TicksBetweenShakes == 0;
+        hands.Act(0, shakes ? Key.W : null);
         return true;
     }
 
@@ -109,7 +121,9 @@ public sealed class ScriptedPlayer
         foreach (var area in Game.Scene.Physics.Colliders)
         {
             if (area.Node.Find<GetEquip>() is not { one: false } pickup || here.Ledge.WalkTo(area.Bounds) is null) continue;
-            if (MathF.Abs(area.Node.X - hands.Feet.X) > 50 || (ticksAfterLoot[pickup] = ticksAfterLoot.GetValueOrDefault(pickup) + 1) > 180) continue;
+            if (hands.DistanceTo(area.Node) > LootSight) continue;
+            ticksAfterLoot[pickup] = ticksAfterLoot.GetValueOrDefault(pickup) + 1;
+            if (ticksAfterLoot[pickup] > MostLootTicks) continue;
             hands.Act(Hop.Toward(here.Ledge.Nearest(area.Node.X), hands.Feet.X));
             return true;
         }

@@ -3,15 +3,22 @@ namespace Cinderwake.Workbench;
 /// <summary>The scripted player's legs: it looks for the way afresh after every hop, so a fall or a blow does not lose it.</summary>
 public sealed class Walker(Hands hands)
 {
-    private const float StaminaForAHop = 5;
-    private const int LongestHop = 300;
+    private const float StaminaForAHop = 5, StaminaForEachFurtherLeap = 25;
+
+    /// <summary>In ticks: how long the jump key is held, how long a plan is kept, and when a hop is given up.</summary>
+    private const int JumpHold = 12, PlanLife = 30, LongestHop = 300;
 
     private (Scene? Scene, Survey Survey) surveyed;
     private (Spot From, Box Goal, long Tick, Hop? Hop) plan;
 
-    public Survey Survey => surveyed.Scene == hands.Game.Scene
-        ? surveyed.Survey
-        : (surveyed = (hands.Game.Scene, new Survey(hands.Game.Kit))).Survey;
+    public Survey Survey
+    {
+        get
+        {
+            if (surveyed.Scene != hands.Game.Scene) surveyed = (hands.Game.Scene, new Survey(hands.Game.Kit));
+            return surveyed.Survey;
+        }
+    }
 
     /// <summary>The ledge that the hero stands on, or will fall on.</summary>
     public Spot? Here => Survey.SpotUnder(hands.Room, hands.Feet);
@@ -22,7 +29,7 @@ public sealed class Walker(Hands hands)
     public bool Toward(RoomPlan room, Box goal, bool standing = true)
     {
         var hero = hands.Hero;
-        Survey.Best = hero.HighJumpSkill ? Leap.HighJump : hero.DoubleJumpSkill ? Leap.DoubleJump : Leap.Jump;
+        Survey.Learn(hero.DoubleJumpSkill, hero.HighJumpSkill);
         if (!hero.rb.IsResting || Here is not { } here)
         {
             Drift();
@@ -40,30 +47,40 @@ public sealed class Walker(Hands hands)
     private Hop? FirstHop(Spot here, RoomPlan room, Box goal, bool standing)
     {
         var now = hands.Game.Runtime.Clock.Ticks;
-        if (plan.From == here && plan.Goal == goal && now - plan.Tick < 30) return plan.Hop;
-        var hop = Survey.Explore(here)
-            .Where(way => way.Spot.Room == room)
-            .Select(way => (way.First, Last: standing ? way.Spot.Ledge.WalkTo(goal) : way.Ways.Touching(way.Spot.Ledge, goal)))
-            .Where(way => way.Last is not null)
-            .Select(way => way.First ?? way.Last)
-            .FirstOrDefault();
-        plan = (here, goal, now, hop);
-        return hop;
+        var isFresh = plan.From == here && plan.Goal == goal && now - plan.Tick < PlanLife;
+        if (!isFresh) plan = (here, goal, now, Search(here, room, goal, standing));
+        return plan.Hop;
+    }
+
+    private Hop? Search(Spot here, RoomPlan room, Box goal, bool standing)
+    {
+        foreach (var (spot, ways, first) in Survey.Explore(here))
+        {
+            if (spot.Room != room) continue;
+            var last = standing ? spot.Ledge.WalkTo(goal) : ways.Touching(spot.Ledge, goal);
+            if (last is not null) return first ?? last;
+        }
+
+        return null;
     }
 
     /// <summary>In the air, or in a doorway: makes for the nearest footing that is not above.</summary>
     private void Drift()
     {
         var feet = hands.Feet;
-        var ledge = Survey.WaysOf(hands.Room).Ledges.Where(each => each.Height <= feet.Y + 0.5f)
-            .MinBy(each => MathF.Abs(each.Nearest(feet.X) - feet.X));
+        var ledge = Survey.WaysOf(hands.Room).Ledges.Where(each => each.IsNotAbove(feet)).MinBy(each => each.GapTo(feet.X));
         hands.Act(ledge is null ? 0 : Hop.Toward(ledge.WellInside(feet.X), feet.X));
     }
 
-    // Bleeding shortens every jump.
-    private bool IsReadyFor(Hop hop) => hop.Kind == Leap.Drop
-        || (hands.Hero is { sneakLock: false, roll: false, attack: false, UseMagic: false } && !hands.Stats.bleeding
-            && hands.Stats.stamina > StaminaForAHop + (25 * (hop.Kind - Leap.Jump)));
+    private bool IsReadyFor(Hop hop)
+    {
+        if (hop.Kind == Leap.Drop) return true;
+        var isFree = hands.Hero is { sneakLock: false, roll: false, attack: false, UseMagic: false };
+        var cost = StaminaForAHop + (StaminaForEachFurtherLeap * (hop.Kind - Leap.Jump));
+
+        // Bleeding shortens every jump.
+        return isFree && !hands.Stats.bleeding && hands.Stats.stamina > cost;
+    }
 
     private void Make(Hop hop)
     {
@@ -73,16 +90,23 @@ public sealed class Walker(Hands hands)
         // A key pressed now moves the hero in the next tick, so the count starts one behind.
         for (var tick = -1; tick < LongestHop; tick++)
         {
-            var due = tick + 1;
-            hands.Hold(Key.Space, (hop.Kind >= Leap.Jump && due < 12) || (hop.Kind >= Leap.DoubleJump && due - Hop.SecondLeap is >= 0 and < 12));
-            hands.Hold(Key.S, hop.Kind == Leap.HighJump && due == Hop.ThirdLeap);
-            hands.Act(hop.Steer(due, hands.Feet.X), hop.Kind == Leap.HighJump && due == Hop.ThirdLeap ? Key.LeftShift : null);
+            PressKeys(hop, tick + 1);
             if (hands.Game.Scene != scene || hands.Game.CurrentRoom != room || !hands.InControl) break;
             if (hands.Game.Kit.Get<Reveal>().On) continue;
-            if (hands.Hero.rb.IsResting && (airborne || tick > 20)) break;
+            if (hands.Hero.rb.IsResting && (airborne || tick > Hop.LongestRunUp)) break;
             airborne |= !hands.Hero.rb.IsResting;
         }
 
         hands.Game.Input.ReleaseAll();
+    }
+
+    private void PressKeys(Hop hop, int tick)
+    {
+        var firstLeap = hop.Kind >= Leap.Jump && tick < JumpHold;
+        var secondLeap = hop.Kind >= Leap.DoubleJump && tick is >= Hop.SecondLeap and < Hop.SecondLeap + JumpHold;
+        var thirdLeap = hop.Kind == Leap.HighJump && tick == Hop.ThirdLeap;
+        hands.Hold(Key.Space, firstLeap || secondLeap);
+        hands.Hold(Key.S, thirdLeap);
+        hands.Act(hop.Steer(tick, hands.Feet.X), thirdLeap ? Key.LeftShift : null);
     }
 }

@@ -4,7 +4,8 @@ namespace Cinderwake.Workbench;
 public sealed class Monkey(Dice dice)
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-    private static readonly Key[] Actions = [Key.Space, Key.Space, Key.G, Key.G, Key.G, Key.LeftShift, Key.Down, Key.Digit1, Key.Digit2, Key.Digit3];
+    private static readonly Key[] Actions =
+        [Key.Space, Key.Space, Key.G, Key.G, Key.G, Key.LeftShift, Key.Down, Key.Digit1, Key.Digit2, Key.Digit3];
 
     public void Act(Runtime game)
     {

@@ -28,7 +28,7 @@ public sealed class Soak(ContentLibrary content, int seed)
 
     public void Run(double minutes)
     {
-        var rooms = content.Locations.Names.SelectMany(name => content.Locations[name].Rooms).ToList();
+        var rooms = content.Locations.All.SelectMany(location => location.Rooms).ToList();
         for (var next = dice.Next(0, rooms.Count); GameSeconds < minutes * 60; next++)
         {
             var place = next % (rooms.Count + 1);
@@ -73,7 +73,7 @@ public sealed class Soak(ContentLibrary content, int seed)
 
     private static void WatchBodies(Rehearsal game)
     {
-        if (game.Kit.Find(typeof(Location)) is not Location { Current: var room }) return;
+        if (game.Kit.Find<Location>() is not { Current: var room }) return;
         foreach (var body in game.Scene.Physics.Bodies)
         {
             // A body with nothing solid to it is a lobbed missile, which may fall through the floor until it ends.
@@ -90,7 +90,8 @@ public sealed class Soak(ContentLibrary content, int seed)
 
         if (start.Scene != scene) start = (scene, nodes.Count);
         MostNodesAdded = Math.Max(MostNodesAdded, nodes.Count - start.Nodes);
-        if (MostNodesAdded > MostExtraNodes)
-            throw new InvalidOperationException($"objects pile up, most of all '{nodes.CountBy(node => node.ToString()).MaxBy(kind => kind.Value).Key}'");
+        if (MostNodesAdded <= MostExtraNodes) return;
+        var commonest = nodes.CountBy(node => node.ToString()).MaxBy(kind => kind.Value).Key;
+        throw new InvalidOperationException($"objects pile up, most of all '{commonest}'");
     }
 }

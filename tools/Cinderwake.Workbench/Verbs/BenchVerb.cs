@@ -26,7 +26,7 @@ public sealed class BenchVerb : IVerb
         frames.ShowOnce(title.Scene);
         Report("title_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
 
-        var locations = content.Locations.Names.Select(name => content.Locations[name]).ToList();
+        var locations = content.Locations.All.ToList();
         var rooms = locations.SelectMany(location => location.Rooms).ToList();
         var busiest = frames.Busiest(rooms, ticks.Enter);
         Console.WriteLine($"busiest_room: {busiest.Location.Name} {busiest.Name}");

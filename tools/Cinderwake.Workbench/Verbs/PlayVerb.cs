@@ -55,7 +55,7 @@ public sealed class PlayVerb : IVerb
     /// <summary>Prints where every body is and how it moves, in the units of <c>--at</c>.</summary>
     private static void Report(Rehearsal game, string caption)
     {
-        var room = (game.Kit.Find(typeof(Location)) as Location)?.Current;
+        var room = game.Kit.Find<Location>()?.Current;
         Console.WriteLine($"{caption.Trim()}: scene {game.Scene.Index} {room?.Name}");
         foreach (var body in game.Scene.Physics.Bodies)
         {

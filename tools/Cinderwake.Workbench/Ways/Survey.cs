@@ -10,7 +10,7 @@ public sealed class Survey(SceneKit kit)
     private readonly Dictionary<PlacedObject, (RoomPlan Room, Vector2 Feet)> arrivals = [];
 
     /// <summary>The highest leap that the hero has learned.</summary>
-    public Leap Best { get; set; } = Leap.Jump;
+    public Leap Best { get; private set; } = Leap.Jump;
 
     /// <summary>Objects to be taken as out of the way, whatever their state.</summary>
     public HashSet<Node> Opened { get; } = [];
@@ -18,19 +18,21 @@ public sealed class Survey(SceneKit kit)
     /// <summary>Takes a door that is switched off as one that will work once the hero gets to it.</summary>
     public bool AllDoorsWork { get; init; }
 
+    public void Learn(bool doubleJump, bool highJump) => Best = highJump ? Leap.HighJump : doubleJump ? Leap.DoubleJump : Leap.Jump;
+
     public Node? NodeOf(PlacedObject placed) => kit.Get<PlacedNodes>().Find(placed);
 
     public Ways WaysOf(RoomPlan room)
     {
         var colliders = Switched(kit.Get<Location>().Room(room.Name).Node).ToList();
-        List<Box> solids = [.. colliders.Where(each => each.Solid && each.Node.FindAbove<Body>() is null).Select(each => each.Bounds)];
+        var solids = colliders.Where(IsFixedSolid).Select(collider => collider.Bounds).ToList();
         if (known.TryGetValue(room, out var old) && old.Best == Best && old.Solids.SequenceEqual(solids)) return old.Ways;
 
-        List<Box> dangers = [.. colliders
-            .Where(each => each.Node.Find<DeathZone>() is not null || each.Node.Find<transLocation>() is not null)
-            .Select(each => each.Bounds)
-            .Concat(room.Doors.Select(door => door.Area))];
-        return (known[room] = (solids, Best, new Ways(room.Bounds, solids, dangers, Best))).Ways;
+        var dangers = colliders.Where(EndsTheScene).Select(collider => collider.Bounds).ToList();
+        dangers.AddRange(room.Doors.Select(door => door.Area));
+        var ways = new Ways(room.Bounds, solids, dangers, Best);
+        known[room] = (solids, Best, ways);
+        return ways;
     }
 
     public Spot? SpotUnder(RoomPlan room, Vector2 point) => WaysOf(room).LedgeUnder(point) is { } ledge ? new Spot(room, ledge) : null;
@@ -64,8 +66,16 @@ public sealed class Survey(SceneKit kit)
         }
     }
 
+    private static bool IsFixedSolid(Collider collider) => collider.Solid && collider.Node.FindAbove<Body>() is null;
+
+    private static bool EndsTheScene(Collider collider) =>
+        collider.Node.Find<DeathZone>() is not null || collider.Node.Find<transLocation>() is not null;
+
     /// <summary>The colliders that are on whenever their room is awake.</summary>
-    private IEnumerable<Collider> Switched(Node node) => node.Components.ToArray().OfType<Collider>()
-        .Where(collider => collider.Enabled)
-        .Concat(node.Children.ToArray().Where(child => child.Active && !Opened.Contains(child)).SelectMany(Switched));
+    private IEnumerable<Collider> Switched(Node node)
+    {
+        var own = node.Components.ToArray().OfType<Collider>().Where(collider => collider.Enabled);
+        var children = node.Children.ToArray().Where(child => child.Active && !Opened.Contains(child));
+        return own.Concat(children.SelectMany(Switched));
+    }
 }

@@ -1,21 +1,30 @@
 namespace Cinderwake.Workbench;
 
 /// <summary>
-/// Where the hero can stand in one room and how to get from place to place, found by flying a model of the hero through the
-/// room's solids. The content check proves rooms by it, and the scripted player finds its way by it.
+/// Where the hero can stand in one room and how to get from place to place, found by flying a <see cref="HeroModel"/> through it.
+/// The content check proves rooms by it, and the scripted player finds its way by it.
 /// </summary>
 public sealed class Ways
 {
-    private const float Speed = 26, Gravity = 9.81f * 14, JumpSpeed = 48, HighJumpSpeed = 125;
-    private const int RiseTicks = 8, LongestFlight = 240;
+    /// <summary>How far past a ledge's end a drop steers, so that the whole body clears it.</summary>
+    private const float StepOff = 2.5f;
 
-    /// <summary>How far across each kind of hop is worth trying, and how high it can get.</summary>
-    private static readonly Vector2[] Ranges = [new(28, 0), new(40, 14), new(56, 28), new(84, 84)];
+    /// <summary>How far above the feet the head touches something.</summary>
+    private const float HeadReach = 7;
 
+    /// <summary>How far beside a ledge a point still counts as over it.</summary>
+    private const float Overhang = 1.8f;
+
+    /// <summary>A hop counts only if it works when begun a step early or late, so that a person can make it.</summary>
     private static readonly float[] Slips = [0.35f, -0.35f];
 
-    private readonly List<Box> solids;
-    private readonly List<Box> dangers;
+    /// <summary>The values of <see cref="Hop.Turn"/> that are worth trying.</summary>
+    private static readonly int[] Turns = [0, 10, 18, 28, 42];
+
+    /// <summary>The distances from a target at which a leap is worth beginning.</summary>
+    private static readonly float[] Clearances = [5, 9, 14];
+
+    private readonly HeroModel hero;
     private readonly Leap best;
     private readonly Dictionary<Ledge, List<(Ledge, Hop)>> onward = [];
     private readonly Dictionary<(Ledge, Box), Hop?> touching = [];
@@ -24,22 +33,19 @@ public sealed class Ways
     /// <param name="best">The highest hop that the hero has learned.</param>
     public Ways(Box room, List<Box> solids, List<Box> dangers, Leap best)
     {
-        this.solids = solids;
-        this.dangers = dangers;
+        hero = new HeroModel(solids, dangers);
         this.best = best;
-        Ledges = [.. solids.Select(solid => solid.Max.Y).Distinct()
-            .Where(height => height > room.Min.Y && height < room.Max.Y)
-            .SelectMany(height => FindLedges(room, height))];
+        Ledges = [.. solids.GroupBy(solid => solid.Max.Y)
+            .Where(floors => floors.Key > room.Min.Y && floors.Key < room.Max.Y)
+            .SelectMany(floors => FindLedges(room, floors.Key, [.. floors]))];
     }
 
     public IReadOnlyList<Ledge> Ledges { get; }
 
-    public static Box Hull(Vector2 feet) => new(feet.X - 1.2f, feet.Y, 2.4f, 7.5f);
-
-    /// <summary>The highest ledge that is not above a point and has it overhead, or all but.</summary>
+    /// <summary>The highest ledge that is under a point, or all but; of two equally high, the nearer.</summary>
     public Ledge? LedgeUnder(Vector2 point) => Ledges
-        .Where(ledge => ledge.Height <= point.Y + 0.5f && MathF.Abs(ledge.Nearest(point.X) - point.X) < 1.8f)
-        .MaxBy(ledge => ledge.Height - (MathF.Abs(ledge.Nearest(point.X) - point.X) / 100));
+        .Where(ledge => ledge.IsNotAbove(point) && ledge.GapTo(point.X) < Overhang)
+        .MaxBy(ledge => (ledge.Height, -ledge.GapTo(point.X)));
 
     /// <summary>The ledges that one hop leads to.</summary>
     public List<(Ledge To, Hop Hop)> Onward(Ledge from)
@@ -58,94 +64,81 @@ public sealed class Ways
     public Hop? Touching(Ledge from, Box goal)
     {
         if (touching.TryGetValue((from, goal), out var found)) return found;
-        float Target(float x) => goal.Width < 4 ? goal.Centre.X : Math.Clamp(x, goal.Min.X + 2, goal.Max.X - 2);
-        return touching[(from, goal)] = from.WalkTo(goal)
-            ?? FirstThatWorks(Candidates(from, goal.Min.Y - 7, Target), goal, feet => Hull(feet).Overlaps(goal));
+        return touching[(from, goal)] = from.WalkTo(goal) ?? Into(from, goal);
     }
 
-    private Hop? Between(Ledge from, Ledge to) => FirstThatWorks(Candidates(from, to.Height, to.WellInside), null, to.Carries);
+    /// <summary>How far across a kind of hop is worth trying, and how high it can get.</summary>
+    private static (float Across, float Up) RangeOf(Leap kind) => kind switch
+    {
+        Leap.Drop => (28, 0),
+        Leap.Jump => (40, 14),
+        Leap.DoubleJump => (56, 28),
+        _ => (84, 84),
+    };
 
-    /// <summary>A hop counts only if it works when begun a step early or late, so that a person can make it.</summary>
-    private Hop? FirstThatWorks(IEnumerable<Hop> hops, Box? goal, Func<Vector2, bool> isThere) => hops.FirstOrDefault(hop =>
-        Array.TrueForAll(Slips, slip => Fly(hop with { From = hop.From + new Vector2(slip, 0) }, goal) is { } feet && isThere(feet)));
+    /// <summary>The places of a ledge that are just clear of either end of the target, nearest first, and then one under it.</summary>
+    private static IEnumerable<float> TakeOffs(Ledge from, Ledge target)
+    {
+        List<float> places = [];
+        foreach (var clearance in Clearances)
+        {
+            places.Add(target.WellInside(target.Left) - clearance);
+            places.Add(target.WellInside(target.Right) + clearance);
+        }
 
-    /// <summary>Hops worth trying toward something at a height, the plainest first.</summary>
-    private IEnumerable<Hop> Candidates(Ledge from, float height, Func<float, float> target)
+        places.Add(target.WellInside(from.Middle));
+        return places.Select(from.Nearest).Distinct();
+    }
+
+    private Hop? Between(Ledge from, Ledge to) => Candidates(from, to).FirstOrDefault(hop => Works(hop, goal: null, to.Carries));
+
+    private Hop? Into(Ledge from, Box goal)
+    {
+        // Aimed as if at a ledge from which the head would touch it.
+        var target = new Ledge(goal.Min.X, goal.Max.X, goal.Min.Y - HeadReach);
+        return Candidates(from, target).FirstOrDefault(hop => Works(hop, goal, feet => HeroModel.Hull(feet).Overlaps(goal)));
+    }
+
+    private bool Works(Hop hop, Box? goal, Func<Vector2, bool> isThere)
+    {
+        foreach (var slip in Slips)
+        {
+            var slipped = hop with { From = hop.From + new Vector2(slip, 0) };
+            if (hero.Fly(slipped, goal) is not { } feet || !isThere(feet)) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The hops that are worth trying, the plainest first.</summary>
+    private IEnumerable<Hop> Candidates(Ledge from, Ledge target)
     {
         for (var kind = Leap.Drop; kind <= best; kind++)
         {
-            var range = Ranges[(int)kind];
-            if (height - from.Height > range.Y) continue;
+            var range = RangeOf(kind);
+            if (target.Height - from.Height > range.Up) continue;
             foreach (var x in kind == Leap.Drop ? [from.Left, from.Right] : TakeOffs(from, target))
             {
-                var (feet, to) = (new Vector2(x, from.Height), target(x));
-                if (MathF.Abs(to - x) > range.X) continue;
-                var via = kind != Leap.Drop ? x : x + (x == from.Left ? -2.5f : 2.5f);
-                foreach (var turn in new[] { 0, 10, 18, 28, 42 }) yield return new Hop(kind, feet, via, turn, to);
+                var to = target.WellInside(x);
+                if (MathF.Abs(to - x) > range.Across) continue;
+                var pastTheEnd = x == from.Left ? x - StepOff : x + StepOff;
+                var via = kind == Leap.Drop ? pastTheEnd : x;
+                foreach (var turn in Turns) yield return new Hop(kind, new Vector2(x, from.Height), via, turn, to);
             }
         }
     }
 
-    /// <summary>The ledge's ends, and the places just clear of either end of the target, nearest to it first.</summary>
-    private static IEnumerable<float> TakeOffs(Ledge from, Func<float, float> target)
-    {
-        var (left, right) = (target(float.MinValue), target(float.MaxValue));
-        return new[] { 5f, 9, 14 }.SelectMany(clear => new[] { left - clear, right + clear })
-            .Append(target((from.Left + from.Right) / 2))
-            .Select(from.Nearest)
-            .Distinct();
-    }
-
-    /// <summary>Where the feet are when the hop lands or touches the goal; none if it meets a danger first.</summary>
-    private Vector2? Fly(Hop hop, Box? goal)
-    {
-        var (left, right) = (MathF.Min(hop.From.X, hop.To) - 5, MathF.Max(hop.From.X, hop.To) + 5);
-        var terrain = new Obstacles(solids.FindAll(solid => solid.Max.X > left && solid.Min.X < right));
-        var (feet, rising, airborne) = (hop.From, 0f, hop.Kind != Leap.Drop);
-        for (var tick = 0; tick < LongestFlight; tick++)
-        {
-            if (hop.Kind >= Leap.Jump && tick < RiseTicks) rising = JumpSpeed;
-            if (hop.Kind >= Leap.DoubleJump && tick is >= Hop.SecondLeap and < Hop.SecondLeap + RiseTicks) rising = JumpSpeed;
-            if (hop.Kind == Leap.HighJump && tick == Hop.ThirdLeap) rising = HighJumpSpeed;
-            rising -= Gravity * Clock.TickLength;
-            var move = new Vector2(hop.Steer(tick, feet.X) * Speed, rising) * Clock.TickLength;
-            var made = terrain.Carry(Hull(feet), move);
-            feet += made;
-
-            if (goal?.Overlaps(Hull(feet)) == true) return feet;
-            if (IsDangerous(feet)) return null;
-            var stopped = made.Y != move.Y;
-            if (stopped && rising < 0 && (airborne || tick > 20)) return feet;
-            if (stopped) rising = 0;
-            else airborne = true;
-        }
-
-        return null;
-    }
-
-    private bool IsDangerous(Vector2 feet)
-    {
-        var hull = Hull(feet);
-        foreach (var danger in dangers)
-        {
-            if (danger.Overlaps(hull)) return true;
-        }
-
-        return false;
-    }
-
-    private IEnumerable<Ledge> FindLedges(Box room, float height)
+    /// <summary>Steps across the room at the height of some floors' tops, and notes each stretch where the hero can stand.</summary>
+    private IEnumerable<Ledge> FindLedges(Box room, float height, List<Box> floors)
     {
         const float Stride = 0.5f;
-        var floors = solids.FindAll(solid => solid.Max.Y == height);
-        float? left = null;
-        for (var x = room.Min.X; x <= room.Max.X + Stride; x += Stride)
+        for (var x = room.Min.X; x <= room.Max.X; x += Stride)
         {
-            var feet = new Vector2(x, height);
-            var stands = x <= room.Max.X && floors.Exists(floor => x >= floor.Min.X && x <= floor.Max.X)
-                && !new Obstacles(solids).IsBuried(Hull(feet)) && !IsDangerous(feet);
-            if (!stands && left is { } start) yield return new Ledge(start, x - Stride, height);
-            left = stands ? left ?? x : null;
+            var left = x;
+            while (x <= room.Max.X && StandsAt(x)) x += Stride;
+            if (x > left) yield return new Ledge(left, x - Stride, height);
         }
+
+        bool StandsAt(float x) => floors.Exists(floor => x >= floor.Min.X && x <= floor.Max.X) && hero.FitsAt(new Vector2(x, height));
     }
 }

@@ -1,7 +1,7 @@
 namespace Cinderwake.Workbench;
 
 /// <summary>The real game, started without a display at any spot of any location. Set it up, then call <see cref="Start"/>.</summary>
-public sealed partial class Rehearsal
+public sealed class Rehearsal
 {
     public const string Title = "title";
 
