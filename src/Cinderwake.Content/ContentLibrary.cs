@@ -14,12 +14,12 @@ public sealed class ContentLibrary
         Binder = new Binder(ReadNamed);
         Art = new ArtFiles(folder);
         Pictures = new Shelf<Picture>("picture", () => Art.PictureNames, Art.Find);
-        Sounds = NamedShelf("sounds", "sound", (name, _) => new SoundClip(name));
-        Texts = NamedShelf("texts", "text", (_, entry) => ReadPhrase(entry));
-        TemplateEntries = NamedShelf("templates", "template", (_, entry) => entry);
-        RigEntries = NamedShelf("rigs", "rig", (_, entry) => entry);
-        Rigs = NamedShelf("rigs", "rig", (name, entry) => RigReader.Read(name, entry, this));
-        Blueprints = NamedShelf("templates", "template", (name, entry) => Blueprint.Read(name, entry, this));
+        Sounds = folder.Shelve("sounds", "sound", (name, _) => new SoundClip(name));
+        Texts = folder.Shelve("texts", "text", (_, entry) => ReadPhrase(entry));
+        TemplateEntries = folder.Shelve("templates", "template", (_, entry) => entry);
+        RigEntries = folder.Shelve("rigs", "rig", (_, entry) => entry);
+        Rigs = folder.Shelve("rigs", "rig", (name, entry) => RigReader.Read(name, entry, this));
+        Blueprints = folder.Shelve("templates", "template", (name, entry) => Blueprint.Read(name, entry, this));
         catalogue = new Lazy<Catalogue>(() => new Catalogue(this));
         Locations = LocationPlan.Shelve(this);
     }
@@ -55,12 +55,6 @@ public sealed class ContentLibrary
     public T Read<T>(string path) where T : notnull =>
         (T)tables.GetOrAdd((path, typeof(T)), key => Binder.Read<T>(Folder.Yaml(key.Path)));
 
-    private Shelf<T> NamedShelf<T>(string kind, string noun, Func<string, Entry, T> read) where T : class
-    {
-        var entries = new Lazy<Dictionary<string, Entry>>(() => Folder.Named(kind));
-        return new Shelf<T>(noun, () => entries.Value.Keys, name => entries.Value.TryGetValue(name, out var entry) ? read(name, entry) : null);
-    }
-
     private object? ReadNamed(Type type, Entry entry)
     {
         if (type == typeof(Picture)) return Pictures[entry];
@@ -75,7 +69,8 @@ public sealed class ContentLibrary
         // An unquoted comma inside braces cuts a text short and leaves the rest as a key.
         foreach (var (key, value) in entry.Pairs)
         {
-            if (key is not ("ru" or "en" or "pt")) throw value.Source.Mistake($"'{key}' is not ru, en or pt; a text with a comma needs quotes");
+            if (key is not ("ru" or "en" or "pt"))
+                throw value.Source.Mistake($"'{key}' is not ru, en or pt; a text with a comma needs quotes");
             if (value.Text.Length == 0) throw value.Source.Mistake($"the text for '{key}' is empty");
             foreach (var letter in value.Text)
             {

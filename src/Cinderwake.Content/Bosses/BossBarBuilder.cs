@@ -11,8 +11,7 @@ internal static class BossBarBuilder
         plate.Icon(default, "bosses/common/bar#trough");
         var bar = HudBuilder.Bar(plate, new Box(-300, -8, 600, 16), Colour.Hex("d42a24"));
         plate.Icon(default, "bosses/common/bar#frame");
-        var title = plate.Value(new Box(-280, -46, 560, 32), 22, Align.Centre, Palette.Gold, bold: true);
-        title.Outline = true;
+        var title = plate.Outlined(new Box(-280, -46, 560, 32), 22, Align.Centre, Palette.Gold);
         plate.Node.Add(hud.Kit.Provide(new BossBar(reveal, bar, title)));
     }
 }

@@ -12,7 +12,7 @@ public sealed class ArenaKind : IObjectKind
 
     /// <summary>Whether an arena of its room names this object.</summary>
     public static bool Holds(PlacedObject enemy) =>
-        enemy.Room.Objects.Any(placed => placed.Kind is ArenaKind arena && Names(arena.Arena, enemy));
+        enemy.Room.Objects.Any(placed => placed.Kind is ArenaKind arena && arena.Arena.OneOrMany.Any(name => enemy.IsCalled(name.Text)));
 
     public void Make(Placement placement)
     {
@@ -27,9 +27,6 @@ public sealed class ArenaKind : IObjectKind
         CheckGates(placement);
         foreach (var enemy in zone.enemies) enemy.AwaitArena();
     }
-
-    private static bool Names(Entry names, PlacedObject placed) =>
-        names.IsList ? names.Items.Any(name => Names(name, placed)) : names.Text == placed.Name || names.Text == placed.Group;
 
     private static void CheckEnemies(FightZone zone, Source source)
     {

@@ -55,7 +55,7 @@ public sealed class BestiaryPage : IMenuPage
     private static BestiaryView.TrophyLine AddTrophy(Ui sheet, float top)
     {
         var line = sheet.Card("trophy", new Box(TextLeft, top, TextWidth, 50));
-        var icon = line.Icon(new Box(6, 4, 42, 42), picture: (Picture?)null);
+        var icon = line.Icon(new Box(6, 4, 42, 42));
         return new BestiaryView.TrophyLine(line.Node, icon, line.Value(new Box(58, 0, 330, 50)));
     }
 

@@ -6,7 +6,7 @@ namespace Cinderwake.Content;
 /// <summary>Holds the catalogue to what the rules, the store and the menu rely on.</summary>
 public sealed class CatalogueCheck : IContentCheck
 {
-    private const int Locations = 10;
+    private const int Locations = CanvScript.LastLocation;
     private const int StoryItems = 4;
 
     public void Run(ContentLibrary content, Findings findings) => findings.Try(() =>

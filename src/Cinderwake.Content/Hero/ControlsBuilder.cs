@@ -28,8 +28,8 @@ public static class ControlsBuilder
         Node Number(string text)
         {
             var corner = new Box(area.Max.X - 18, area.Min.Y - 4, 24, 24);
-            var label = face.Value(corner, 18, Align.Centre, Palette.Gold, bold: true);
-            (label.Text, label.Outline) = (text, true);
+            var label = face.Outlined(corner, 18, Align.Centre, Palette.Gold);
+            label.Text = text;
             return label.Node;
         }
     }

@@ -17,9 +17,9 @@ public static class HudBuilder
         stats.ExpCounterInGame = ExperienceRing(plate);
         plate.Icon(default, "hero/hud#plate-studs");
 
-        stats.healthText = Figure(plate, new Box(50, -27, 200, 21), 14, Align.Start, Palette.Text);
-        stats.staminaText = Figure(plate, new Box(50, 0, 200, 17), 11, Align.Start, Palette.Text);
-        stats.levelCounterInGame = Figure(plate, new Box(-24, -21, 48, 40), 26, Align.Centre, Palette.Gold);
+        stats.healthText = plate.Outlined(new Box(50, -27, 200, 21), 14, Align.Start);
+        stats.staminaText = plate.Outlined(new Box(50, 0, 200, 17), 11, Align.Start);
+        stats.levelCounterInGame = plate.Outlined(new Box(-24, -21, 48, 40), 26, Align.Centre, Palette.Gold);
     }
 
     /// <summary>Tells a hero who reaches the second level about stat points.</summary>
@@ -45,11 +45,4 @@ public static class HudBuilder
 
     private static Image ExperienceRing(Ui plate) => plate.Node.PlaceAround(
         "experience", Vector2.Zero, new Vector2(71), new Image { FillKind = FillKind.Radial, Hole = 0.84f, Colour = Colour.Hex("7fb2ff") });
-
-    private static Label Figure(Ui plate, Box box, float size, Align align, Colour colour)
-    {
-        var label = plate.Value(box, size, align, colour, bold: true);
-        label.Outline = true;
-        return label;
-    }
 }

@@ -52,6 +52,13 @@ public sealed class LocationCanvas
     /// <summary>The on-screen button of an action; the first, if it has several.</summary>
     public Node ButtonOf(ControlAction action) => Controls.Node.FindBelow(action.ToString())!;
 
+    /// <summary>Lets the back key hide a panel that holds the game, and give the game back. Returns the same for a button.</summary>
+    public Action CloseOnBack(Ui modal) => modal.Panel.Back = () =>
+    {
+        modal.Node.Active = false;
+        Script.Resume();
+    };
+
     private static Node Holder(Ui canvas, string name)
     {
         var holder = canvas.Node.AddChild(name);

@@ -7,6 +7,7 @@ public readonly record struct Choice(Words Words, Action? Act = null);
 public sealed partial class Ui
 {
     private const float PromptWidth = 620, PromptMargin = 40, ChoiceWidth = 230, ChoiceGap = 20, PromptGrace = 0.3f;
+    private const float UsualTextHeight = 110;
 
     /// <summary>Dims the screen, fades in when its node is made active, and holds the focus.</summary>
     public Ui Modal(string name)
@@ -34,9 +35,10 @@ public sealed partial class Ui
     }
 
     /// <summary>A message and its answers. Each answer hides the prompt and then acts; the back key gives the last one.</summary>
-    public Panel Prompt(string name, Words title, Words text, params Choice[] choices) => Prompt(name, title, text, 110, choices);
+    public Panel Prompt(string name, Words title, Words text, params Choice[] choices) =>
+        Prompt(name, title, text, UsualTextHeight, choices);
 
-    public Panel Prompt(string name, Words title, Words text, float textHeight, params Choice[] choices)
+    private Panel Prompt(string name, Words title, Words text, float textHeight, params Choice[] choices)
     {
         var modal = Modal(name);
         modal.Panel.Grace = PromptGrace;
@@ -59,11 +61,15 @@ public sealed partial class Ui
         return modal.Panel;
     }
 
-    /// <summary>Asks before something that cannot be undone; the focus starts on the refusal.</summary>
-    public Panel Confirm(string name, Words title, Words text, Action yes)
+    /// <summary>A prompt whose focus starts on the refusal, so that a stray press agrees to nothing.</summary>
+    public Panel Question(string name, Words title, Words text, Choice consent, Choice refusal, float textHeight = UsualTextHeight)
     {
-        var prompt = Prompt(name, title, text, new Choice("ui-yes", yes), new Choice("ui-no"));
+        var prompt = Prompt(name, title, text, textHeight, consent, refusal);
         prompt.FirstFocus = prompt.Node.All<Button>().Last();
         return prompt;
     }
+
+    /// <summary>Asks yes or no before something that cannot be undone.</summary>
+    public Panel Confirm(string name, Words title, Words text, Action yes) =>
+        Question(name, title, text, new Choice("ui-yes", yes), new Choice("ui-no"));
 }

@@ -38,6 +38,14 @@ public sealed partial class Ui(SceneKit kit, Node node)
     public Label Value(Box box, float size = BodySize, Align align = Align.Start, Colour? colour = null, bool bold = false) =>
         node.Place("label", box, new Label { Size = size, Align = align, Colour = colour ?? Palette.Text, Bold = bold });
 
+    /// <summary>A bold label with a dark edge, for values that stand over the world or over a picture.</summary>
+    public Label Outlined(Box box, float size, Align align, Colour? colour = null)
+    {
+        var label = Value(box, size, align, colour, bold: true);
+        label.Outline = true;
+        return label;
+    }
+
     public Label Text(Box box, Words words, float size = BodySize, Align align = Align.Start, Colour? colour = null, bool bold = false)
     {
         var label = Value(box, size, align, colour, bold);
@@ -81,7 +89,8 @@ public sealed partial class Ui(SceneKit kit, Node node)
 
     public Image Icon(Box box, string picture, Colour? tint = null) => Icon(box, kit.Content.Pictures[picture], tint);
 
-    public Image Icon(Box box, Picture? picture, Colour? tint = null) =>
+    /// <summary>Without a picture, an image that the rules fill in.</summary>
+    public Image Icon(Box box, Picture? picture = null, Colour? tint = null) =>
         node.Place("icon", box, new Image { Picture = picture, Colour = tint ?? Colour.White });
 
     /// <summary>A soft light, to put behind an icon.</summary>

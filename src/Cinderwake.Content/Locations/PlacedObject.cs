@@ -41,6 +41,9 @@ public sealed class PlacedObject
     /// <summary>The middle of the lower edge of <see cref="Area"/>.</summary>
     public Vector2 Position => new(Area.Centre.X, Area.Min.Y);
 
+    /// <summary>What it covers, seen from its own node.</summary>
+    public Box Extent => Area.Shifted(-Position);
+
     public bool FacesLeft => common.Face == Facing.Left;
 
     /// <summary>What the line says of the node's switch, if anything.</summary>
@@ -53,6 +56,9 @@ public sealed class PlacedObject
 
     /// <summary>The key under which its death is noted until the next save.</summary>
     public string KillKey => Keys.Kill(1 + Room.Location.Objects.TakeWhile(other => other != this).Count(other => other.Kind.CanBeKilled));
+
+    /// <summary>Whether a link by this name leads to it: the name is its own or its line's.</summary>
+    public bool IsCalled(string name) => name == Name || name == Group;
 
     internal static IEnumerable<PlacedObject> Read(RoomPlan room, string name, Entry line, ContentLibrary content)
     {

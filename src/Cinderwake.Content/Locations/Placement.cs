@@ -20,8 +20,7 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
     public void PutBeside(Node companion) => nodes.NoteCompanion(plan, companion);
 
     /// <summary>Adds a trigger area that covers the object's cells and hears only of the hero.</summary>
-    public Collider AddHeroArea(Node node) =>
-        node.Add(new Collider { Box = plan.Area.Shifted(-plan.Position), Meets = [Tags.Hero] });
+    public Collider AddHeroArea(Node node) => node.Add(new Collider { Box = plan.Extent, Meets = [Tags.Hero] });
 
     /// <summary>Another placed object, or a component of it: <c>name</c>, <c>room/name</c>, or either with <c>.child</c>.</summary>
     public T Link<T>(Entry name) where T : class => (T)Link(typeof(T), name);
@@ -36,7 +35,7 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
     {
         var path = link.Text.Split('.')[0].Split('/');
         var room = path.Length > 1 ? plan.Room.Location.Room(path[0], link.Source) : plan.Room;
-        var found = room.Objects.Where(placed => placed.Name == path[^1] || placed.Group == path[^1]).ToList();
+        var found = room.Objects.Where(placed => placed.IsCalled(path[^1])).ToList();
         return found.Count > 0 ? found : throw link.Source.Mistake($"there is no '{path[^1]}' in the room '{room.Name}'");
     }
 

@@ -8,21 +8,15 @@ internal static class HelpPanel
     public static HelpPrompt Build(LocationCanvas canvas, string name, Plan plan)
     {
         var modal = canvas.Prompts.Modal(name);
+        var close = canvas.CloseOnBack(modal);
         var textTop = 88 + (plan.Keys.Length > 0 ? KeysHeight : 0);
         var window = modal.Dialog(plan.Title, Width, textTop + TextHeight + 92);
         AddKeys(window, plan);
         window.Text(new Box(40, textTop, Width - 80, TextHeight), plan.Text, align: Align.Centre);
-        window.Button(new Box((Width / 2) - 115, textTop + TextHeight + 12, 230, Ui.ButtonHeight), "ui-ok", Close);
-        modal.Panel.Back = Close;
+        window.Button(new Box((Width / 2) - 115, textTop + TextHeight + 12, 230, Ui.ButtonHeight), "ui-ok", close);
         modal.Panel.Grace = Grace;
         Node[] buttons = [.. plan.Keys.Where(action => action != ControlAction.Skill).Select(canvas.ButtonOf)];
         return modal.Node.Add(new HelpPrompt(modal.Kit.Get<HeroController>(), buttons));
-
-        void Close()
-        {
-            modal.Node.Active = false;
-            canvas.Script.Resume();
-        }
     }
 
     private static void AddKeys(Ui window, Plan plan)

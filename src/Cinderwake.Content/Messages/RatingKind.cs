@@ -14,12 +14,8 @@ public sealed class RatingKind : IObjectKind
         var trigger = placement.Build("rating-trigger").Get<ReqRate>();
         placement.AddHeroArea(trigger.Node);
         trigger.reqName = Keys.Rating(Rating);
-        Choice[] choices = [new("rating-yes", Rate), new("rating-no", canvas.Script.Resume)];
-        var request = canvas.Prompts.Prompt("rating", "rating-title", "rating-text", choices);
-        trigger.request = request.Node;
-
-        // It comes up in the middle of a run, and a late press of the jump key must not open a browser.
-        request.FirstFocus = request.Node.All<Button>().Last();
+        Choice yes = new("rating-yes", Rate), no = new("rating-no", canvas.Script.Resume);
+        trigger.request = canvas.Prompts.Question("rating", "rating-title", "rating-text", yes, no).Node;
 
         void Rate()
         {

@@ -3,9 +3,6 @@ namespace Cinderwake.Content;
 /// <summary>Makes objects as large as the cells of their line.</summary>
 internal static class Fitting
 {
-    /// <summary>What an object covers, seen from its own node.</summary>
-    public static Box Extent(this PlacedObject plan) => plan.Area.Shifted(-plan.Position);
-
     /// <summary>Builds a template around a saved switch, which takes the object's key.</summary>
     public static T BuildSwitch<T>(this Placement placement, string template) where T : SavedSwitch
     {
@@ -18,7 +15,7 @@ internal static class Fitting
     public static T BuildBreakable<T>(this Placement placement, string template) where T : Breakable
     {
         var breakable = placement.BuildSwitch<T>(template);
-        var (extent, count) = (placement.Plan.Extent(), placement.Plan.Cells.Size);
+        var (extent, count) = (placement.Plan.Extent, placement.Plan.Cells.Size);
         var look = placement.Kit.Template($"{template}-cell", placement.Plan.Source);
         breakable.Node.Get<Collider>().Box = extent;
         for (var row = (int)count.Y - 1; row >= 0; row--)
@@ -39,8 +36,8 @@ internal static class Fitting
     /// <summary>Sizes the tiles and the solid of something that slides, and tells its clips how far it has to go.</summary>
     public static void FitSliding(this Placement placement, Node node)
     {
-        foreach (var tiles in node.All<SlidingTiles>()) tiles.Area = placement.Plan.Extent();
-        node.All<Collider>().First().Box = placement.Plan.Extent();
+        foreach (var tiles in node.All<SlidingTiles>()) tiles.Area = placement.Plan.Extent;
+        node.All<Collider>().First().Box = placement.Plan.Extent;
         node.Get<Animator>().Set("Height", placement.Plan.Cells.Height);
     }
 

@@ -9,7 +9,7 @@ public sealed class FreezingKind : IObjectKind
 
     public void Make(Placement placement)
     {
-        var (zone, extent, cells) = (placement.Build("freezing-zone"), placement.Plan.Extent(), placement.Plan.Cells);
+        var (zone, extent, cells) = (placement.Build("freezing-zone"), placement.Plan.Extent, placement.Plan.Cells);
         placement.AddHeroArea(zone);
         zone.All<SlidingTiles>().First().Area = extent;
 

@@ -13,7 +13,7 @@ public sealed class GateKind : IObjectKind
         if (placement.Plan.Cells.Width != 1) throw placement.Plan.Source.Mistake("a gate is one cell wide");
         placement.FitSliding(placement.Build($"{Gate}-gate"));
         var frame = placement.BuildBeside("gate-frame");
-        frame.All<SlidingTiles>().First().Area = placement.Plan.Extent();
+        frame.All<SlidingTiles>().First().Area = placement.Plan.Extent;
         frame.FindBelow("winch")!.LocalPosition = new Vector3(0, placement.Plan.Area.Height, 0);
     }
 }

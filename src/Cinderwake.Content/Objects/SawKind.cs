@@ -9,7 +9,7 @@ public sealed class SawKind : IObjectKind
 
     public void Make(Placement placement)
     {
-        var (track, extent) = (placement.Build("saw-track"), placement.Plan.Extent());
+        var (track, extent) = (placement.Build("saw-track"), placement.Plan.Extent);
         track.All<SlidingTiles>().First().Area = extent;
         track.FindBelow("left-end")!.LocalPosition = new Vector3(extent.Min.X, 0, 0);
         track.FindBelow("right-end")!.LocalPosition = new Vector3(extent.Max.X, 0, 0);

@@ -33,6 +33,9 @@ public sealed class Binder(Func<Type, Entry, object?> special)
         }
     }
 
+    /// <summary>One factor for both axes, or one for each.</summary>
+    public Vector2 ReadScale(Entry entry) => entry.IsList ? Read<Vector2>(entry) : new Vector2(Read<float>(entry));
+
     /// <summary>Writes the entry's keys into an object that already exists.</summary>
     public T Fill<T>(T target, Entry entry) where T : notnull
     {
@@ -42,10 +45,13 @@ public sealed class Binder(Func<Type, Entry, object?> special)
 
     public void Set(object target, string key, Entry value)
     {
-        if (!MembersOf(target.GetType()).TryGetValue(key.Replace("-", ""), out var member))
-            throw value.Source.Mistake($"unknown key '{key}' in {target.GetType().Name}");
+        var type = target.GetType();
+        var member = MemberOf(type, key) ?? throw value.Source.Mistake($"unknown key '{key}' in {type.Name}");
         member.Set(target, Read(member.Type, value));
     }
+
+    /// <summary>The member that a key names, if any.</summary>
+    public static Member? MemberOf(Type type, string key) => MembersOf(type).GetValueOrDefault(key.Replace("-", ""));
 
     /// <summary>The members that content may write, by name.</summary>
     public static IReadOnlyDictionary<string, Member> MembersOf(Type type) => Members.GetOrAdd(type, static type =>
@@ -120,6 +126,7 @@ public sealed class Binder(Func<Type, Entry, object?> special)
         return target;
     }
 
+    /// <summary>A field or a property that content may write.</summary>
     public sealed record Member(string Name, Type Type, bool Required, Action<object, object?> Set)
     {
         public bool IsNamed(string key) => Name.Equals(key.Replace("-", ""), StringComparison.OrdinalIgnoreCase);

@@ -46,6 +46,16 @@ public sealed class ContentFolder(string root)
         return named;
     }
 
+    /// <summary>The same entries, each to be read when it is first asked for.</summary>
+    /// <param name="noun">What a mistake calls one of them.</param>
+    public Shelf<T> Shelve<T>(string kind, string noun, Func<string, Entry, T> read) where T : class
+    {
+        var entries = new Lazy<Dictionary<string, Entry>>(() => Named(kind));
+        return new Shelf<T>(noun, () => entries.Value.Keys, Find);
+
+        T? Find(string name) => entries.Value.TryGetValue(name, out var entry) ? read(name, entry) : null;
+    }
+
     public bool Has(string path) => Array.BinarySearch(files, path, StringComparer.Ordinal) >= 0;
 
     /// <summary>The start of a file, for reporting a mistake that has no better line.</summary>

@@ -46,7 +46,7 @@ internal sealed class ClipReader(Inherited clips, BoneReader bones, PoseReader p
     {
         var clip = clips[name];
         if (clip.Find("like") is not { } like) return clip;
-        if (depth > 16) throw like.Source.Mistake($"'{like.Text}' is like itself");
+        Likeness.Guard(like, depth);
         if (clips[like.Text].Last is null) throw NoSuchClip(like);
         var taken = WithLike(like.Text, depth + 1).Writings
             .Select(written => written with { Entry = written.Entry.Only(key => !Own.Contains(key)) });

@@ -46,8 +46,7 @@ internal sealed class PoseReader
         "turn" => [(Channel.Turn, binder.Read<float>(value))],
         "curl" => [(Channel.Curl, binder.Read<float>(value))],
         "fade" => [(Channel.Fade, binder.Read<float>(value))],
-        "scale" when (value.IsList ? binder.Read<Vector2>(value) : new Vector2(binder.Read<float>(value))) is var size =>
-            [(Channel.ScaleX, size.X), (Channel.ScaleY, size.Y)],
+        "scale" when binder.ReadScale(value) is var size => [(Channel.ScaleX, size.X), (Channel.ScaleY, size.Y)],
         "move" when binder.Read<Vector3>(value) is var move =>
             [(Channel.X, move.X * scale), (Channel.Y, move.Y * scale), .. value.Items.Skip(2).Select(_ => (Channel.Turn, move.Z))],
         _ => throw value.Source.Mistake($"'{key}' is none of turn, move, reach, scale, fade, curl"),
@@ -56,7 +55,7 @@ internal sealed class PoseReader
     private List<(int, float)> Named(Entry name, int depth)
     {
         if (name.Text == "stance") return [];
-        if (depth > 16) throw name.Source.Mistake($"the pose '{name.Text}' begins with itself");
+        Likeness.Guard(name, depth);
         return named[name.Text] is { Last: not null } pose
             ? Values(pose, depth + 1)
             : throw name.Source.Mistake($"there is no pose '{name.Text}'");

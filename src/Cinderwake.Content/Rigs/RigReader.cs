@@ -35,7 +35,7 @@ internal static class RigReader
         List<Entry> line = [entry];
         while (line[0].Find("like") is { } like)
         {
-            if (line.Count > 16) throw like.Source.Mistake($"'{like.Text}' is like itself");
+            Likeness.Guard(like, line.Count);
             line.Insert(0, content.RigEntries[like]);
         }
 
@@ -43,10 +43,18 @@ internal static class RigReader
         return new Inherited(line.Select((rig, i) => new Written(rig, own / HipHeight(line.Take(i + 1), content.Binder) ?? 1)));
     }
 
-    private static float? HipHeight(IEnumerable<Entry> line, Binder binder) => line
-        .Select(rig => rig.Find("bones")?.Find("hips"))
-        .Select(hips => hips is { IsMap: true } ? hips.Find("at") : hips)
-        .LastOrDefault(at => at is { IsList: true }) is { } pivot && binder.Read<Vector2>(pivot).Y is not 0 and var y ? MathF.Abs(y) : null;
+    private static float? HipHeight(IEnumerable<Entry> line, Binder binder)
+    {
+        var height = 0f;
+        foreach (var rig in line)
+        {
+            var hips = rig.Find("bones")?.Find("hips");
+            var pivot = hips is { IsMap: true } ? hips.Find("at") : hips;
+            if (pivot is { IsList: true }) height = MathF.Abs(binder.Read<Vector2>(pivot).Y);
+        }
+
+        return height > 0 ? height : null;
+    }
 
     private static RigPart[] ReadParts(Entry sheet, BoneReader bones, ArtFiles art, ContentFolder folder)
     {

@@ -12,9 +12,8 @@ public sealed class NewGamePlusKind : IObjectKind
     {
         var canvas = placement.Kit.Get<LocationCanvas>();
         var altar = placement.Build(NewGamePlus).Get<NewGamePlus>();
-        Choice[] choices = [new("cycle-begin", Begin), new("ui-cancel", canvas.Script.Resume)];
-        var question = canvas.Prompts.Prompt("new-game-plus", "cycle-title", "cycle-text", textHeight: 140, choices);
-        question.FirstFocus = question.Node.All<Button>().Last();
+        Choice begin = new("cycle-begin", Begin), cancel = new("ui-cancel", canvas.Script.Resume);
+        var question = canvas.Prompts.Question("new-game-plus", "cycle-title", "cycle-text", begin, cancel, textHeight: 140);
         placement.Kit.Get<SavingBuilder>().Offer(altar.Node, "cycle-title", "time", () => canvas.Script.Interrupt(question.Node));
 
         void Begin()

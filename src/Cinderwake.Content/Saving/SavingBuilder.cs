@@ -1,6 +1,6 @@
 namespace Cinderwake.Content;
 
-/// <summary>What the save points, exits and waystones of one scene share. Comes after the hero and the gear, and before the rooms.</summary>
+/// <summary>What the save points, exits and waystones of one scene share. Comes after the gear and before the rooms.</summary>
 public sealed class SavingBuilder
 {
     private const float ConfirmGrace = 0.3f;
@@ -51,7 +51,7 @@ public sealed class SavingBuilder
     {
         modal.Panel.Colour = Colour.Clear;
         modal.Panel.Grace = ConfirmGrace;
-        modal.Panel.Back = Dismiss;
+        var close = canvas.CloseOnBack(modal);
         modal.Node.Add(new canvasSoundEvent { canvas = canvas.Script, clip_1 = kit.Content.Sounds["save"] });
         var window = modal.Window("window", new Box(280, 96, 720, 112));
         window.Node.Add(new Reveal { Seconds = 0.3f, Slide = new Vector2(0, -40) });
@@ -59,13 +59,7 @@ public sealed class SavingBuilder
         window.Icon(new Box(36, 28, 56, 56), "ui/icons#flame", Palette.Ember);
         window.Text(new Box(112, 20, 380, 38), "saved-title", Ui.HeadingSize, colour: Palette.Gold, bold: true);
         window.Text(new Box(112, 58, 380, 30), "saved-text", Ui.SmallSize, colour: Palette.Dim);
-        window.Button(new Box(504, 32, 180, Ui.ButtonHeight), "ui-continue", Dismiss);
+        window.Button(new Box(504, 32, 180, Ui.ButtonHeight), "ui-continue", close);
         return modal.Node;
-
-        void Dismiss()
-        {
-            modal.Node.Active = false;
-            canvas.Script.Resume();
-        }
     }
 }

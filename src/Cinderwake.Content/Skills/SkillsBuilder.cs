@@ -33,20 +33,13 @@ public static class SkillsBuilder
         {
             Button = button,
             Empty = empty,
-            Icon = face.Icon(inside, picture: (Picture?)null),
+            Icon = face.Icon(inside),
             Shade = button.Node.Place("cooldown", inside, new Image { FillKind = FillKind.Radial, Colour = Colour.Hex("06060cc8") }),
             Lock = face.Icon(inside.Grown(-14), "ui/icons#lock", Palette.Text),
-            Seconds = Countdown(face, inside),
+            Seconds = face.Outlined(inside, 22, Align.Centre),
             Flash = face.Icon(button.Area.Grown(place.Size / 12), "hero/hud#button-lit"),
         });
         // The name of the key stays on top.
         button.Node.Attach(keyCap);
-    }
-
-    private static Label Countdown(Ui face, Box box)
-    {
-        var label = face.Value(box, 22, Align.Centre, Palette.Text, bold: true);
-        label.Outline = true;
-        return label;
     }
 }

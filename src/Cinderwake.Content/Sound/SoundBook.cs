@@ -10,11 +10,7 @@ public sealed class SoundBook
     {
         entries = new(() => folder.Named("sounds"));
         binder = new Binder(ReadNotation);
-        var instruments = new Lazy<Dictionary<string, Entry>>(() => folder.Named("instruments"));
-        Instruments = new Shelf<Instrument>(
-            "instrument",
-            () => instruments.Value.Keys,
-            name => instruments.Value.TryGetValue(name, out var entry) ? ReadInstrument(entry) : null);
+        Instruments = folder.Shelve("instruments", "instrument", (_, entry) => ReadInstrument(entry));
     }
 
     public Shelf<Instrument> Instruments { get; }

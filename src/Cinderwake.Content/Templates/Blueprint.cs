@@ -27,6 +27,10 @@ public sealed class Blueprint
         return blueprint;
     }
 
+    /// <summary>The names of the templates that its components are given to make copies of.</summary>
+    public IEnumerable<Entry> Spawns =>
+        parts.SelectMany(part => part.Spawns).Concat(children.Values.SelectMany(child => child.Spawns));
+
     public static bool IsComponent(string key) => ComponentTypes.ContainsKey(key.Split(' ')[0]);
 
     /// <summary>Makes the nodes first and fills in the components after, so that links can lead anywhere in the tree.</summary>
@@ -60,7 +64,7 @@ public sealed class Blueprint
         var binder = content.Binder;
         if (entry.Find("like") is { } like)
         {
-            if (depth > 16) throw like.Source.Mistake($"'{like.Text}' is like itself");
+            Likeness.Guard(like, depth);
             Apply(content.TemplateEntries[like], content, depth + 1);
         }
 
@@ -72,11 +76,8 @@ public sealed class Blueprint
                 case "tag": tag = string.Intern(value.Text); break;
                 case "at": at = binder.Read<Vector3>(value); break;
                 case "active": active = binder.Read<bool>(value); break;
-                case "scale": scale = new Vector3(value.IsList ? binder.Read<Vector2>(value) : new Vector2(binder.Read<float>(value)), 1); break;
-                case "turn":
-                    var angles = value.IsList ? binder.Read<Vector3>(value) : new Vector3(0, 0, binder.Read<float>(value));
-                    turn = Rotations.Euler(angles.X, angles.Y, angles.Z);
-                    break;
+                case "scale": scale = new Vector3(binder.ReadScale(value), 1); break;
+                case "turn": turn = ReadTurn(value, binder); break;
                 case "children":
                     foreach (var (childName, child) in value.Pairs)
                     {
@@ -92,11 +93,18 @@ public sealed class Blueprint
         }
     }
 
+    private static Quaternion ReadTurn(Entry entry, Binder binder)
+    {
+        var angles = entry.IsList ? binder.Read<Vector3>(entry) : new Vector3(0, 0, binder.Read<float>(entry));
+        return Rotations.Euler(angles.X, angles.Y, angles.Z);
+    }
+
     // "Emitter 2" is a second emitter on the same node.
     private Part PartNamed(string key, Source source)
     {
         if (parts.Find(part => part.Key == key) is { } known) return known;
-        if (!ComponentTypes.TryGetValue(key.Split(' ')[0], out var type)) throw source.Mistake($"'{key}' is neither a key of a node nor a component");
+        if (!ComponentTypes.TryGetValue(key.Split(' ')[0], out var type))
+            throw source.Mistake($"'{key}' is neither a key of a node nor a component");
         parts.Add(new Part(key, type, source));
         return parts[^1];
     }
@@ -144,6 +152,10 @@ public sealed class Blueprint
         public OrderedDictionary<string, Entry> Values { get; } = new(StringComparer.OrdinalIgnoreCase);
 
         public Binder.Member[] Unwritten { get; private set; } = [];
+
+        public IEnumerable<Entry> Spawns => Values
+            .Where(value => Binder.MemberOf(Type, value.Key)?.Type == typeof(Template))
+            .Select(value => value.Value);
 
         public void Write(Entry entry)
         {

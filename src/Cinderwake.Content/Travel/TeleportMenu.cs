@@ -24,15 +24,8 @@ internal static class TeleportMenu
         }
 
         modal.Panel.FirstFocus = window.Button(new Box(middle - 240, 480, 230, Ui.ButtonHeight), "save-offer", Save);
-        window.Button(new Box(middle + 10, 480, 230, Ui.ButtonHeight), "ui-close", Close);
-        modal.Panel.Back = Close;
+        window.Button(new Box(middle + 10, 480, 230, Ui.ButtonHeight), "ui-close", canvas.CloseOnBack(modal));
         return modal.Node;
-
-        void Close()
-        {
-            modal.Node.Active = false;
-            canvas.Script.Resume();
-        }
 
         void Save()
         {
@@ -52,7 +45,12 @@ internal static class TeleportMenu
         known.Icon(new Box(8, 8, 192, 108), Places.Picture(content, scene));
         known.Text(new Box(8, 118, 192, 46), Places.Title(content, scene), Ui.SmallSize, Align.Centre, bold: true);
         known.Node.Active = false;
-        return button.Node.Add(new TeleportEntry { nameTeleportMap = key, buttonInTeleportMenu = button, imageInTeleportMenu = known.Node });
+        return button.Node.Add(new TeleportEntry
+        {
+            nameTeleportMap = key,
+            buttonInTeleportMenu = button,
+            imageInTeleportMenu = known.Node,
+        });
     }
 
     private static void MarkHere(Ui card, TeleportEntry entry)

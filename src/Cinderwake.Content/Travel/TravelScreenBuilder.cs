@@ -21,7 +21,7 @@ internal static class TravelScreenBuilder
         });
         return screen.Node.Add(new TravelScreen
         {
-            picture = screen.Icon(PictureBox, picture: (Picture?)null),
+            picture = screen.Icon(PictureBox),
             title = screen.Value(new Box(240, 528, 800, 48), 30, Align.Centre, Palette.Gold, bold: true),
             Place = scene => (Places.Title(content, scene), Places.Picture(content, scene)),
         });

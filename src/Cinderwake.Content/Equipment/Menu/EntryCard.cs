@@ -28,7 +28,7 @@ internal sealed class EntryCard
         body = card.Group("entry", whole);
         body.Node.Active = false;
         body.Halo(new Box(0, 0, 120, 116), Palette.Ember.Faded(0.35f));
-        icon = body.Icon(new Box(Margin, 16, 84, 84), (Picture?)null);
+        icon = body.Icon(new Box(Margin, 16, 84, 84));
         name = body.Value(new Box(116, 14, Width - 116 - Margin, 60), 22, colour: Palette.Gold, bold: true);
         name.VerticalAlign = Align.End;
         kind = body.Value(new Box(116, 74, Width - 116 - Margin, 24), Ui.SmallSize, colour: Palette.Dim);
@@ -97,7 +97,7 @@ internal sealed class EntryCard
         {
             var row = body.Group("row", new Box(Margin, top, Inner, RowHeight));
             Node = row.Node;
-            Icon = row.Icon(new Box(0, 1, RowHeight - 2, RowHeight - 2), (Picture?)null);
+            Icon = row.Icon(new Box(0, 1, RowHeight - 2, RowHeight - 2));
             Name = row.Value(new Box(0, 0, NameWidth, RowHeight), 17);
             Value = row.Value(new Box(NameWidth, 0, 78, RowHeight), 17, Align.End, bold: true);
             Change = row.Value(new Box(Inner - 58, 0, 58, RowHeight), Ui.SmallSize, Align.End, bold: true);

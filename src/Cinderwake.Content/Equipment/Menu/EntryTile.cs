@@ -31,8 +31,7 @@ internal sealed class EntryTile
     public Label Badge(Func<string> text)
     {
         var box = new Box(0, Button.Area.Height - 23, Button.Area.Width - 6, 20);
-        var badge = Face.Value(box, 14, Align.End, bold: true);
-        badge.Outline = true;
+        var badge = Face.Outlined(box, 14, Align.End);
         Refreshed += () => badge.Text = Entry.IsUnlocked ? text() : "";
         return badge;
     }
