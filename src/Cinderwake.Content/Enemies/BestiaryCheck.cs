@@ -11,11 +11,7 @@ public sealed class BestiaryCheck : IContentCheck
         {
             if (plan.Boss ? plan.Trophies.Length > 2 : plan.Trophies.Length != 2)
                 findings.Add(plan.Source, "an enemy has two trophies, and a boss two at the most");
-            foreach (var language in Enum.GetValues<Language>())
-            {
-                if (!BestiaryPage.Fits(plan.Name.In(language), plan.Lore.In(language), content.Fonts))
-                    findings.Add(plan.Source, $"the name or the lore of '{plan.Id}' is too long in {language}");
-            }
+            if (!BestiaryPage.Fits(plan, content.Fonts)) findings.Add(plan.Source, $"the name or the lore of '{plan.Id}' is too long");
         }
     }
 }

@@ -3,9 +3,9 @@ namespace Cinderwake.Content;
 /// <summary>The hero menu's page of defeated enemies: their names on the left, and the chosen one's portrait and story beside.</summary>
 public sealed class BestiaryPage : IMenuPage
 {
-    private const float RowWidth = 270, RowHeight = 42, TextLeft = 400, TextWidth = 400, LoreSize = 18;
-
-    private static readonly Box NameBox = new(16, 0, RowWidth - 32, RowHeight), LoreBox = new(TextLeft, 76, TextWidth, 190);
+    private const float RowWidth = 270, RowHeight = 42, TextLeft = 400, TextWidth = 400;
+    private static readonly TextBox NameBox = new(new Box(16, 0, RowWidth - 32, RowHeight), Ui.BodySize);
+    private static readonly TextBox LoreBox = new(new Box(TextLeft, 76, TextWidth, 190), Size: 18);
 
     private BestiaryView view = null!;
 
@@ -19,7 +19,7 @@ public sealed class BestiaryPage : IMenuPage
         known.Halo(new Box(10, 90, 380, 400), Palette.Brass.Faded(0.35f));
         known.Rule(30, 441, 340);
         known.Rule(TextLeft, 62, TextWidth);
-        var lore = known.Value(LoreBox, LoreSize);
+        var lore = LoreBox.AddTo(known);
         lore.VerticalAlign = Align.Start;
         view = page.Node.Add(new BestiaryView
         {
@@ -41,9 +41,7 @@ public sealed class BestiaryPage : IMenuPage
 
     public void Opened() => view.Refresh();
 
-    internal static bool Fits(string name, string lore, ITextMetrics fonts) =>
-        new Label { Text = name, Area = NameBox, Size = Ui.BodySize }.Fits(fonts)
-        && new Label { Text = lore, Area = LoreBox, Size = LoreSize }.Fits(fonts);
+    internal static bool Fits(BestiaryPlan kind, ITextMetrics fonts) => NameBox.Holds(kind.Name, fonts) && LoreBox.Holds(kind.Lore, fonts);
 
     private static Label AddNumber(Ui sheet, float top, Words caption)
     {
@@ -62,7 +60,7 @@ public sealed class BestiaryPage : IMenuPage
     private void AddRow(Ui list, EnemyKindEntry kind)
     {
         var button = list.Slot(kind.Id, new Box(0, 0, RowWidth, RowHeight));
-        var caption = list.In(button).Value(NameBox, colour: kind.IsBoss ? Palette.Ember : Palette.Text);
+        var caption = NameBox.AddTo(list.In(button), kind.IsBoss ? Palette.Ember : Palette.Text);
         view.Add(kind, button, caption);
     }
 }

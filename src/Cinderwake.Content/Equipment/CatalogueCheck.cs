@@ -17,7 +17,8 @@ public sealed class CatalogueCheck : IContentCheck
 
         foreach (var entry in catalogue.Entries)
         {
-            foreach (var fault in Faults(entry, catalogue)) findings.Add(catalogue.SourceOf(entry), $"'{entry.Id}' {fault}");
+            var faults = Faults(entry, catalogue).Concat(WordFaults(entry, content.Fonts));
+            foreach (var fault in faults) findings.Add(catalogue.SourceOf(entry), $"'{entry.Id}' {fault}");
         }
 
         foreach (var gear in catalogue.Gear.Concat(catalogue.Runes))
@@ -68,6 +69,14 @@ public sealed class CatalogueCheck : IContentCheck
             _ => ItemFaults((ItemDefinition)entry),
         };
         foreach (var fault in faults) yield return fault;
+    }
+
+    private static IEnumerable<string> WordFaults(CatalogueEntry entry, ITextMetrics fonts)
+    {
+        if (!EntryCard.Fits(entry, fonts)) yield return "has a name or a description that is too long for its card";
+        if (entry is not RuneDefinition rune) yield break;
+        foreach (var skill in rune.Skills.Where(skill => !SkillCard.Fits(skill, fonts)))
+            yield return $"has too long a name or a description for '{skill.Id}'";
     }
 
     private static IEnumerable<string> GearFaults(GearDefinition gear, IEnumerable<GearDefinition> all)

@@ -47,6 +47,9 @@ public sealed class LocationCheck : IContentCheck
                 findings.Add(grid.SourceOf(y), "a pit needs a solid floor");
         }
 
+        foreach (var zone in room.Objects.Where(placed => placed.Changes.Find(nameof(DeathZone)) is not null && !HasFloorBeneath(placed)))
+            findings.Add(zone.Source, "a death zone needs a floor beneath it");
+
         foreach (var (point, kind) in room.Placed<IArrivalPoint>())
         {
             var feet = kind.EntranceOf(point).Feet;
@@ -55,6 +58,9 @@ public sealed class LocationCheck : IContentCheck
                 findings.Add(point.Source, "the hero arrives here, so it must be free ground, clear of every door");
         }
     }
+
+    private static bool HasFloorBeneath(PlacedObject placed) => Enumerable.Range((int)placed.Cells.Min.X, (int)placed.Cells.Width)
+        .All(x => Enumerable.Range(0, (int)placed.Cells.Max.Y).Any(y => placed.Room.Grid.IsFloor(x, y)));
 
     private static void CheckDoor(Doorway door)
     {

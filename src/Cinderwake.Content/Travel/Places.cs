@@ -12,6 +12,10 @@ public static class Places
     /// <summary>The locations that a player goes through, in their order.</summary>
     public static IEnumerable<LocationPlan> Road(ContentLibrary content) => All(content).Where(location => IsOnTheRoad(location.Scene));
 
+    /// <summary>Where a hero who follows the road comes into one of its locations.</summary>
+    public static Entrance WayInto(LocationPlan location) =>
+        location.EntranceAt(location.Scene == CanvScript.FirstLocation ? 0 : ExitKind.PointFrom(location.Scene - 1));
+
     public static Phrase Title(ContentLibrary content, int scene) =>
         IsOnTheRoad(scene) ? content.Texts[$"location-{scene}"] : LocationPlan.OfScene(content, scene).Title;
 

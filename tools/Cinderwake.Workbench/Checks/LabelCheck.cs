@@ -12,10 +12,10 @@ public sealed class LabelCheck : IContentCheck
     }
 
     /// <summary>The labels that spill over, once every waiting translation has been written.</summary>
-    public static IEnumerable<Label> Overflowing(Scene scene, ITextMetrics metrics)
+    public static IEnumerable<Label> Overflowing(Node root, ITextMetrics metrics)
     {
-        foreach (var text in scene.Root.All<EnglishText>()) text.translate();
-        return scene.Root.All<Label>().Where(label => !label.Fits(metrics));
+        foreach (var text in root.All<EnglishText>()) text.translate();
+        return root.All<Label>().Where(label => !label.Fits(metrics));
     }
 
     private static void Measure(ContentLibrary content, string scene, Language language, Findings findings)
@@ -23,17 +23,22 @@ public sealed class LabelCheck : IContentCheck
         // With a stored game, the title screen has all its buttons.
         var game = new Rehearsal { Content = content, Location = scene, Store = { [Keys.Language] = (int)language, [Keys.Level] = 1 } };
         game.Start().Runtime.Tick();
-        foreach (var label in Overflowing(game.Scene, content.Fonts))
+        foreach (var label in Overflowing(game.Scene.Root, content.Fonts))
         {
             var room = $"{label.Area.Width} × {label.Area.Height}";
-            findings.Add(SourceOf(label, content), $"\"{label.Text}\" does not fit {room} at {label.Node}");
+            findings.Add(SourceOf(label.Text, content.Folder), $"\"{label.Text}\" does not fit {room} at {label.Node}");
         }
     }
 
-    private static Source SourceOf(Label label, ContentLibrary content)
+    /// <summary>Where these very words are written.</summary>
+    private static Source SourceOf(string text, ContentFolder folder) =>
+        folder.Files("", ".yaml").SelectMany(file => TextsIn(folder.Yaml(file))).FirstOrDefault(entry => entry.Text == text)?.Source
+        ?? new Source("content");
+
+    private static IEnumerable<Entry> TextsIn(Entry entry) => entry switch
     {
-        var phrase = label.Node.Find<EnglishText>()?.Phrase;
-        var name = content.Texts.Names.FirstOrDefault(name => ReferenceEquals(content.Texts.Find(name), phrase));
-        return name is null ? new Source("content") : content.Folder.Named("texts")[name].Source;
-    }
+        { IsText: true } => [entry],
+        { IsList: true } => entry.Items.SelectMany(TextsIn),
+        _ => entry.Pairs.SelectMany(pair => TextsIn(pair.Value)),
+    };
 }

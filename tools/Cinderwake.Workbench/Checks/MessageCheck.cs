@@ -24,8 +24,7 @@ public sealed class MessageCheck : IContentCheck
     private static void Read(Rehearsal game, Node panel, Action show, string kind)
     {
         var source = game.Content.Folder.Named(kind)[panel.Name].Source;
-        foreach (var text in panel.All<EnglishText>()) text.translate();
-        if (panel.All<Label>().FirstOrDefault(label => !label.Fits(game.Content.Fonts)) is { } spilling)
+        if (LabelCheck.Overflowing(panel, game.Content.Fonts).FirstOrDefault() is { } spilling)
             throw source.Mistake($"\"{spilling.Text}\" does not fit its panel");
 
         // A scene that has taken a dialogue over gives the game back in its own time.

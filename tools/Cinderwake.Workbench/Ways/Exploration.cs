@@ -9,6 +9,7 @@ public sealed class Exploration(Rehearsal game, LocationPlan location, HashSet<s
 
     private readonly Survey survey = new(game.Kit) { AllDoorsWork = true };
     private readonly HashSet<PlacedObject> met = [];
+    private readonly HashSet<RoomPlan> entered = [];
     private readonly List<(Source, string)> mistakes = [];
 
     public static IEnumerable<string> AllAbilities => [KickDown, DoubleJump, HighJump];
@@ -23,16 +24,21 @@ public sealed class Exploration(Rehearsal game, LocationPlan location, HashSet<s
 
     public List<(Source Where, string What)> Mistakes()
     {
-        var point = location.Scene == CanvScript.FirstLocation ? 0 : ExitKind.PointFrom(location.Scene - 1);
-        var entrance = location.EntranceAt(point);
+        var entrance = Places.WayInto(location);
         List<(RoomPlan Room, Vector2 Feet)> footholds = [(entrance.Room, entrance.Feet)];
         while (true)
         {
             var spots = Reach(footholds);
+            entered.UnionWith(spots.Keys.Select(spot => spot.Room));
             if (!MeetAndOpen(spots)) break;
 
             // What has opened changes the ledges, so the next round sets out from bare places.
             footholds = [.. spots.Keys.SelectMany(Ends)];
+        }
+
+        if (Everything)
+        {
+            foreach (var room in location.Rooms.Except(entered)) mistakes.Add((room.Source, "the room cannot be reached"));
         }
 
         var means = Everything ? "even with every ability and rune" : "with the abilities learned by then and no rune";

@@ -6,6 +6,8 @@ internal sealed class EntryCard
     public const float Left = 732;
     private const float Width = 388, Margin = 18, Inner = Width - (2 * Margin);
     private const float RowsTop = 170, RowHeight = 28;
+    private static readonly TextBox NameBox = new(new Box(116, 14, Width - 116 - Margin, 60), Size: 22, Bold: true);
+    private static readonly TextBox AboutBox = new(new Box(Margin, 108, Inner, 48), Ui.SmallSize);
 
     private readonly Wording say;
     private readonly Ui body, nothing;
@@ -29,16 +31,19 @@ internal sealed class EntryCard
         body.Node.Active = false;
         body.Halo(new Box(0, 0, 120, 116), Palette.Ember.Faded(0.35f));
         icon = body.Icon(new Box(Margin, 16, 84, 84));
-        name = body.Value(new Box(116, 14, Width - 116 - Margin, 60), 22, colour: Palette.Gold, bold: true);
+        name = NameBox.AddTo(body, Palette.Gold);
         name.VerticalAlign = Align.End;
         kind = body.Value(new Box(116, 74, Width - 116 - Margin, 24), Ui.SmallSize, colour: Palette.Dim);
-        about = body.Value(new Box(Margin, 108, Inner, 48), Ui.SmallSize);
+        about = AboutBox.AddTo(body);
         body.Rule(Margin, RowsTop - 7, Inner);
         Button = body.Button("act", new Box(Margin, whole.Height - Margin - Ui.ButtonHeight, Inner, Ui.ButtonHeight), () => act?.Invoke());
         caption = body.In(Button).Value(new Box(12, 0, Inner - 24, Ui.ButtonHeight), align: Align.Centre, bold: true);
     }
 
     public Button Button { get; }
+
+    public static bool Fits(CatalogueEntry entry, ITextMetrics fonts) =>
+        NameBox.Holds(entry.Name, fonts) && AboutBox.Holds(entry.About, fonts);
 
     public void Clear() => (body.Node.Active, nothing.Node.Active) = (false, true);
 

@@ -3,7 +3,11 @@ namespace Cinderwake.Content;
 /// <summary>One of a rune's three skills on the upgrade page; it is dimmed until the rune's level opens it.</summary>
 internal sealed class SkillCard
 {
+    public const float Width = 378, Height = 160;
     private const float Margin = 14, IconSize = 52, ClosedOpacity = 0.55f;
+    private const float Inner = Width - (2 * Margin), TitleLeft = (2 * Margin) + IconSize, TitleWidth = Width - TitleLeft - Margin;
+    private static readonly TextBox NameBox = new(new Box(TitleLeft, 10, TitleWidth, 28), Ui.BodySize, Bold: true);
+    private static readonly TextBox AboutBox = new(new Box(Margin, 64, Inner, 42), Size: 15);
     private static readonly string[] Captions = ["gear-skill-damage", "gear-stamina", "gear-cooldown", "gear-duration"];
 
     private readonly Wording say;
@@ -14,20 +18,22 @@ internal sealed class SkillCard
     private readonly Label name, state, about;
     private readonly (Label Caption, Label Value)[] numbers;
 
-    public SkillCard(Ui page, Box box, int slot)
+    public SkillCard(Ui page, Vector2 corner, int slot)
     {
         (say, this.slot, plainIcon) = (new Wording(page.Kit), slot, page.Kit.Content.Pictures["ui/icons#star"]);
-        body = page.Card($"skill-{slot}", box).Group("skill", new Box(Vector2.Zero, box.Size));
-        var (inner, left) = (box.Width - (2 * Margin), (2 * Margin) + IconSize);
+        var whole = new Box(0, 0, Width, Height);
+        body = page.Card($"skill-{slot}", whole.Shifted(corner)).Group("skill", whole);
         icon = body.Icon(new Box(Margin, 10, IconSize, IconSize), plainIcon);
-        name = body.Value(new Box(left, 10, box.Width - left - Margin, 28), bold: true);
-        state = body.Value(new Box(left, 38, box.Width - left - Margin, 22), 15);
-        about = body.Value(new Box(Margin, 64, inner, 42), 15);
-        var column = inner / Captions.Length;
+        name = NameBox.AddTo(body);
+        state = body.Value(new Box(TitleLeft, 38, TitleWidth, 22), 15);
+        about = AboutBox.AddTo(body);
+        var column = Inner / Captions.Length;
         numbers = [.. Captions.Select((caption, index) => (
             body.Text(new Box(Margin + (index * column), 110, column - 4, 18), caption, 13, colour: Palette.Dim),
             body.Value(new Box(Margin + (index * column), 128, column - 4, 24), 17, bold: true)))];
     }
+
+    public static bool Fits(RuneSkill skill, ITextMetrics fonts) => NameBox.Holds(skill.Name, fonts) && AboutBox.Holds(skill.About, fonts);
 
     /// <summary>Without a rune the card only tells which level would open it.</summary>
     public void Show(runeScript? rune)

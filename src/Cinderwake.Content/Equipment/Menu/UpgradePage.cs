@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>The sixteen weapon runes with their levels, the skills that each level opens, and the price of the next.</summary>
 internal sealed class UpgradePage : CataloguePage
 {
-    private const float Cell = 76, Gap = 6, GroupHeight = 126, SkillsLeft = 340, SkillHeight = 160, SkillGap = 10, PipStep = 17;
+    private const float Cell = 76, Gap = 6, GroupHeight = 126, SkillsLeft = ListWidth - SkillCard.Width, SkillGap = 10, PipStep = 17;
     private static readonly Colour EmptyPip = Colour.Hex("3a4260");
     private readonly List<SkillCard> skills = [];
 
@@ -25,9 +25,8 @@ internal sealed class UpgradePage : CataloguePage
             foreach (var tile in AddTiles(page, group, new Box(2, (row * GroupHeight) + 30, Cell, Cell), 4, Gap)) AddMarks(tile);
         }
 
-        var first = new Box(SkillsLeft, 0, ListWidth - SkillsLeft, SkillHeight);
         for (var slot = 1; slot <= runeScript.TopLevel; slot++)
-            skills.Add(new SkillCard(page, first.Shifted(new Vector2(0, (slot - 1) * (SkillHeight + SkillGap))), slot));
+            skills.Add(new SkillCard(page, new Vector2(SkillsLeft, (slot - 1) * (SkillCard.Height + SkillGap)), slot));
     }
 
     protected override void Redraw()
