@@ -36,9 +36,9 @@ public class GearMenuTests
         Assert.Equal(allowed, CanAct(game));
         if (!allowed) return;
 
-        game.Click("Put on in set 1");
+        game.Click("Equip in set 1");
         Assert.Equal("watch-sabre", stats.Weapon?.equipName);
-        game.Click("Take off");
+        game.Click("Unequip");
         Assert.Equal((0, HeroController.AttackType.Punch, 6), (stats.PlusDamage, stats.HC.type, stats.HC.attackSpeed));
     }
 
