@@ -15,7 +15,7 @@ public sealed class SoundBook
 
     public Shelf<Instrument> Instruments { get; }
 
-    /// <summary>A mixer that gets every effect ready in the background, and renders music as it is asked for.</summary>
+    /// <summary>A mixer that renders these sounds as they are asked for, with the opening of every effect made beforehand.</summary>
     public Mixer CreateMixer()
     {
         var bank = new SoundBank(Read);

@@ -5,24 +5,23 @@ namespace Cinderwake.Desktop;
 /// <summary>
 /// The art that is on the graphics card. A sheet that is missing when it is drawn is loaded on the spot. After
 /// <see cref="Preload"/> that is rare: sheets arrive in the background, one at a time. Scenery and spells are too large for
-/// that, so their folders come when a first picture is drawn: for a spell, the icon on its button. A theme goes again when
-/// another has taken its place, or when none of it has been drawn for a while.
+/// that. A spell's folder comes when its first picture is drawn, which is the icon on its button, and of the themes only the
+/// one that fills the screen is kept, with whatever it borrows from the others.
 /// </summary>
 public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 {
-    private const int FramesToKeepScenery = 600;
-
     /// <summary>Preloading stops at this many pixels, times the scale; what is left then comes from the cache when it is drawn.</summary>
     private const int PixelBudget = 32 << 20;
 
     private readonly Dictionary<string, Sheet> sheets = [];
-    private readonly Dictionary<string, long> themesLastDrawn = [];
+    private readonly Dictionary<string, int> sheetsDrawnByTheme = [];
     private readonly HashSet<string> spellsSeen = [];
     private readonly List<string> waiting = [];
     private (string Name, float Scale, Task<Atlas?> Task)? loading;
     private bool preloads;
     private float scale = 1;
-    private long frame, themeCameAt;
+    private long frame;
+    private string theme = "";
 
     /// <summary>Nothing is left to load in the background.</summary>
     public bool IsSettled => loading is null && waiting.Count == 0;
@@ -42,6 +41,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     /// <summary>Call before each frame. When the scale changes, the old art stays in use until the new has arrived.</summary>
     internal void BeginFrame(float artScale)
     {
+        FollowTheme();
         frame++;
         if (artScale != scale)
         {
@@ -51,46 +51,40 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
         if (loading is { Task.IsCompleted: true }) FinishLoading();
         if (loading is null && waiting.Count > 0) StartLoading();
-        foreach (var (theme, lastDrawn) in themesLastDrawn)
-        {
-            if (lastDrawn < themeCameAt || frame - lastDrawn > FramesToKeepScenery) Drop(theme);
-        }
     }
 
     /// <param name="density">The least that will look sharp; the picture comes at the lowest that it has above this.</param>
     internal (Cutout Cutout, Texture2D Page) Find(Picture picture, float density = float.MaxValue)
     {
         if (!sheets.TryGetValue(picture.Sheet, out var sheet) || (sheet.Scale != scale && !preloads)) sheet = LoadNow(picture.Sheet);
-        if (sheet.Theme is { } theme && sheet.LastDrawn != frame) themesLastDrawn[theme] = sheet.LastDrawn = frame;
+        if (sheet.Theme is { } own && sheet.LastDrawn != frame) sheetsDrawnByTheme[own] = sheetsDrawnByTheme.GetValueOrDefault(own) + 1;
+        sheet.LastDrawn = frame;
         var cutout = sheet.Find(picture.Id, density);
         return (cutout, sheet.Pages[cutout.Page]);
     }
 
-    private static string? ThemeOf(string sheet) => sheet.Split('/') is ["themes", var theme, _, ..] ? theme : null;
+    private static string? ThemeOf(string sheet) => sheet.Split('/') is ["themes", var name, _, ..] ? name : null;
 
     private static string? SpellOf(string sheet) => sheet.Split('/') is ["skills", var spell, _, ..] ? spell : null;
 
     private Sheet LoadNow(string name)
     {
-        if (preloads) SendForFolderOf(name);
+        if (SpellOf(name) is { } spell && spellsSeen.Add(spell)) SendFor(other => SpellOf(other) == spell);
         if (loading?.Name == name) FinishLoading();
         return IsCurrent(name) ? sheets[name] : Hang(name, cache.Load(name, scale), scale);
     }
 
-    private void SendForFolderOf(string name)
+    private void SendFor(Func<string, bool> isWanted)
     {
-        if (SpellOf(name) is { } spell && spellsSeen.Add(spell)) waiting.InsertRange(0, art.Sheets.Where(other => SpellOf(other) == spell));
-        if (ThemeOf(name) is not { } theme || !themesLastDrawn.TryAdd(theme, frame)) return;
-        themeCameAt = frame;
-        waiting.InsertRange(0, art.Sheets.Where(other => ThemeOf(other) == theme));
+        if (preloads) waiting.InsertRange(0, art.Sheets.Where(isWanted));
     }
 
     private bool IsCurrent(string name) => sheets.TryGetValue(name, out var sheet) && sheet.Scale == scale;
 
     private bool IsWanted(string name)
     {
-        if (ThemeOf(name) is { } theme) return themesLastDrawn.ContainsKey(theme);
         if (sheets.ContainsKey(name)) return true;
+        if (ThemeOf(name) is { } own) return own == theme;
         if (SpellOf(name) is { } spell) return spellsSeen.Contains(spell);
         return sheets.Values.Sum(sheet => sheet.Theme is null ? sheet.Area : 0) < PixelBudget * scale;
     }
@@ -119,12 +113,22 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         return sheets[name] = new Sheet(atlas, bakedAt, ThemeOf(name));
     }
 
-    private void Drop(string theme)
+    /// <summary>Goes over to the theme of which the last frame drew the most sheets.</summary>
+    private void FollowTheme()
     {
-        themesLastDrawn.Remove(theme);
+        var leading = theme;
+        foreach (var (name, count) in sheetsDrawnByTheme)
+        {
+            if (count > sheetsDrawnByTheme.GetValueOrDefault(leading)) leading = name;
+        }
+
+        sheetsDrawnByTheme.Clear();
+        if (leading == theme) return;
+        theme = leading;
+        SendFor(name => ThemeOf(name) == theme);
         foreach (var (name, sheet) in sheets)
         {
-            if (sheet.Theme == theme && sheets.Remove(name)) sheet.Dispose();
+            if (sheet.Theme is { } own && own != theme && sheet.LastDrawn != frame && sheets.Remove(name)) sheet.Dispose();
         }
     }
 

@@ -3,14 +3,14 @@ using System.Runtime.ExceptionServices;
 
 namespace Cinderwake.Engine;
 
-/// <summary>
-/// Renders clips in the background. Those that are prepared stay for good; any other is rendered when it is first wanted,
-/// and the most recent of them are kept within a budget.
-/// </summary>
+/// <summary>Renders each clip in the background when it is first wanted, and keeps the most recent ones within a budget.</summary>
 /// <param name="find">Reads a clip's composition; it is called in the background too.</param>
-public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeconds = 100)
+public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeconds = 240)
 {
-    private readonly ConcurrentDictionary<SoundClip, Waveform> prepared = new();
+    /// <summary>Longer than it takes to render an effect.</summary>
+    private static readonly int OpeningFrames = Waveform.Frames(0.2);
+
+    private readonly ConcurrentDictionary<SoundClip, Waveform> openings = new();
     private readonly Dictionary<SoundClip, (Waveform Waveform, long LastUse)> kept = [];
     private long uses;
     private volatile ExceptionDispatchInfo? failure;
@@ -19,16 +19,15 @@ public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeco
     public Waveform Get(SoundClip clip)
     {
         failure?.Throw();
-        if (prepared.TryGetValue(clip, out var ready)) return ready;
         var waveform = kept.TryGetValue(clip, out var known) ? known.Waveform : StartRendering(clip);
         kept[clip] = (waveform, uses++);
         return waveform;
     }
 
-    /// <summary>Renders the clips one after another, so that not even their first play comes late.</summary>
+    /// <summary>Keeps the opening of each clip, so that even a first play starts at once. Whole clips would take too much memory.</summary>
     public Task Prepare(IEnumerable<SoundClip> clips) => InBackground(() =>
     {
-        foreach (var clip in clips) prepared[clip] = Waveform.Of(find(clip));
+        foreach (var clip in clips) openings[clip] = Waveform.Of(find(clip)).Opening(OpeningFrames);
     });
 
     private Waveform StartRendering(SoundClip clip)
@@ -36,7 +35,7 @@ public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeco
         while (kept.Values.Sum(item => item.Waveform.Length) > Waveform.Frames(budgetSeconds))
             kept.Remove(kept.MinBy(pair => pair.Value.LastUse).Key);
 
-        var waveform = new Waveform();
+        var waveform = openings.GetValueOrDefault(clip)?.Opening(OpeningFrames) ?? new Waveform();
         InBackground(() => find(clip).Render(waveform));
         return waveform;
     }

@@ -13,9 +13,10 @@ public sealed class Waveform
 
     private short[] samples = [];
     private volatile int ready;
+    private int written;
 
     /// <summary>The frames that it will have in the end.</summary>
-    public int Length => samples.Length / 2;
+    public int Length { get; private set; }
 
     /// <summary>The frames written so far.</summary>
     public int Ready => ready;
@@ -43,22 +44,31 @@ public sealed class Waveform
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 
+    /// <summary>A copy with only its first frames ready. It can be played while the same composition is rendered into it anew.</summary>
+    public Waveform Opening(int frames)
+    {
+        var kept = Math.Min(frames, ready);
+        return new Waveform { samples = samples[..(2 * kept)], ready = kept, Length = Length, LoopStart = LoopStart, Variation = Variation };
+    }
+
     public void Begin(int length, int loopStart = 0, float variation = 0)
     {
-        samples = new short[2 * length];
+        Array.Resize(ref samples, 2 * length);
+        Length = length;
         LoopStart = loopStart;
         Variation = variation;
     }
 
     public void Append(ReadOnlySpan<Vector2> frames)
     {
-        var next = 2 * ready;
+        var next = 2 * written;
         foreach (var frame in frames)
         {
             samples[next++] = (short)MathF.Round(frame.X * short.MaxValue);
             samples[next++] = (short)MathF.Round(frame.Y * short.MaxValue);
         }
 
-        ready = next / 2;
+        written = next / 2;
+        ready = Math.Max(ready, written);
     }
 }

@@ -84,13 +84,20 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task APreparedEffectIsWholeAtItsFirstPlayAndOutlastsTheBudget()
+    public async Task APreparedEffectStartsAtOnceAndGoesOnAsIfItHadBeenWhole()
     {
-        var bank = new SoundBank(new SoundBook(ContentFolder.Locate()).Read, budgetSeconds: 0);
-        await bank.Prepare([new SoundClip("click")]);
-        bank.Get(new SoundClip("button-click-sound"));
+        var (clip, recipe) = (new SoundClip("any"), new Gated(Frames(0.5f, seconds: 1)));
+        var bank = new SoundBank(_ => recipe);
+        await bank.Prepare([clip]);
+        await recipe.Rendered.WaitAsync();
 
-        Assert.True(bank.Get(new SoundClip("click")).IsComplete);
+        var waveform = bank.Get(clip);
+        Assert.InRange(waveform.Ready, Waveform.Frames(0.1), waveform.Length - 1);
+
+        recipe.Allowed.Release();
+        await recipe.Rendered.WaitAsync();
+        Assert.True(waveform.IsComplete);
+        Assert.Equal(waveform[0], waveform[waveform.Length - 1]);
     }
 
     private static Vector2[] Frames(float value, float seconds) => [.. Enumerable.Repeat(new Vector2(value), Waveform.Frames(seconds))];
@@ -108,5 +115,21 @@ public sealed class MixerTests
         var samples = new float[2 * Waveform.Frames(seconds)];
         mixer.Read(samples);
         return samples;
+    }
+
+    /// <summary>Renders once, and again only when it is allowed to.</summary>
+    private sealed class Gated(Vector2[] frames) : IComposition
+    {
+        public SemaphoreSlim Allowed { get; } = new(1);
+
+        public SemaphoreSlim Rendered { get; } = new(0);
+
+        public void Render(Waveform into)
+        {
+            Allowed.Wait();
+            into.Begin(frames.Length);
+            into.Append(frames);
+            Rendered.Release();
+        }
     }
 }
