@@ -47,7 +47,6 @@ internal static class TitleScene
         Add(store.HasGame() ? "ui-continue" : "title-begin", canvas.loadLastScene);
         if (store.HasGame()) Add("title-new-game", () => dialogs.NewGame.Active = true);
         var bossRush = Add("title-boss-rush", () => canvas.loadScen(CanvScript.BossRushScene));
-        if (!store.Has(Keys.BossRush)) front.In(bossRush).Icon(new Box(16, 11, 22, 22), "ui/icons#lock", Palette.Gold);
         Add("tab-settings", () => dialogs.Settings.Active = true);
         Add("title-quit", canvas.q);
         return bossRush;
@@ -72,6 +71,8 @@ internal static class TitleScene
             startChoseDiff = dialogs.Difficulty,
             difficultyToggles = [.. dialogs.DifficultyMarks],
             bossRushButton = bossRush,
+            bossRushLock = front.In(bossRush).Icon(new Box(16, 11, 22, 22), "ui/icons#lock", Palette.Gold).Node,
+            hasBossRushScene = LocationPlan.Exists(front.Kit.Content, CanvScript.BossRushScene),
             locationNames = [.. Enumerable.Range(CanvScript.FirstLocation, CanvScript.LastLocation).Select(n => texts[$"location-{n}"])],
             locText = card.Value(new Box(70, 18, 330, 34), 21, colour: Palette.Gold, bold: true),
             ngText = card.Value(new Box(400, 18, 86, 34), Small, Align.End, Palette.Ember, bold: true),

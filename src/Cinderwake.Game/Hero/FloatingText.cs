@@ -34,9 +34,7 @@ public sealed class FloatingText : Visual
         var opacity = Math.Min(left / FadeShare, 1);
         var pop = shownAge < PopTime ? 1.3f : 1;
 
-        var style = new TextStyle(MathF.Round(size * pop), colour.Faded(opacity), Bold: true, Outline: true);
-        var halfWidth = painter.Measure(Text, style) / 2;
-        painter.Text(Text, centre - new Vector2(halfWidth, style.Size * 0.68f), style);
+        var halfWidth = painter.LetterCentred(Text, centre, MathF.Round(size * pop), colour.Faded(opacity)) / 2;
         if (icon is null) return;
         var place = Matrix3x2.CreateScale(pop) * Matrix3x2.CreateTranslation(centre.X - halfWidth - (size * 0.45f), centre.Y);
         painter.Draw(icon, place, new Brush(Colour.White.Faded(opacity)));

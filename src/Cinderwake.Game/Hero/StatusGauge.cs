@@ -7,6 +7,10 @@ public sealed class StatusLook
 
     public required Picture Icon { get; init; }
 
+    /// <summary>What the player can do about it, on a keyboard and on a pad.</summary>
+    public Phrase? Hint { get; init; }
+    public Phrase? PadHint { get; init; }
+
     /// <summary>The empty gauge, and its fill.</summary>
     public Colour Back { get; init; }
 
@@ -16,19 +20,23 @@ public sealed class StatusLook
 /// <summary>A small named bar. Its fill is the effect's own timer, so it runs whether it is seen or not.</summary>
 public sealed class StatusGauge : Visual
 {
+    private const float NameSize = 13, HintSize = 18;
+
     public required Picture frame, bar;
 
     /// <summary>Where it stands on the canvas; without this it stands in the world, at its node.</summary>
     public Vector2? onCanvas;
 
-    /// <summary>The middle of the icon and the left end of the name, in the frame's pixels.</summary>
-    public Vector2 iconAt, textAt;
+    /// <summary>The middle of the icon, the left end of the name and the middle of the hint, in the frame's pixels.</summary>
+    public Vector2 iconAt, textAt, hintAt;
 
     private StatusLook? look;
 
     public float Fill { get; set; }
 
     public string Text { get; private set; } = "";
+
+    public string? Hint => (Input.UsingPad ? look?.PadHint : look?.Hint)?.In(Store);
 
     public void Show(StatusLook shown)
     {
@@ -56,7 +64,7 @@ public sealed class StatusGauge : Visual
         painter.Draw(frame, place, Brush.Plain);
         painter.Draw(look.Icon, Matrix3x2.CreateTranslation(origin + iconAt), Brush.Plain);
 
-        var style = new TextStyle(13, Colour.Lerp(look.Fill, Colour.White, 0.6f), Bold: true, Outline: true);
-        painter.Text(Text, origin + textAt - new Vector2(0, style.Size * 0.68f), style);
+        painter.Letter(Text, origin + textAt, NameSize, Colour.Lerp(look.Fill, Colour.White, 0.6f));
+        if (Hint is { } hint) painter.LetterCentred(hint, origin + hintAt, HintSize, Colour.White);
     }
 }

@@ -11,6 +11,11 @@ public sealed class Menu : Component
     public required Node[] difficultyToggles;
 
     public required Button bossRushButton;
+    public required Node bossRushLock;
+
+    /// <summary>Finishing the game unlocks the boss rush, but only if there is one to load.</summary>
+    public required bool hasBossRushScene;
+
     public required Label levelText, expText, expPointText, locText, timeTextInMenu, killsTextInMenu, ngText;
 
     /// <summary>The names of the locations, from the first.</summary>
@@ -56,7 +61,8 @@ public sealed class Menu : Component
         if (!Store.Has(Keys.Sound)) Store.SetInt(Keys.Sound, 1);
         if (!Store.Has(Keys.Music)) Store.SetInt(Keys.Music, 1);
         MarkDifficulty();
-        bossRushButton.Interactable = Store.Has(Keys.BossRush);
+        bossRushButton.Interactable = hasBossRushScene && Store.Has(Keys.BossRush);
+        bossRushLock.Active = !bossRushButton.Interactable;
         loadStats();
         Store.Flush();
     }

@@ -40,9 +40,24 @@ public sealed class TitleTests
         game.Click("ui-yes");
         Assert.All(kept, setting => Assert.Equal(setting.Value, game.Runtime.Store.Values[setting.Key]));
         Assert.DoesNotContain(wiped, entry => game.Runtime.Store.Has(entry.Key));
-        Assert.True(game.Runtime.Button("title-boss-rush").Interactable);
     }
 
+    [Theory]
+    [InlineData(CanvScript.BossRushScene, true, true)]
+    [InlineData(CanvScript.BossRushScene, false, false)]
+    [InlineData(CanvScript.FirstLocation, true, false)]
+    public void The_boss_rush_opens_once_earned_and_only_if_it_has_a_scene(int onlyScene, bool earned, bool open)
+    {
+        using var scratch = new ScratchFolder();
+        scratch.CopyContentWithoutLocations();
+        scratch.Write("locations/only/location.yaml", $"{{scene: {onlyScene}, name: location-1, theme: fortress}}");
+        var game = new Rehearsal { Content = scratch.AsContent(), Location = Rehearsal.Title };
+        if (earned) game.Store[Keys.BossRush] = 1;
+        game.Start().Run(0.1f);
+
+        var menu = game.Find<Menu>();
+        Assert.Equal((open, !open), (menu.bossRushButton.Interactable, menu.bossRushLock.Active));
+    }
     [Fact]
     public void Sound_music_and_language_hold_in_the_next_scene()
     {

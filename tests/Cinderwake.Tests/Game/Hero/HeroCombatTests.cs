@@ -147,6 +147,7 @@ public sealed class HeroCombatTests : HeroTest
     public void EightShakesBreakTheIceByKeyOrByPointer(bool pointer)
     {
         Inflict(Debuff.Frozen);
+        Assert.Equal("Tap A and D to break free!", Hero.BAR.barDuration.Hint);
         for (var shake = 0; shake < 8; shake++)
         {
             Game.Run(0.5f);
