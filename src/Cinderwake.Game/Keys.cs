@@ -45,11 +45,10 @@ public static class Keys
     /// <summary>The highest number of a kill key that a save deletes.</summary>
     public const int LastKill = 100;
 
-    /// <summary>1 kick-down, 2 double jump, 3 frost resistance, 4 high jump.</summary>
-    public static string HeroSkill(int ability) => $"HeroSkill_{ability}";
+    public static string HeroSkill(Ability ability) => $"HeroSkill_{(int)ability}";
 
-    /// <summary>What is worn in a slot (1 weapon, 2 rune, 3 helmet, 4 armour, 5 boots) of set 1 or 2.</summary>
-    public static string Equip(int slot, int set) => $"Equip{slot}{set}";
+    /// <summary>What is worn in a slot of set 1 or 2.</summary>
+    public static string Equip(Slot slot, int set) => $"Equip{(int)slot}{set}";
 
     public static string RuneLevel(string equipName) => equipName + "runeLVL";
 

@@ -1,13 +1,5 @@
 namespace Cinderwake.Game;
 
-/// <summary>The values of the stored language.</summary>
-public enum Language
-{
-    Russian = 0,
-    English = 1,
-    Portuguese = 2,
-}
-
 /// <summary>One text in the three languages.</summary>
 public sealed record Phrase(string Ru, string En, string Pt)
 {
@@ -19,5 +11,5 @@ public sealed record Phrase(string Ru, string En, string Pt)
     };
 
     /// <summary>The text in the language that the player chose.</summary>
-    public string In(Store store) => In((Language)store.GetInt(Keys.Language));
+    public string In(Store store) => In(store.ChosenLanguage());
 }

@@ -8,6 +8,9 @@ public static class Rotations
 
     public static Quaternion Facing(bool left) => left ? Left : Quaternion.Identity;
 
+    /// <summary>Facing one way and tilted so many degrees above the level.</summary>
+    public static Quaternion Facing(bool left, float tilt) => Euler(0, left ? 180 : 0, tilt);
+
     /// <summary>Turns about z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));

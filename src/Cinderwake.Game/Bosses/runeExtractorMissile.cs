@@ -15,7 +15,7 @@ public sealed class runeExtractorMissile : Component
         moriatAgr?.ext = true;
         other.Node.FindAbove<Animator>()?.Set("Extract", true);
         hero.CryOut();
-        hero.cam.Node.Get<AudioSource>().Enabled = false;
+        hero.Music.Enabled = false;
         hero.play(destrSound);
         Node.Destroy();
     }

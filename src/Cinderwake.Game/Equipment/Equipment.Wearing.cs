@@ -60,7 +60,7 @@ public sealed partial class Equipment
         var (stamina, maxStamina) = (HS.stamina, HS.maxStamina);
         HS.maxStmUpd(0, sign * Definition.Stamina);
         HS.stamina = SameShare(stamina, maxStamina, HS.maxStamina);
-        HS.staminaChange(0, stopRestore: true, StaminaHeadStart);
+        HS.SpendStamina(0, StaminaHeadStart);
 
         HS.damageUpd(0, sign * Definition.Damage);
         HS.runesUpd(0, sign * Definition.Runes);

@@ -56,7 +56,7 @@ public sealed partial class Equipment(GearDefinition definition, HeroController 
     public void saveEquip()
     {
         if (isOpen) Store.SetInt(equipName, 1);
-        foreach (var set in HS.Sets.Where(IsIn)) Store.SetInt(Keys.Equip((int)SlotName, set.Number), equipNumber);
+        foreach (var set in HS.Sets.Where(IsIn)) Store.SetInt(Keys.Equip(SlotName, set.Number), equipNumber);
     }
 
     protected override void OnFirstFrame() => loadEquip();
@@ -65,7 +65,7 @@ public sealed partial class Equipment(GearDefinition definition, HeroController 
     {
         if (!Store.Has(equipName)) return;
         open();
-        foreach (var set in HS.Sets.Where(set => Store.GetInt(Keys.Equip((int)SlotName, set.Number)) == equipNumber))
+        foreach (var set in HS.Sets.Where(set => Store.GetInt(Keys.Equip(SlotName, set.Number)) == equipNumber))
         {
             HS.equipNumberChose(set.Number == 1);
             equip();

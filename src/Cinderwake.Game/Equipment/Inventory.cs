@@ -30,7 +30,7 @@ public sealed class Inventory(HeroStats stats)
         store.SetInt(Keys.IsEquip, stats.isEquip_1 ? 0 : 1);
         foreach (var set in stats.Sets)
         {
-            foreach (var slot in EquipmentSet.Slots.Where(slot => set[slot] is null)) store.SetInt(Keys.Equip((int)slot, set.Number), 0);
+            foreach (var slot in EquipmentSet.Slots.Where(slot => set[slot] is null)) store.SetInt(Keys.Equip(slot, set.Number), 0);
         }
 
         foreach (var gear in Equip) gear.saveEquip();

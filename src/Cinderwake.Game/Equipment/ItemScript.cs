@@ -69,7 +69,7 @@ public sealed class ItemScript(ItemDefinition definition, HeroStats HS) : Belong
 
     private void loadItem()
     {
-        if (itemType == ItemType.healRune && Store.Has(Keys.NewGamePlus)) maxNumber += Store.GetInt(Keys.NewGamePlus) - 1;
+        if (itemType == ItemType.healRune) maxNumber += Store.GamesFinished();
         if (!Store.Has(itemName)) return;
         open();
         number = Store.GetInt(Keys.ItemCount(itemName));

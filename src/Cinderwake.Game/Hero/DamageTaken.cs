@@ -12,10 +12,11 @@ public sealed class DamageTaken : Component
 
     protected override void OnStay(Collider other)
     {
-        if (other.Tag == Tags.EnemyDamage && other.Node.Get<EnemyDamage>() is var attack && Lands(attack)) Take(attack);
-        if (other.Tag == Tags.EnemyHead && !hero.roll)
-            hero.Node.Position += Vector3.UnitX * (Math.Sign(Node.X - other.Node.X) * SlideSpeed * Delta);
+        if (other.Tag == Tags.EnemyDamage) Take(other.Node.Get<EnemyDamage>());
+        if (other.Tag == Tags.EnemyHead && !hero.roll) SlideOff(other.Node);
     }
+
+    private void SlideOff(Node head) => hero.Node.Position += Vector3.UnitX * (Math.Sign(Node.X - head.X) * SlideSpeed * Delta);
 
     private bool Lands(EnemyDamage attack) =>
         hero is { damageTaken: false, damageTakenCD: false, Dead: false, HS.health: > 0 }
@@ -24,16 +25,17 @@ public sealed class DamageTaken : Component
 
     private void Take(EnemyDamage attack)
     {
+        if (!Lands(attack)) return;
         var fromLeft = attack.Node.X <= hero.Node.X;
-        var fromFront = fromLeft == hero.RotateLeft;
+        var side = fromLeft == hero.RotateLeft ? HitSide.Front : HitSide.Back;
         var debuff = Dice.Next(0, 100) <= attack.DebuffChance ? attack.debuff : EnemyDamage.Debuff.None;
         if (debuff == EnemyDamage.Debuff.Burning) hero.HS.burningMinus = attack.minusArmor;
 
         hero.damage(
-            attack.damage, attack.physical, attack.pushX, attack.pushY, right: fromLeft, dmgType: fromFront ? 1 : 0,
+            attack.damage, attack.physical, attack.pushX, attack.pushY, right: fromLeft, side,
             debuff, attack.DebuffTime, attack.DebuffDamage);
         hero.HS.play(attack.damageSound);
-        if (attack.lightningDamage) hero.HS.staminaChange(-attack.damage / (attack.damageOnRoll ? 2 : 1.5f), true, 0);
+        if (attack.lightningDamage) hero.HS.SpendStamina(attack.damage / (attack.damageOnRoll ? 2 : 1.5f));
         if (attack.MissileType != EnemyDamage.mt.none) attack.destr();
     }
 }

@@ -22,7 +22,7 @@ public sealed class GroundCheck : Component
         if (other.Tag == Tags.Swamp && hero.startWatSplash) Splash(other);
         if (other.Tag != Tags.Ground) return;
         if (hero.rb.Velocity.Length() >= HardLandingSpeed && !hero.damageTaken) hero.SneakLock();
-        if (hero.kickDown) hero.kickDownOff(true);
+        if (hero.kickDown) hero.kickDownOff(onG: true);
         hero.HighJumpCdReset();
     }
 

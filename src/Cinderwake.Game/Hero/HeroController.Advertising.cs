@@ -21,6 +21,7 @@ public sealed partial class HeroController
         if (adIsReady) adv();
     }
 
+    /// <summary>Shows the advertisement that is due, if one is ready.</summary>
     private void adv()
     {
         if (Advertising.IsSupported && Advertising.IsReady)

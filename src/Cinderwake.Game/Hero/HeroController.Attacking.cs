@@ -19,7 +19,11 @@ public sealed partial class HeroController
     /// <summary>Seconds from the start of one swing until the next may start.</summary>
     public float cooldownAttack = FistCooldown;
 
-    public bool attack, cooldownAttackBool;
+    /// <summary>A swing is running.</summary>
+    public bool attack;
+
+    /// <summary>The last swing's cooldown is running.</summary>
+    public bool cooldownAttackBool;
 
     /// <summary>A rune skill is being cast.</summary>
     public bool UseMagic;
@@ -50,12 +54,12 @@ public sealed partial class HeroController
 
     private Swing CurrentSwing => type switch
     {
-        AttackType.Sword => new(Pose: 2, SwordSlash),
-        AttackType.Hammer => new(Pose: 3, HammerSlash, RestHeadStart: -0.15f),
-        AttackType.Dagger => new(Pose: 4, DaggerSlash),
-        AttackType.Spear => new(Pose: 5, SpearSlash, StrikesAt: 0.6f),
-        AttackType.Pistol => new(Pose: 8, PistolShot),
-        _ => new(Pose: 1, PunchSlash),
+        AttackType.Sword => new(AttackPose.Sword, SwordSlash),
+        AttackType.Hammer => new(AttackPose.Hammer, HammerSlash, RestHeadStart: -0.15f),
+        AttackType.Dagger => new(AttackPose.Dagger, DaggerSlash),
+        AttackType.Spear => new(AttackPose.Spear, SpearSlash, StrikesAt: 0.6f),
+        AttackType.Pistol => new(AttackPose.Shot, PistolShot),
+        _ => new(AttackPose.Punch, PunchSlash),
     };
 
     private bool WieldsBloodDagger => HS is
@@ -92,6 +96,7 @@ public sealed partial class HeroController
         cooldownAttackTimer = 0;
     }
 
+    /// <summary>Fires the rune extractor.</summary>
     [ClipEvent]
     public void runeEXTshot()
     {
@@ -99,12 +104,18 @@ public sealed partial class HeroController
         play(runeExtractorShot);
     }
 
+    /// <summary>One frame of a swing or a cast.</summary>
+    internal void WindAttackClock(AttackPose pose, float clockSpeed)
+    {
+        hAnim.Set("JumpType", 0);
+        hAnim.Set("AttackType", (int)pose);
+        attackAnim += Delta * clockSpeed / Drag;
+    }
+
     private void KeepSwinging()
     {
         var swing = CurrentSwing;
-        hAnim.Set("JumpType", 0);
-        hAnim.Set("AttackType", swing.Pose);
-        attackAnim += Delta * attackSpeed / Drag;
+        WindAttackClock(swing.Pose, attackSpeed);
         if (attackAnim >= swing.StrikesAt && !attackOneSound) Strike(swing);
         if (attackAnim >= AttackLength) EndSwing();
     }
@@ -115,7 +126,7 @@ public sealed partial class HeroController
         play(swing.Sound);
         if (type == AttackType.Pistol) Shoot();
         var cost = type != AttackType.Punch && HS.Weapon is { } weapon ? weapon.staminaCost : PunchStamina;
-        HS.staminaChange(-cost, true, swing.RestHeadStart);
+        HS.SpendStamina(cost, swing.RestHeadStart);
     }
 
     private void Shoot()
@@ -128,7 +139,7 @@ public sealed partial class HeroController
     {
         attack = false;
         attackAnim = 0;
-        hAnim.Set("AttackType", 0);
+        hAnim.Set("AttackType", (int)AttackPose.None);
     }
 
     // The dagger never takes the last point of health.
@@ -145,8 +156,8 @@ public sealed partial class HeroController
 
     private void CoolAttack() => cooldownAttackBool = !Timers.Lap(ref cooldownAttackTimer, Delta / Drag, cooldownAttack);
 
-    /// <param name="Pose">Chooses the animation.</param>
+    /// <summary>How one kind of weapon is swung.</summary>
     /// <param name="StrikesAt">Where on the attack clock it sounds and costs its stamina.</param>
     /// <param name="RestHeadStart">Seconds taken off the wait before stamina returns.</param>
-    private readonly record struct Swing(float Pose, SoundClip? Sound, float StrikesAt = 0.7f, float RestHeadStart = 0);
+    private readonly record struct Swing(AttackPose Pose, SoundClip? Sound, float StrikesAt = 0.7f, float RestHeadStart = 0);
 }

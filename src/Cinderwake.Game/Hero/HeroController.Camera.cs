@@ -20,6 +20,8 @@ public sealed partial class HeroController
     private bool camShake;
     private float camShakeTimer, camShakeDuration;
 
+    public AudioSource Music => cam.Node.Get<AudioSource>();
+
     private Animator CameraAnimator => cam.Node.Get<Animator>();
 
     public void CameraShake(float time, float strength)
@@ -32,12 +34,21 @@ public sealed partial class HeroController
     }
 
     /// <summary>Shows the hero at once, without a glide.</summary>
-    public void CutCameraToHero()
+    public void CutCameraToHero() => CutCameraTo(camFollowTransform);
+
+    /// <summary>Shows a point at once, as nearly as the camera's limits allow.</summary>
+    public void CutCameraTo(Node point)
     {
-        camFollowObject.Teleport(camFollowTransform.Position);
-        cam.Node.Teleport(cam.Confine(camFollowTransform.Position.Flat()).WithZ(cam.Node.Position.Z));
+        camFollowObject.Teleport(point.Position);
+        cam.Node.Teleport(cam.Confine(point.Position.Flat()).WithZ(cam.Node.Position.Z));
     }
 
+    /// <summary>Sends the camera to a point, where it stays until <see cref="camFollow"/> is on again.</summary>
+    public void PanCameraTo(Node point)
+    {
+        camFollow = false;
+        camFollowObject.Position = point.Position;
+    }
     private void FollowWithCamera()
     {
         if (camFollow) camFollowObject.Position = camFollowTransform.Position;

@@ -26,6 +26,7 @@ public sealed partial class HeroController
         if (Store.GetInt(Keys.Sound) == 1) HS.play(clip);
     }
 
+    /// <summary>The sound of a teleport.</summary>
     [ClipEvent]
     public void TPsound() => play(tpSound);
 

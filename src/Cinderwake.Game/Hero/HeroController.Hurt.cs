@@ -1,11 +1,20 @@
 namespace Cinderwake.Game;
 
+/// <summary>Where a hit on the hero comes from. The values are those that his rig reads as "DamageTakenType".</summary>
+public enum HitSide
+{
+    Back = 0,
+    Front = 1,
+}
+
 // Being hit, staggering and dying.
 public sealed partial class HeroController
 {
     private const float ShortestStagger = 0.5f;
     private const float LongStagger = 0.75f;
     private const float StaggerBlendRate = 15;
+    private const float LyingBlendRate = 12, FallingBlendRate = 10;
+    private const float LightHitPercent = 5, HeavyHitPercent = 25, PushFactor = 1.5f;
     private const float GameOverDelay = 0.5f;
     private const float DeathPauseDelay = 2.25f;
 
@@ -34,11 +43,11 @@ public sealed partial class HeroController
     private float dmgTakenTimer, dmgTakenCdTimer, deadTimer;
 
     /// <summary>One hit on the hero.</summary>
+    /// <param name="pX">The speed of the push along the ground; <paramref name="pY"/> is its speed upward.</param>
     /// <param name="right">The push goes to the right.</param>
-    /// <param name="dmgType">1 from the front, 0 from behind.</param>
     /// <param name="debuffNumber">The debuff that took hold.</param>
     public void damage(
-        float dmg, bool physical, float pX, float pY, bool right, int dmgType,
+        float dmg, bool physical, float pX, float pY, bool right, HitSide dmgType,
         EnemyDamage.Debuff debuffNumber = EnemyDamage.Debuff.None, float debuffTIME = 0, float debuffDamage = 0)
     {
         if (!Dead && HS.health > 0)
@@ -68,19 +77,19 @@ public sealed partial class HeroController
     public void CryOut() => play(Dice.Pick(DamageTaken_1, DamageTaken_2, DamageTaken_3));
 
     /// <summary>Kills the hero whatever health is left, unless a scene forbids it.</summary>
-    public void dead(int dmgType)
+    public void dead(HitSide dmgType)
     {
         if (UnDead) return;
         Dead = true;
         foreach (var clip in (ReadOnlySpan<SoundClip?>)[DamageTaken_1, DamageTaken_2, DamageTaken_3, Bleeding]) play(clip);
-        HS.DebuffOff(false);
+        HS.DebuffOff(withImmun: false);
         HS.instBlood(1.75f);
         LoseControl();
 
         jt = OnGround ? 0 : 1;
         hAnim.Set("DamageTaken", false);
         hAnim.Set("Dead", true);
-        hAnim.Set("DamageTakenType", dmgType);
+        hAnim.Set("DamageTakenType", (int)dmgType);
         hAnim.Set("DamageTakenFly", jt);
 
         HS.saveTime();
@@ -91,23 +100,23 @@ public sealed partial class HeroController
     private void KnockBack(float loss, Vector2 push)
     {
         var percent = HS.maxHealth / 100;
-        if (loss < 5 * percent)
+        if (loss < LightHitPercent * percent)
         {
-            rb.Velocity = push / 1.5f;
+            rb.Velocity = push / PushFactor;
             return;
         }
 
-        var heavy = loss >= 25 * percent;
-        rb.Velocity = heavy ? push * 1.5f : push;
+        var heavy = loss >= HeavyHitPercent * percent;
+        rb.Velocity = heavy ? push * PushFactor : push;
         HS.instBlood(heavy ? 1 : 0.5f);
     }
 
-    private void Stagger(int dmgType)
+    private void Stagger(HitSide dmgType)
     {
         damageTaken = true;
         dmgFly = OnGround ? 0 : 1;
         hAnim.Set("DamageTaken", true);
-        hAnim.Set("DamageTakenType", dmgType);
+        hAnim.Set("DamageTakenType", (int)dmgType);
         hAnim.Set("DamageTakenFly", dmgFly);
     }
 
@@ -132,7 +141,7 @@ public sealed partial class HeroController
     // The clock of death runs only once the body has landed.
     private void LieDead()
     {
-        jt = Math.Clamp(jt + ((OnGround ? -12 : 10) * Delta), 0, 1);
+        jt = Math.Clamp(jt + ((OnGround ? -LyingBlendRate : FallingBlendRate) * Delta), 0, 1);
         hAnim.Set("DamageTakenFly", jt);
         if (!OnGround) return;
 

@@ -15,9 +15,11 @@ public sealed partial class HeroController
     /// <summary>How far out the wobble is, from 0 to 1.</summary>
     public float iceType { get; private set; }
 
+    private float ShakeCost => (HS.maxStamina / 80) + 2;
+
     public void Ice()
     {
-        HS.DebuffOff(false);
+        HS.DebuffOff(withImmun: false);
         hAnim.Set("DamageTakenType", 0);
         ice = damageTakenCD = true;
 
@@ -33,7 +35,7 @@ public sealed partial class HeroController
         BAR.barDuration.Fill -= 1 / ShakesToBreakIce;
         iceShake = iceFor = true;
         iceType = 0;
-        HS.staminaChange(-((HS.maxStamina / 80) + 2), true, 0);
+        HS.SpendStamina(ShakeCost);
         play(iceShakeSound);
         if (BAR.barDuration.Fill <= 0) IceDestroy();
     }

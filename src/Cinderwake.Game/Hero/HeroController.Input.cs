@@ -27,6 +27,7 @@ public sealed partial class HeroController
 
     public void SneakOff() => sneak = false;
 
+    /// <summary>Forgets every request to move or crouch.</summary>
     public void cancelMoveSneak() => sneak = rightM = leftM = false;
 
     private void ReadInput()

@@ -9,8 +9,6 @@ public sealed partial class HeroController
     /// <summary>Times the hero's own damage, for each second that a kick-down falls.</summary>
     private const float KickDownGain = 7;
 
-    public bool kickDownSkill, DoubleJumpSkill, FrostResistanceSkill, HighJumpSkill;
-
     /// <summary>The longest that holding the button keeps a jump rising.</summary>
     public float JumpAccelerationTimer;
 
@@ -31,6 +29,9 @@ public sealed partial class HeroController
     private bool jumpTypeChange;
 
     private float JumpAccelerationTime, kickDownTimer;
+
+    /// <summary>The stamina for a jump of any kind, a kick-down or a roll.</summary>
+    private float MoveCost => (HS.maxStamina / 15) + 12;
 
     private Vector2 JumpVelocity => new(0, HS.bleeding ? 37 : 48);
 
@@ -117,7 +118,7 @@ public sealed partial class HeroController
         PayForMove();
     }
 
-    private void PayForMove(float headStart = 0) => HS.staminaChange(-((HS.maxStamina / 15) + 12), true, headStart);
+    private void PayForMove(float headStart = 0) => HS.SpendStamina(MoveCost, headStart);
 
     private void KeepRising()
     {

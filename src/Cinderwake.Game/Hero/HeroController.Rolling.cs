@@ -23,6 +23,10 @@ public sealed partial class HeroController
 
     private float rollTimer, rollCDTimer, rollVel, HJtimer;
 
+    private float RollSpeed => HS.bleeding ? 44 : 55;
+
+    private Vector2 HighJumpVelocity => new(0, HS.bleeding ? 80 : 125);
+
     public void Roll()
     {
         if (Clock.IsPaused || !Free) return;
@@ -61,7 +65,7 @@ public sealed partial class HeroController
         hAnim.Set("Roll", true);
         PayForMove(RollRestHeadStart);
         FaceHeldDirection();
-        rollVel = (HS.bleeding ? 44 : 55) * (RotateLeft ? -1 : 1);
+        rollVel = RollSpeed * Heading;
         rb.Velocity = new Vector2(rollVel, 0);
         play(rollSound);
     }
@@ -101,7 +105,7 @@ public sealed partial class HeroController
         highJump = HJcd = true;
         hAnim.Set("JumpType", -1);
         hAnim.Set("Jump", true);
-        rb.Velocity = new Vector2(0, HS.bleeding ? 80 : 125);
+        rb.Velocity = HighJumpVelocity;
         play(HighJumpSound);
     }
 

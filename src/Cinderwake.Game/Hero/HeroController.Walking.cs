@@ -27,7 +27,13 @@ public sealed partial class HeroController
     /// <summary>Entering water splashes; off at first, so that arriving in a swamp does not.</summary>
     public bool startWatSplash;
 
-    private float OnGroundTimer, sneakLockTimer, stepCdTimer, wtimer;
+    private float OnGroundTimer, sneakLockTimer, stepCdTimer;
+
+    /// <summary>The seconds waited for <see cref="startWatSplash"/>.</summary>
+    private float wtimer;
+
+    /// <summary>1 facing right, −1 facing left.</summary>
+    public int Heading => RotateLeft ? -1 : 1;
 
     public bool Crouching => sneak || sneakLock;
 
@@ -44,6 +50,7 @@ public sealed partial class HeroController
         if (AskedToMove) Face(left: leftM);
     }
 
+    /// <summary>The feet leave the ground: starts the moment of grace.</summary>
     [ClipEvent]
     public void OnGrounding()
     {
@@ -51,6 +58,7 @@ public sealed partial class HeroController
         OnGroundTimer = 0;
     }
 
+    /// <summary>Calls off the moment of grace.</summary>
     [ClipEvent]
     public void OnGOff()
     {

@@ -6,8 +6,12 @@ public sealed partial class HeroController : Component
     /// <summary>Bleeding divides the pace of walking, of a swing and of its cooldown by this.</summary>
     private const float BleedingDrag = 1.5f;
 
+    /// <summary>The body that physics moves.</summary>
     public required Body rb;
+
+    /// <summary>The hero's figure.</summary>
     public required Animator hAnim;
+
     public required HeroStats HS;
     public required StatusBarScript BAR;
 
@@ -23,11 +27,20 @@ public sealed partial class HeroController : Component
     /// <summary>Able to start a move: neither helpless nor in the middle of a roll or a kick-down.</summary>
     private bool Free => !Helpless && !roll && !kickDown;
 
-    internal float Drag => HS.bleeding ? BleedingDrag : 1;
+    private float Drag => HS.bleeding ? BleedingDrag : 1;
 
+    /// <summary>Gives the player control, or takes it away.</summary>
     [ClipEvent]
     public void contOn(bool t) => ControlOn = t;
 
+    /// <summary>Stops the hero for a scene, and takes the controls and the menus from the player. Time runs on.</summary>
+    public void HoldForScene()
+    {
+        cancelMoveSneak();
+        ControlOn = false;
+        RollOff();
+        HS.canvas.offMenus();
+    }
     protected override void OnCreate() => CutCameraToHero();
 
     protected override void OnFirstFrame()

@@ -72,6 +72,6 @@ public sealed partial class HeroStats
     private void RestoreStamina()
     {
         if (stamina >= maxStamina || HC.attack || HC.UseMagic) return;
-        staminaChange(Delta * ((maxStamina / RefillTime) + 0.06f) * StaminaPace, false, 0);
+        staminaChange(Delta * ((maxStamina / RefillTime) + 0.06f) * StaminaPace, stopRestore: false, 0);
     }
 }

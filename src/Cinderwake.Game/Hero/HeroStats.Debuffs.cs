@@ -25,7 +25,7 @@ public sealed partial class HeroStats
     public void debuff(EnemyDamage.Debuff debuffNumber, float TIME, float DAMAGE)
     {
         if (Immunity || debuffNumber is EnemyDamage.Debuff.None or EnemyDamage.Debuff.Frozen) return;
-        DebuffOff(false);
+        DebuffOff(withImmun: false);
         debuffTime = TIME;
         debDamage = DAMAGE;
         switch (debuffNumber)
@@ -58,11 +58,13 @@ public sealed partial class HeroStats
         }
     }
 
+    /// <summary>The ice has broken: the menu calls the hero well again, unless it shows an immunity.</summary>
     public void iceDestrText()
     {
         if (!Immunity) BAR.ShowNormalState();
     }
 
+    /// <summary>Spills a splash of blood of this size.</summary>
     public void instBlood(float siz) =>
         Spawn(bleedingEffect, centerHero.Position, Quaternion.Identity).LocalScale = new Vector3(siz, siz, 0);
 
@@ -95,7 +97,7 @@ public sealed partial class HeroStats
         if (BAR.barDuration.Drain(Delta, debuffTime))
         {
             Immunity = false;
-            DebuffOff(false);
+            DebuffOff(withImmun: false);
         }
 
         if (!Timers.Lap(ref debTimer, Delta, TickInterval)) return;
@@ -107,7 +109,7 @@ public sealed partial class HeroStats
             instBlood(0.5f);
         }
 
-        if (health <= 0 && !HC.Dead) HC.dead(0);
+        if (health <= 0 && !HC.Dead) HC.dead(HitSide.Back);
     }
 
     private void Tick(bool physical, Template text, SoundClip? sound)

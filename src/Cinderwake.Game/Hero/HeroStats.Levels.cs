@@ -16,7 +16,9 @@ public sealed partial class HeroStats
     /// <summary>The hint about stat points, in the scenes that have one.</summary>
     public Node? Level_2_Help;
 
+    /// <summary>The hint is due in a moment.</summary>
     private bool lvl_2_hlp;
+
     private float lvl_2_hlp_Timer;
 
     public void giveExp(float e)
@@ -72,11 +74,8 @@ public sealed partial class HeroStats
         lvl_2_hlp = false;
 
         // Closing the hint gives the controls back, which must not happen over the game-over panel.
-        if (HC.Dead) return;
-        Level_2_Help?.Active = true;
-        HC.cancelMoveSneak();
-        canvas.offMenus();
-        canvas.time(0);
+        if (HC.Dead || Level_2_Help is null) return;
+        canvas.Interrupt(Level_2_Help);
         HC.play(HC.helpSound);
     }
 }

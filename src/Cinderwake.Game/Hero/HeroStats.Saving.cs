@@ -51,8 +51,7 @@ public sealed partial class HeroStats
         Restore(Keys.Kills, ref kills);
 
         giveExp(0);
-        healthChange(maxHealth);
-        staminaChange(maxStamina, false, 0);
+        Refill();
         ShowStats();
     }
 
@@ -69,7 +68,10 @@ public sealed partial class HeroStats
     private void CountPlayTime()
     {
         if (!Timers.Lap(ref time, Delta, 1)) return;
-        minutes += Math.DivRem(seconds + 1, 60, out seconds);
-        hours += Math.DivRem(minutes, 60, out minutes);
+        seconds++;
+        minutes += seconds / 60;
+        seconds %= 60;
+        hours += minutes / 60;
+        minutes %= 60;
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class HeroStats
     /// <summary>The rune of the worn set.</summary>
     public Equipment? Rune => Worn.Rune;
 
+    /// <summary>Chooses the set that the menu changes: true for set 1.</summary>
     public void equipNumberChose(bool numb) => equip_1_chose = numb;
 
     // The items restore themselves after this, so each that enters the worn set is put on at once.
@@ -32,6 +33,6 @@ public sealed partial class HeroStats
     {
         canvas.equipmentScripts.Active = true;
         canvas.itemScripts.Active = true;
-        if (Store.GetInt(Keys.IsEquip) == 1) canvas.switchEquip(false);
+        if (Store.GetInt(Keys.IsEquip) == 1) canvas.switchEquip(first: false);
     }
 }

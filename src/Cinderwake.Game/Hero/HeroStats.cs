@@ -7,6 +7,7 @@ namespace Cinderwake.Game;
 public sealed partial class HeroStats : Component
 {
     private const float LowHealthPercent = 20;
+    private const float ProtectionPerPoint = 0.009f;
 
     public required HeroController HC;
     public required StatusBarScript BAR;
@@ -91,6 +92,17 @@ public sealed partial class HeroStats : Component
         stmResTimer = plusTime;
     }
 
+    /// <summary>Takes stamina and stops its return, with <paramref name="headStart"/> seconds of the wait already behind.</summary>
+    public void SpendStamina(float cost, float headStart = 0) => staminaChange(-cost, stopRestore: true, headStart);
+
+    /// <summary>Fills health and stamina.</summary>
+    public void Refill()
+    {
+        healthChange(maxHealth);
+        staminaChange(maxStamina, stopRestore: false, 0);
+    }
+
+    /// <summary>Adds to the two parts of full health, as the five methods below do for their stats.</summary>
     public void maxHpUpd(float mainHP, float plusHP)
     {
         MainHealth += mainHP;
@@ -102,7 +114,7 @@ public sealed partial class HeroStats : Component
     {
         MainStamina += mainSTM;
         PlusStamina += plusSTM;
-        staminaChange(mainSTM + plusSTM, false, 0);
+        staminaChange(mainSTM + plusSTM, stopRestore: false, 0);
         ShowStats();
     }
 
@@ -162,7 +174,7 @@ public sealed partial class HeroStats : Component
 
     private static float Resistance(float armour)
     {
-        var k = 0.009f * armour;
-        return 100 - (100 * k / (1 + k));
+        var protection = ProtectionPerPoint * armour;
+        return 100 - (100 * protection / (1 + protection));
     }
 }

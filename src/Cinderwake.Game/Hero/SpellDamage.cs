@@ -51,6 +51,7 @@ public sealed class SpellDamage : Component, ISpell
 
     public void Empower(float damage, int level) => (this.damage, SkillLevel) = (damage, level);
 
+    /// <summary>Ends the carrier with its effect and sound.</summary>
     public void destr()
     {
         if (destroyed) return;

@@ -43,8 +43,10 @@ public sealed class StatusBarScript : Component
 
     public void ImmunBarActive() => ShowEffect(immunity);
 
+    /// <summary>Shows the gauge of buff 1, 2 or 3.</summary>
     public void buffSmnActive(int numb) => Show(buffs[numb - 1], buffDuration, buffTextInItems);
 
+    /// <summary>Writes into the menu that no buff runs.</summary>
     public void BUFFTextInObj() => buffTextInItems?.Text = noBuffText.In(Store);
 
     public void ShowNormalState() => textInItems?.Text = normalText.In(Store);

@@ -64,13 +64,12 @@ public sealed partial class CanvScript
 
     private void TimeStartUp()
     {
-        if (st) return;
-        strtTim += Delta;
-        if (strtTim < StartUpSeconds) return;
+        if (st || !Timers.Lap(ref strtTim, Delta, StartUpSeconds)) return;
         heroMenuObject.Active = false;
         mapObject?.Active = false;
         time(1);
-        menuLayer.On = st = true;
+        menuLayer.On = true;
+        st = true;
     }
 
     private void ReadKeys()

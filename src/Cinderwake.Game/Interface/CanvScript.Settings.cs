@@ -60,13 +60,6 @@ public sealed partial class CanvScript
 
     private void ChooseFirstLanguage()
     {
-        if (Store.Has(Keys.Language)) return;
-        var language = Runtime.Services.SystemLanguage switch
-        {
-            "ru" or "uk" or "be" => Language.Russian,
-            "pt" => Language.Portuguese,
-            _ => Language.English,
-        };
-        Store.SetInt(Keys.Language, (int)language);
+        if (!Store.Has(Keys.Language)) Store.SetInt(Keys.Language, (int)Languages.NearestTo(Runtime.Services.SystemLanguage));
     }
 }

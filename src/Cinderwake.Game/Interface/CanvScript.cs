@@ -77,8 +77,7 @@ public sealed partial class CanvScript : Component
     }
 
     /// <summary>Loads the location of the stored game, or the first one if the store names none.</summary>
-    public void loadLastScene() =>
-        loadScen(Store.GetInt(Keys.SceneNumber) is >= FirstLocation and var stored ? stored : FirstLocation);
+    public void loadLastScene() => loadScen(Math.Max(Store.GetInt(Keys.SceneNumber), FirstLocation));
 
     protected override void OnCreate()
     {
@@ -103,10 +102,6 @@ public sealed partial class CanvScript : Component
 
     private void TimeIndicator()
     {
-        if (!itemIndicator.Active) return;
-        itemIndicTimer += Delta;
-        if (itemIndicTimer < IndicatorSeconds) return;
-        itemIndicator.Active = false;
-        itemIndicTimer = 0;
+        if (itemIndicator.Active && Timers.Lap(ref itemIndicTimer, Delta, IndicatorSeconds)) itemIndicator.Active = false;
     }
 }

@@ -13,10 +13,7 @@ public sealed class Dialogue(HeroController hero, Node[] lines) : Component
 
     public void Show()
     {
-        hero.cancelMoveSneak();
-        hero.ControlOn = false;
-        hero.RollOff();
-        hero.HS.canvas.offMenus();
+        hero.HoldForScene();
         Node.Active = true;
         ShowLine(0);
     }

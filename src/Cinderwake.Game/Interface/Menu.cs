@@ -31,7 +31,7 @@ public sealed class Menu : Component
         if (locationNames.ElementAtOrDefault(scene - CanvScript.FirstLocation) is { } name) locText.Text = name.In(Store);
         timeTextInMenu.Text = Numbers.PlayTime(Store.GetInt(Keys.Hours), Store.GetInt(Keys.Minutes), Store.GetInt(Keys.Seconds));
         killsTextInMenu.Text = Numbers.Whole(Store.GetInt(Keys.Kills));
-        ngText.Text = Store.Has(Keys.NewGamePlus) ? $"NG+{Store.GetInt(Keys.NewGamePlus) - 1}" : "NG";
+        ngText.Text = Store.Has(Keys.NewGamePlus) ? $"NG+{Store.GamesFinished()}" : "NG";
     }
 
     /// <param name="dif">1 easy, 2 normal, 3 hard.</param>

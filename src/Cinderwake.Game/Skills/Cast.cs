@@ -9,27 +9,21 @@ internal sealed class Cast(HeroMagic magic, Skill skill)
 
     public HeroController Hero => magic.HC;
 
-    /// <summary>−1 to the left, 1 to the right.</summary>
-    public float Facing => Hero.RotateLeft ? -1 : 1;
-
     /// <summary>How many of the timeline's marks have made their effect.</summary>
     public int MarksPassed { get; private set; }
 
     private CastTimeline Timeline => skill.Timeline;
 
-    public void Advance(float delta)
+    public void Advance()
     {
-        Hero.hAnim.Set("JumpType", 0);
-        Hero.hAnim.Set("AttackType", Timeline.Pose);
-        Hero.attackAnim += delta * (Timeline.FixedSpeed ?? (Hero.attackSpeed * Timeline.Haste)) / Hero.Drag;
-
+        Hero.WindAttackClock(Timeline.Pose, Timeline.FixedSpeed ?? (Hero.attackSpeed * Timeline.Haste));
         if (!swung && Timeline.Swing is { } swing && Hero.attackAnim >= swing.Mark)
         {
             swung = true;
             Hero.play(swing.Clip(Hero));
         }
 
-        while (MarksPassed < Timeline.Marks.Length && Hero.attackAnim >= Timeline.Marks[MarksPassed]) PassMark();
+        while (MarksPassed < Timeline.Marks.Count && Hero.attackAnim >= Timeline.Marks[MarksPassed]) PassMark();
         if (Hero.attackAnim >= HeroController.AttackLength) Hero.AttackStop();
     }
 

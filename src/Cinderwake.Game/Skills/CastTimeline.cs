@@ -1,9 +1,8 @@
 namespace Cinderwake.Game;
 
 /// <summary>What happens when in a cast. Marks are places on the hero's attack clock, which ends at 2.</summary>
-/// <param name="Pose">Chooses the hero's animation.</param>
 /// <param name="Marks">Where the effect is made. The first also sounds, and starts the cooldown and takes the cost.</param>
-public sealed record CastTimeline(float Pose, params double[] Marks)
+public sealed record CastTimeline(AttackPose Pose, params IReadOnlyList<double> Marks)
 {
     /// <summary>The clock's speed as a multiple of the worn weapon's.</summary>
     public float Haste { get; init; } = 1;

@@ -58,13 +58,13 @@ public sealed class HeroMagic : Component
     internal void Pay(Skill skill)
     {
         CooldownOf(skill.Slot).Start(skill.Definition.Cooldown);
-        HS.staminaChange(-skill.Definition.StaminaCost, true, 0);
+        HS.SpendStamina(skill.Definition.StaminaCost);
     }
 
     protected override void OnFrame()
     {
         ReadInput();
-        cast?.Advance(Delta);
+        cast?.Advance();
         foreach (var cooldown in cooldowns) cooldown.Advance(Delta);
     }
 

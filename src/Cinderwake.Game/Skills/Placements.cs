@@ -19,10 +19,9 @@ internal static class Placements
     public static void FireballFan(Cast cast)
     {
         var spawn = cast.Magic.FireballSkill_1_Spawn;
-        var yaw = cast.Hero.RotateLeft ? 180 : 0;
         cast.Make(Ahead(cast, spawn, -2), spawn.Rotation);
-        cast.Make(Ahead(cast, spawn, -5), Rotations.Euler(0, yaw, FanSpread));
-        cast.Make(Ahead(cast, spawn, -5), Rotations.Euler(0, yaw, -FanSpread));
+        cast.Make(Ahead(cast, spawn, -5), Rotations.Facing(cast.Hero.RotateLeft, FanSpread));
+        cast.Make(Ahead(cast, spawn, -5), Rotations.Facing(cast.Hero.RotateLeft, -FanSpread));
     }
 
     public static void OffTheSwordEdge(Cast cast) => AlignedWith(cast, cast.Magic.FireballSkill_1_Spawn);
@@ -75,7 +74,7 @@ internal static class Placements
     private static Node FacingWithHero(Cast cast, Vector3 position) => cast.Make(position, cast.Hero.Node.Rotation);
 
     private static void Throw(Cast cast, Vector3 from, float forward, float up) =>
-        cast.Make(from, Quaternion.Identity).Get<Body>().Velocity = new Vector2(forward * cast.Facing, up);
+        cast.Make(from, Quaternion.Identity).Get<Body>().Velocity = new Vector2(forward * cast.Hero.Heading, up);
 
-    private static Vector3 Ahead(Cast cast, Node spawn, float distance) => new(spawn.X + (distance * cast.Facing), spawn.Y, 0);
+    private static Vector3 Ahead(Cast cast, Node spawn, float distance) => new(spawn.X + (distance * cast.Hero.Heading), spawn.Y, 0);
 }

@@ -7,16 +7,18 @@ namespace Cinderwake.Game;
 /// <summary>The timelines of all 51 skills: a few ways to cast, and the three that each rune uses.</summary>
 public static class Timelines
 {
-    private static readonly CastTimeline Slash = new(Pose: 2, 0.8) { Swing = (0.7, hero => hero.SwordSlash) };
-    private static readonly CastTimeline Flourish = new(Pose: 6, 1.2) { Swing = (0.55, hero => hero.SwordSlash) };
-    private static readonly CastTimeline Smash = new(Pose: 3, 0.95) { Swing = (0.7, hero => hero.HammerSlash) };
-    private static readonly CastTimeline Stab = new(Pose: 4, 0.75) { Swing = (0.7, hero => hero.DaggerSlash) };
+    private static readonly CastTimeline Slash = new(AttackPose.Sword, 0.8) { Swing = (0.7, hero => hero.SwordSlash) };
+    private static readonly CastTimeline Flourish = new(AttackPose.Flourish, 1.2) { Swing = (0.55, hero => hero.SwordSlash) };
+    private static readonly CastTimeline Smash = new(AttackPose.Hammer, 0.95) { Swing = (0.7, hero => hero.HammerSlash) };
+    private static readonly CastTimeline Stab = new(AttackPose.Dagger, 0.75) { Swing = (0.7, hero => hero.DaggerSlash) };
     private static readonly CastTimeline Sweep = Smash with { Marks = [1], FixedSpeed = 2 };
     private static readonly CastTimeline PaidSweep = Sweep with { Marks = [0.7], PaidAtStart = true, Sound = null };
-    private static readonly CastTimeline Summon = new(Pose: 7, 0.75);
+    private static readonly CastTimeline Summon = new(AttackPose.Summon, 0.75);
     private static readonly CastTimeline HeavySummon = Summon with { Haste = 1.5f };
     private static readonly CastTimeline QuickSummon = Summon with { FixedSpeed = 5 };
-    private static readonly CastTimeline Shot = new(Pose: 8, 0.7) { Sound = null };
+    private static readonly CastTimeline Shot = new(AttackPose.Shot, 0.7) { Sound = null };
+    private static readonly CastTimeline ChargedShot = Shot with { Pose = AttackPose.ChargedShot };
+    private static readonly CastTimeline TwirledShot = Shot with { Pose = AttackPose.TwirledShot, Marks = [1], FixedSpeed = 4.5f };
 
     /// <summary>The timelines of slots 1 to 3 for a weapon rune, or for the pistol.</summary>
     public static CastTimeline[] Of(Equipment source) => (source.WeaponType, source.RuneType) switch
@@ -26,7 +28,7 @@ public static class Timelines
         (SwordRune, IceRune) => [Slash, Flourish, Slash],
         (SwordRune, LightningRune) =>
         [
-            new(Pose: 2, 0.6, 0.75, 0.9) { Effect = ThrownStrike },
+            new(AttackPose.Sword, 0.6, 0.75, 0.9) { Effect = ThrownStrike },
             Flourish with { Effect = OffTheSwordPoint },
             Slash with { Effect = OffTheSwordEdge },
         ],
@@ -54,7 +56,7 @@ public static class Timelines
         ],
         (SpearRune, UniqueRune) => [PaidSweep, Summon, Summon],
 
-        (pistol, _) => [Shot with { Pose = 9 }, Shot with { Pose = 10, Marks = [1], FixedSpeed = 4.5f }, Shot],
+        (pistol, _) => [ChargedShot, TwirledShot, Shot],
         _ => throw new ArgumentException($"'{source.equipName}' has no skills.", nameof(source)),
     };
 }

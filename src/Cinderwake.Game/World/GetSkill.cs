@@ -12,12 +12,11 @@ public sealed class GetSkill : StoryTrigger
     protected override void Fire()
     {
         messageObj.Show();
-        ReadOnlySpan<bool> taught = [kickDown, DoubleJump, FrostResistance, HighJump];
-        for (var i = 0; i < taught.Length; i++)
-        {
-            if (taught[i]) hero.HS.canvas.openSkill(i + 1);
-        }
-
+        var canvas = hero.HS.canvas;
+        if (kickDown) canvas.openSkill(Ability.KickDown);
+        if (DoubleJump) canvas.openSkill(Ability.DoubleJump);
+        if (FrostResistance) canvas.openSkill(Ability.FrostResistance);
+        if (HighJump) canvas.openSkill(Ability.HighJump);
         hero.SpawnInRoom(TakenEffect, Node.Position);
     }
 }

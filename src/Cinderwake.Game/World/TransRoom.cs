@@ -33,15 +33,12 @@ public sealed class TransRoom : Component
 
     protected override void OnFrame()
     {
-        if (!timerOn) return;
-        timer += Delta;
-        if (timer < FadeSeconds) return;
+        if (!timerOn || !Timers.Lap(ref timer, Delta, FadeSeconds)) return;
         blackBack.On = false;
         location.Hero.Node.Teleport(heroPos);
         location.Hero.startWatSplash = false;
         instObjects();
         timerOn = false;
-        timer = 0;
     }
 
     private void instObjects()

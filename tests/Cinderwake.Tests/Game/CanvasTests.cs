@@ -86,7 +86,7 @@ public sealed class CanvasTests
     [Fact]
     public void A_stored_ability_is_learned_and_named_and_the_others_stay_locked()
     {
-        var (game, canvas) = Start(new Rehearsal { Store = { [Keys.HeroSkill(3)] = 1, [Keys.Language] = 2 } });
+        var (game, canvas) = Start(new Rehearsal { Store = { [Keys.HeroSkill(Ability.FrostResistance)] = 1, [Keys.Language] = 2 } });
         game.Tap(Key.Escape);
         game.Click("tab-abilities");
         game.Click("Resistência à geada");
@@ -114,7 +114,7 @@ public sealed class CanvasTests
     public void After_death_the_game_continues_in_the_stored_location_or_the_first(int stored, int loaded)
     {
         var (game, canvas) = Start(new Rehearsal { Store = { [Keys.SceneNumber] = stored } });
-        canvas.HC.dead(0);
+        canvas.HC.dead(HitSide.Back);
         Assert.True(game.RunUntil(() => canvas.gameOverObj.Active));
         game.Run(1);
         game.Tap(Key.Enter);

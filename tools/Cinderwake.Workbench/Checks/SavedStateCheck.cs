@@ -3,8 +3,6 @@ namespace Cinderwake.Workbench;
 /// <summary>Whatever is saved lasts, each plot flag has a key of its own, and something writes every flag that is asked about.</summary>
 public sealed class SavedStateCheck : IContentCheck
 {
-    private const int Abilities = 4;
-
     /// <summary>Each store key that content names, with the line that it belongs to.</summary>
     private readonly Dictionary<string, Source> owners = [];
 
@@ -25,7 +23,7 @@ public sealed class SavedStateCheck : IContentCheck
 
     private static bool IsTheGamesOwn(string key) =>
         typeof(Keys).GetFields().Any(field => key.Equals(field.GetValue(null)))
-        || Enumerable.Range(1, Abilities).Any(ability => key == Keys.HeroSkill(ability));
+        || Enum.GetValues<Ability>().Any(ability => key == Keys.HeroSkill(ability));
 
     /// <summary>The line that placed a component. Its node, or one above, has the line's name, perhaps with a word after it.</summary>
     private static Source LineOf(Component component, RoomPlan room)

@@ -31,7 +31,7 @@ public sealed class Loadout(Catalogue catalogue, Store store)
             ?? throw new Source("loadout").Mistake($"there is no '{id}' in the catalogue");
         Own(entry, count ?? (entry is RuneDefinition ? 0 : 1));
         if (entry is not GearDefinition gear) return;
-        string[] places = [Keys.Equip((int)gear.Slot, 1), Keys.Equip((int)gear.Slot, 2)];
+        string[] places = [Keys.Equip(gear.Slot, 1), Keys.Equip(gear.Slot, 2)];
         if (places.FirstOrDefault(place => !store.Has(place)) is { } free) store.SetInt(free, gear.Number);
     }
 

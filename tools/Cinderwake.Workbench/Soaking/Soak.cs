@@ -44,7 +44,7 @@ public sealed class Soak(ContentLibrary content, int seed)
         game.Store[Keys.Language] = dice.Next(0, 3);
         if (dice.Next(0, 4) == 0) game.Store[Keys.NewGamePlus] = dice.Next(2, 5);
         if (dice.Next(0, 2) == 0) game.Store[Keys.MainHealth] = 2000;
-        for (var ability = dice.Next(0, 5); ability > 0; ability--) game.Store[Keys.HeroSkill(ability)] = 1;
+        for (var ability = dice.Next(0, 5); ability > 0; ability--) game.Store[Keys.HeroSkill((Ability)ability)] = 1;
         return game.Start();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class ChampCont
     /// <summary>Handed over after his death, wherever the hero stands.</summary>
     public required GetEquip trophyObj;
 
-    protected override Language BestiaryLanguage => ChosenLanguage;
+    protected override Language BestiaryLanguage => Store.ChosenLanguage();
 
     protected override void OnCreate()
     {

@@ -58,7 +58,7 @@ public abstract partial class Boss
         Interrupt();
         healthBarObj.Close();
         bossRoom?.Active = false;
-        Music.Enabled = false;
+        hero.Music.Enabled = false;
         PlayDeathSounds();
         Show(Poses.Dead);
         enStats.StopBlocking();

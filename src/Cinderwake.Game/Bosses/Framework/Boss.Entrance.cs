@@ -15,8 +15,6 @@ public abstract partial class Boss
 
     private IBossRush? bossRushScript;
 
-    private AudioSource Music => hero.cam.Node.Get<AudioSource>();
-
     public sealed override void AGR()
     {
         if (agr || oneDead) return;
@@ -50,9 +48,9 @@ public abstract partial class Boss
     /// <summary>Plays a theme from its beginning; <see cref="BossMusic"/> unless another is given.</summary>
     protected void StartMusic(SoundClip? theme = null)
     {
-        Music.Enabled = false;
-        Music.Clip = theme ?? BossMusic;
-        Music.Enabled = true;
+        hero.Music.Enabled = false;
+        hero.Music.Clip = theme ?? BossMusic;
+        hero.Music.Enabled = true;
     }
 
     private void Wake()

@@ -27,7 +27,7 @@ public sealed partial class ManeaterCont
 
     public SoundClip? stage_2_delay, explosion, stoneDestroy;
 
-    protected override Language BestiaryLanguage => ChosenLanguage;
+    protected override Language BestiaryLanguage => Store.ChosenLanguage();
 
     // Until he drops, the stopped animator holds him in the entrance's first pose: out of sight, up in the vault.
     protected override void OnCreate()

@@ -58,7 +58,7 @@ public sealed class BestiaryView : Component
         for (var i = 0; i < trophies.Length; i++) trophies[i].Show(kind.Trophies.ElementAtOrDefault(i));
     }
 
-    private string enemyHealthExp(float value, float multiplier) => Numbers.Whole(value * NewGameCycle.Factor(Store, multiplier));
+    private string enemyHealthExp(float value, float multiplier) => Numbers.Whole(value * Store.CycleFactor(multiplier));
 
     public sealed record TrophyLine(Node Node, Image Icon, Label Name)
     {

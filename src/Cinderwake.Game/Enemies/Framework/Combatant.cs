@@ -46,9 +46,9 @@ public abstract partial class Combatant : Component
 
     protected HeroController hero => enStats.hero;
 
-    protected Language ChosenLanguage => (Language)Store.GetInt(Keys.Language);
-
-    protected Language SystemLanguage => Runtime.Services.SystemLanguage is "ru" or "uk" or "be" ? Language.Russian : Language.English;
+    /// <summary>Russian where the system suggests it, and English everywhere else.</summary>
+    protected Language SystemLanguage =>
+        Languages.NearestTo(Runtime.Services.SystemLanguage) == Language.Russian ? Language.Russian : Language.English;
 
     /// <summary>Wakes up.</summary>
     public abstract void AGR();

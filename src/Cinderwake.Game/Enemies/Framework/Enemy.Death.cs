@@ -17,7 +17,7 @@ public abstract partial class Enemy
     protected virtual float TrophyHeight => 4;
 
     /// <summary>The language in which the bestiary shows what this death opens, until the next scene.</summary>
-    protected virtual Language BestiaryLanguage => ChosenLanguage;
+    protected virtual Language BestiaryLanguage => Store.ChosenLanguage();
 
     protected virtual void PlayDeathSounds()
     {

@@ -76,9 +76,9 @@ public sealed class EnemyDamage : Component
     {
         if (scaled) return;
         scaled = true;
-        damage *= NewGameCycle.Factor(Store, damage_NG_Multiplier);
-        DebuffDamage *= NewGameCycle.Factor(Store, DebuffDamage_NG_Multiplier);
-        minusArmor *= NewGameCycle.Factor(Store, minusArmor_NG_Multiplier);
+        damage *= Store.CycleFactor(damage_NG_Multiplier);
+        DebuffDamage *= Store.CycleFactor(DebuffDamage_NG_Multiplier);
+        minusArmor *= Store.CycleFactor(minusArmor_NG_Multiplier);
 
         damage = ByDifficulty(damage, hard: 135);
         DebuffChance = ByDifficulty(DebuffChance, hard: 135);

@@ -39,7 +39,7 @@ public sealed partial class EnemyStats
         hero.play(hero.TINKLE);
         if (debuffType == EnemyDebuff.Bleeding)
         {
-            bleedDamage = heroStat.damage / 100 * (heroStat.Worn.Weapon?.perkDamage ?? 0);
+            bleedDamage = heroStat.damage / 100 * (heroStat.Weapon?.perkDamage ?? 0);
             hero.play(hero.Bleeding);
         }
         else if (debuffType == EnemyDebuff.ArmourBreak)
@@ -72,9 +72,7 @@ public sealed partial class EnemyStats
 
     private void Bleed()
     {
-        bleedTimer += Delta;
-        if (bleedTimer < BleedInterval) return;
-        bleedTimer = 0;
+        if (!Timers.Lap(ref bleedTimer, Delta, BleedInterval)) return;
         Lose(bleedDamage / 100 * InForce(BLOOD_damage), hero.DamageText, DamagePosition.Position);
         instHealthBar();
     }

@@ -54,8 +54,8 @@ public sealed partial class EnemyStats : Component
     {
         if (oneNG) return;
         oneNG = true;
-        health *= NewGameCycle.Factor(Store, health_NG_Multiplier);
-        giveExp *= NewGameCycle.Factor(Store, Exp_NG_Multiplier);
+        health *= Store.CycleFactor(health_NG_Multiplier);
+        giveExp *= Store.CycleFactor(Exp_NG_Multiplier);
         maxHealth = health;
     }
 

@@ -55,7 +55,7 @@ public sealed class FirstFightZone : Component
     protected override void OnEnter(Collider other)
     {
         if (stage != Stage.Waiting || other.Tag != Tags.Hero) return;
-        HoldHero();
+        hero.HoldForScene();
         hero.Face(left: false);
         SendIn(ghoul_1);
         Node.Get<PlotObject>().isTrue = true;
@@ -95,7 +95,7 @@ public sealed class FirstFightZone : Component
     {
         if (timer.Passed(0.9))
         {
-            LookAt(rightCamPos);
+            hero.PanCameraTo(rightCamPos);
             MoveGates(closed: true);
         }
 
@@ -110,21 +110,21 @@ public sealed class FirstFightZone : Component
     private void BeginSecondWave()
     {
         MoveGates(closed: false);
-        HoldHero();
+        hero.HoldForScene();
 
         // A hero who stands by a gate must neither wake them nor bar their way, or they would be shut out.
         ghoul_2.AwaitArena();
         toxic.AwaitArena();
         SendIn(ghoul_2);
         SendIn(toxic);
-        LookAt(leftCamPos);
+        hero.PanCameraTo(leftCamPos);
         Begin(Stage.SecondEntrance);
     }
 
     private void RunSecondEntrance()
     {
         if (timer.Passed(1.3) || timer.Passed(3.5)) cycle = false;
-        if (timer.Passed(1.5)) LookAt(rightCamPos);
+        if (timer.Passed(1.5)) hero.PanCameraTo(rightCamPos);
         if (timer.Passed(SecondWalk))
         {
             ghoul_2.Show(Poses.Idle);
@@ -157,20 +157,6 @@ public sealed class FirstFightZone : Component
     {
         stage = next;
         timer.Reset();
-    }
-
-    private void HoldHero()
-    {
-        hero.cancelMoveSneak();
-        hero.ControlOn = false;
-        hero.RollOff();
-        hero.HS.canvas.offMenus();
-    }
-
-    private void LookAt(Node point)
-    {
-        hero.camFollow = false;
-        hero.camFollowObject.Position = point.Position;
     }
 
     private void MoveGates(bool closed)

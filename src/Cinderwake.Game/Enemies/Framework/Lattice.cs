@@ -33,11 +33,8 @@ public sealed class Lattice : Component
 
     protected override void OnFrame()
     {
-        if (soundsLeft == 0) return;
-        lattTimer += Delta;
-        if (lattTimer < lattSoundCycle) return;
+        if (soundsLeft == 0 || !Timers.Lap(ref lattTimer, Delta, lattSoundCycle)) return;
         hero.play(latticeCycle);
-        lattTimer = 0;
         soundsLeft--;
     }
 

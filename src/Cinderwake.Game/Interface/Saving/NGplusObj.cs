@@ -8,6 +8,6 @@ public sealed class NGplusObj : Component
 
     protected override void OnFirstFrame()
     {
-        if (!Store.Has(Keys.NewGamePlus) || Store.GetInt(Keys.NewGamePlus) - 1 < NG_Number) Node.Active = false;
+        if (!Store.Has(Keys.NewGamePlus) || Store.GamesFinished() < NG_Number) Node.Active = false;
     }
 }

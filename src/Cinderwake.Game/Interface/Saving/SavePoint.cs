@@ -27,7 +27,8 @@ public sealed class SavePoint : Component
         Store.SetInt(Keys.SceneNumber, sceneNumber);
         Store.SetInt(Keys.Prolog, 1);
         hero.HS.saveStats();
-        RestHero();
+        hero.HS.Refill();
+        hero.HS.DebuffOff(withImmun: false);
         deleteEnemies(from: 1);
         if (withConfirm) Confirm();
         Store.Flush();
@@ -49,19 +50,7 @@ public sealed class SavePoint : Component
 
     private void SaveAbilities()
     {
-        ReadOnlySpan<bool> learned = [hero.kickDownSkill, hero.DoubleJumpSkill, hero.FrostResistanceSkill, hero.HighJumpSkill];
-        for (var i = 0; i < learned.Length; i++)
-        {
-            if (learned[i]) Store.SetInt(Keys.HeroSkill(i + 1), 1);
-        }
-    }
-
-    private void RestHero()
-    {
-        var stats = hero.HS;
-        stats.healthChange(stats.maxHealth);
-        stats.staminaChange(stats.maxStamina, false, 0);
-        stats.DebuffOff(false);
+        foreach (var ability in Enum.GetValues<Ability>().Where(hero.Knows)) Store.SetInt(Keys.HeroSkill(ability), 1);
     }
 
     private void deleteEnemies(int from)

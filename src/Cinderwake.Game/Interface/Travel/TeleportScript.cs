@@ -10,7 +10,7 @@ public sealed class TeleportScript : Departure
 
     public void teleport(int scene)
     {
-        savePoint.save(true);
+        savePoint.save(withConfirm: true);
         teleportMenu.Active = false;
         hero.TPsound();
         Leave(scene, ArrivalPoint);

@@ -13,7 +13,7 @@ public sealed class transLocation : Departure
     {
         // A body that falls in must not save a game that is lost.
         if (other.Tag != Tags.Hero || IsLeaving || hero.Dead) return;
-        savePoint.save(true);
+        savePoint.save(withConfirm: true);
         Store.SetInt(Keys.OpenPath(pathToNextLocName), 1);
         Leave(sceneNumber, pointNumber);
     }

@@ -9,5 +9,5 @@ public sealed class FireTyphoon : SpellSpawner
 
     protected override bool IsSpent => Age >= 5.2f;
 
-    protected override void SpawnWave() => Make(fireball, Node.Position, Rotations.Euler(0, Waves % 2 == 0 ? 180 : 0, Dice.Next(-14, 16)));
+    protected override void SpawnWave() => Make(fireball, Node.Position, Rotations.Facing(left: Waves % 2 == 0, Dice.Next(-14, 16)));
 }

@@ -10,6 +10,6 @@ public sealed class Heading : Component
     protected override void OnStep()
     {
         var (x, y) = (body.Velocity.X, body.Velocity.Y);
-        Node.Rotation = Rotations.Euler(0, x < 0 ? 180 : 0, float.RadiansToDegrees(MathF.Atan2(y, Math.Abs(x))));
+        Node.Rotation = Rotations.Facing(left: x < 0, float.RadiansToDegrees(MathF.Atan2(y, Math.Abs(x))));
     }
 }

@@ -22,7 +22,7 @@ public sealed class IceSpear_3 : SpellSpawner
     protected override void SpawnWave()
     {
         var ahead = (Waves * plusRange) - Behind;
-        var spear = Make(thorn, Beside(left ? -ahead : ahead, Height), Rotations.Euler(0, left ? 180 : 0, Tilt));
+        var spear = Make(thorn, Beside(left ? -ahead : ahead, Height), Rotations.Facing(left, Tilt));
         spear.LocalScale = new Vector3(SpearScale);
         spear.Get<SpellDamage>().speed = SpearSpeed;
     }

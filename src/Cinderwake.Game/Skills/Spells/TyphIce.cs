@@ -21,7 +21,7 @@ public sealed class TyphIce : SpellSpawner
     {
         foreach (var rise in (ReadOnlySpan<int>)[0, 1, -1])
         {
-            var made = Make(thorn, Beside(left ? -1 : 1, rise * Spacing), Rotations.Euler(0, left ? 180 : 0, rise * Spread));
+            var made = Make(thorn, Beside(left ? -1 : 1, rise * Spacing), Rotations.Facing(left, rise * Spread));
             var carrier = made.Get<SpellDamage>();
             carrier.type = SpellDamage.MissileType.onlyEnemy;
             carrier.speed = ThornSpeed;

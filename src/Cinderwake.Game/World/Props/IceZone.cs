@@ -3,7 +3,6 @@ namespace Cinderwake.Game;
 /// <summary>A freezing area that wears the hero down, unless frost resistance has been saved.</summary>
 public sealed class IceZone : Component
 {
-    private const int FrostResistance = 3;
     private const float TickSeconds = 0.5f, PercentPerTick = 1.5f;
 
     public required HeroController hero;
@@ -17,12 +16,18 @@ public sealed class IceZone : Component
 
     protected override void OnFirstFrame()
     {
-        if (Store.Has(Keys.HeroSkill(FrostResistance))) Node.Active = false;
+        if (Store.Has(Keys.HeroSkill(Ability.FrostResistance))) Node.Active = false;
     }
 
-    protected override void OnEnter(Collider other) => on |= other.Tag == Tags.Hero;
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Tag == Tags.Hero) on = true;
+    }
 
-    protected override void OnExit(Collider other) => on &= other.Tag != Tags.Hero;
+    protected override void OnExit(Collider other)
+    {
+        if (other.Tag == Tags.Hero) on = false;
+    }
 
     protected override void OnFrame()
     {
@@ -32,6 +37,6 @@ public sealed class IceZone : Component
         stats.healthChange(-amount);
         hero.ShowLoss(hero.IceText, amount, stats.centerHero.Position);
         hero.play(damageCycle);
-        if (stats.health <= 0 && !hero.Dead) hero.dead(0);
+        if (stats.health <= 0 && !hero.Dead) hero.dead(HitSide.Back);
     }
 }

@@ -50,7 +50,7 @@ public sealed class Prolog : Component
     {
         if (Store.Has(Keys.Prolog)) return;
         hero.hAnim.Set("Prolog", true);
-        hero.HS.canvas.cam.Enabled = false;
+        hero.Music.Enabled = false;
         hero.HS.canvas.offMenus();
         hero.ControlOn = false;
         hud.Opacity = 0;
@@ -109,7 +109,7 @@ public sealed class Prolog : Component
     {
         hud.Opacity = 1;
         blockFog.Set("Lifted", true);
-        hero.HS.canvas.cam.Enabled = true;
+        hero.Music.Enabled = true;
         Dialog_1.GiveBackControl();
         helpTriggers[0].Node.Active = !helpTriggers[0].isTrue;
     }

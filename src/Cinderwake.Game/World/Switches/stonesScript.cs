@@ -67,20 +67,18 @@ public sealed class stonesScript : SavedSwitch
 
     private void TakeControl()
     {
-        hero.cancelMoveSneak();
-        hero.ControlOn = hero.camFollow = false;
-        hero.RollOff();
-        hero.HS.canvas.offMenus();
+        hero.HoldForScene();
+        hero.camFollow = false;
     }
 
     private void WatchPlatform()
     {
         Platform.Set("Active", true);
-        hero.camFollowObject.Position = stonePlatform.Position;
+        hero.PanCameraTo(stonePlatform);
         if (PlatformRoom == location.Current) return;
         PlatformRoom.Node.Active = true;
         hero.cam.Limits = PlatformRoom.Bounds;
-        hero.cam.Node.Teleport(hero.cam.Confine(stonePlatform.Position.Flat()).WithZ(hero.cam.Node.Position.Z));
+        hero.CutCameraTo(stonePlatform);
     }
 
     private void Finish()

@@ -5,6 +5,6 @@ public sealed class DeathZone : Component
 {
     protected override void OnEnter(Collider other)
     {
-        if (other.Tag == Tags.Hero) other.Node.FindAbove<HeroController>()?.dead(0);
+        if (other.Tag == Tags.Hero) other.Node.FindAbove<HeroController>()?.dead(HitSide.Back);
     }
 }

@@ -67,7 +67,7 @@ public class ChampTests
 
         Begin("Attack_3", distance: -5);
         game.Run(1.25f);
-        game.Hero.damage(1, physical: true, pX: 0, pY: 0, right: true, dmgType: 1);
+        game.Hero.damage(1, physical: true, pX: 0, pY: 0, right: true, HitSide.Front);
         game.Run(0.45f);
         Assert.Equal("Attack_3", champ.Doing?.Name);
     }

@@ -67,7 +67,7 @@ public class WearingTests
     [Fact]
     public void AStoredNumberOfNothingOwnedLeavesItsSlotEmpty()
     {
-        var game = new Rehearsal { Gear = "robber-boots", Store = { [Keys.Equip(1, 1)] = 2, [Keys.Equip(3, 1)] = 99 } }.Start();
+        var game = new Rehearsal { Gear = "robber-boots", Store = { [Keys.Equip(Slot.Weapon, 1)] = 2, [Keys.Equip(Slot.Helmet, 1)] = 99 } }.Start();
 
         Assert.Equal(["robber-boots"], game.Kit.Get<HeroStats>().Set1.Items.Select(item => item.equipName));
     }

@@ -22,7 +22,7 @@ public sealed class HeroSurroundingsTests : HeroTest
         Game.Spawn("ghoul", ahead: 45).Get<GhoulCont>().AGR();
         Game.Spawn("trophy", ahead: -12, above: 4);
         Game.Run(2);
-        Hero.dead(0);
+        Hero.dead(HitSide.Back);
         Game.Run(1.5f);
         Assert.True(heard.Count(name => name.StartsWith("ghoul-step")) > 1);
         Assert.Single(heard, "trophy-lands");
