@@ -1,3 +1,5 @@
+using DamageType = Cinderwake.Game.SpellDamage.DamageType;
+
 namespace Cinderwake.Game;
 
 /// <summary>One thing to wear: a weapon, a weapon rune, a helmet, armour or boots.</summary>
@@ -5,7 +7,7 @@ public sealed partial class Equipment(GearDefinition definition, HeroController 
 {
     public enum weapType { Sword, Hammer, Dagger, Spear, SwordRune, HammerRune, DaggerRune, SpearRune, helmet, armor, boots, pistol }
 
-    /// <summary>A rune's element. The unique one is poison on swords, earth on hammers, blood on daggers and laser on spears.</summary>
+    /// <summary>A rune's element. What the unique one is depends on the weapon: see <see cref="RuneDamage"/>.</summary>
     public enum runeType { None, FireRune, IceRune, LightningRune, UniqueRune }
 
     public GearDefinition Definition { get; set; } = definition;
@@ -21,6 +23,18 @@ public sealed partial class Equipment(GearDefinition definition, HeroController 
     public weapType WeaponType => Definition.Kind;
 
     public runeType RuneType => (Definition as RuneDefinition)?.Element ?? runeType.None;
+
+    /// <summary>The kind of damage that a rune adds to the hits of its weapon.</summary>
+    public DamageType RuneDamage => (RuneType, WeaponType) switch
+    {
+        (runeType.FireRune, _) => DamageType.Fire,
+        (runeType.IceRune, _) => DamageType.Ice,
+        (runeType.LightningRune, _) => DamageType.Lightning,
+        (_, weapType.SwordRune) => DamageType.Poison,
+        (_, weapType.HammerRune) => DamageType.Earth,
+        (_, weapType.DaggerRune) => DamageType.Blood,
+        _ => DamageType.Laser,
+    };
 
     /// <summary>The percent of rune power that a rune adds to each hit; its level sets it.</summary>
     public float runeMultiplier { get; set; } = (definition as RuneDefinition)?.Power[0] ?? 0;
@@ -44,14 +58,16 @@ public sealed partial class Equipment(GearDefinition definition, HeroController 
     /// <summary>The hero's level is high enough to put it into a set.</summary>
     public bool CanPutOn => isOpen && HS.level >= NeedLevel;
 
-    public bool IsMelee => WeaponType <= weapType.Spear;
-
     private HeroStats HS => hero.HS;
 
     public bool IsIn(EquipmentSet set) => set[SlotName] == this;
 
     /// <summary>This is a rune for that weapon's kind.</summary>
-    public bool Pairs(Equipment? weapon) => weapon is { IsMelee: true } && WeaponType == weapon.WeaponType + (int)weapType.SwordRune;
+    public bool Pairs(Equipment? weapon) => (WeaponType, weapon?.WeaponType)
+        is (weapType.SwordRune, weapType.Sword)
+        or (weapType.HammerRune, weapType.Hammer)
+        or (weapType.DaggerRune, weapType.Dagger)
+        or (weapType.SpearRune, weapType.Spear);
 
     public void saveEquip()
     {

@@ -25,6 +25,9 @@ public sealed class EquipmentSet(int number)
 
     public Equipment? Rune => this[Slot.Rune];
 
+    /// <summary>The rune, if it is of the weapon's kind: only then does it act.</summary>
+    public Equipment? PairedRune => Rune is { } rune && rune.Pairs(Weapon) ? rune : null;
+
     /// <summary>What the set holds, in the order of its slots.</summary>
     public IEnumerable<Equipment> Items => items.OfType<Equipment>();
 

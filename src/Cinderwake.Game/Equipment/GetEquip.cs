@@ -58,30 +58,28 @@ public sealed class GetEquip : Component
     /// <summary>Gear that is found a second time raises the stat that it serves for good.</summary>
     private static void Strengthen(HeroController hero, Equipment gear)
     {
-        var stats = hero.HS;
-        stats.play(hero.plusStats);
-        Template text;
-        switch (gear.SlotName)
-        {
-            case Slot.Weapon:
-                stats.damageUpd(1, 0);
-                text = hero.PlusDamageText;
-                break;
-            case Slot.Rune:
-                stats.runesUpd(1, 0);
-                text = hero.PlusRuneText;
-                break;
-            case var _ when gear.equipNumber <= LastPhysicalNumber:
-                stats.armorUpd(2, 0, 0);
-                text = hero.PlusPhysArmText;
-                break;
-            default:
-                stats.magUpd(2, 0, 0);
-                text = hero.PlusMagArmText;
-                break;
-        }
+        hero.HS.play(hero.plusStats);
+        hero.ShowText(RaiseStat(hero, gear), "", hero.HS.centerHero.Position);
+    }
 
-        hero.ShowText(text, "", stats.centerHero.Position);
+    /// <returns>The floating text that tells of it.</returns>
+    private static Template RaiseStat(HeroController hero, Equipment gear)
+    {
+        switch (gear)
+        {
+            case { SlotName: Slot.Weapon }:
+                hero.HS.damageUpd(1, 0);
+                return hero.PlusDamageText;
+            case { SlotName: Slot.Rune }:
+                hero.HS.runesUpd(1, 0);
+                return hero.PlusRuneText;
+            case { equipNumber: <= LastPhysicalNumber }:
+                hero.HS.armorUpd(2, 0, 0);
+                return hero.PlusPhysArmText;
+            default:
+                hero.HS.magUpd(2, 0, 0);
+                return hero.PlusMagArmText;
+        }
     }
 
     private void Announce(HeroController hero, Belonging item, string count = "")

@@ -1,6 +1,6 @@
 namespace Cinderwake.Game;
 
-/// <summary>Keeps a pale bar behind another, which lingers after a loss and then drains, so that the size of the loss can be seen.</summary>
+/// <summary>Keeps a pale bar behind another, which lingers after a loss to show its size, and then drains.</summary>
 public sealed class BarLag(Slider bar, Slider behind) : Component
 {
     private const float Linger = 0.4f;

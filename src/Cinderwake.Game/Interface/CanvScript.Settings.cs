@@ -37,6 +37,7 @@ public sealed partial class CanvScript
 
     public void youtube() => Runtime.Services.OpenAddress(Runtime.Services.Settings.VideoChannel);
 
+    /// <summary>Opens the game's page on a social network.</summary>
     public void vk() => Runtime.Services.OpenAddress(Runtime.Services.Settings.SocialPage);
 
     /// <summary>Quits the game.</summary>

@@ -39,6 +39,7 @@ public sealed partial class CanvScript : Component
     /// <summary>The source on which every effect plays.</summary>
     public AudioSource Effects => field ??= Node.Get<AudioSource>();
 
+    /// <summary>Sets the time scale: 0 pauses the game, 1 lets it run.</summary>
     public void time(float t) => Clock.TimeScale = t;
 
     /// <summary>Pauses the game and shows a panel, which must <see cref="Resume"/> it when it closes.</summary>

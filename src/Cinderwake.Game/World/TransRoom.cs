@@ -41,6 +41,7 @@ public sealed class TransRoom : Component
         timerOn = false;
     }
 
+    /// <summary>Enters the room on the other side, with a fresh copy of its objects.</summary>
     private void instObjects()
     {
         location.Enter(BackgroundOn);

@@ -89,15 +89,11 @@ public sealed partial class ChampCont
     private void FollowUp(ReadOnlySpan<Move> blows)
     {
         Halt();
-        if (Chance(71, 101)) Chain(Dice.Pick(blows));
+        if (Chance(71, outOf: 101)) Chain(Dice.Pick(blows));
         else Evade();
     }
 
-    private void Lunge(float forward, float up = 0)
-    {
-        PushForward(forward, up);
-        Play(whoosh);
-    }
+    private void Lunge(float forward, float up = 0) => PushForward(forward, up, whoosh);
 
     private void StopAndTurn()
     {

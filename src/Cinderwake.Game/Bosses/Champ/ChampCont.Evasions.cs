@@ -5,7 +5,6 @@ public sealed partial class ChampCont
 {
     private const float EvasionRange = 19;
 
-    private static readonly float[] FanAngles = [-5, -20, -35, -50, -65, -80];
 
     public required Template missile;
 
@@ -14,6 +13,8 @@ public sealed partial class ChampCont
 
     public required Node missileSpawn, bigMissileSpawn;
     public SoundClip? rollSound;
+
+    private static ReadOnlySpan<float> FanAngles => [-5, -20, -35, -50, -65, -80];
 
     protected override bool CanBeStaggered => Doing != stageChange && Doing != flips;
 
@@ -26,7 +27,7 @@ public sealed partial class ChampCont
 
     protected override void AfterHit()
     {
-        if (Chance(76, 101)) EvadeIfCornered();
+        if (Chance(76, outOf: 101)) EvadeIfCornered();
         else Approach();
     }
 

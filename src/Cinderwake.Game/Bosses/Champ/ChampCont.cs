@@ -82,7 +82,7 @@ public sealed partial class ChampCont : Boss
     private Footwork Reconsider()
     {
         if (runType == Footwork.Walk) return Dice.Pick(Footwork.BackOff, Footwork.Run, Footwork.Walk);
-        return Chance(1, 3) ? PickAdvance() : Footwork.BackOff;
+        return Chance(1, outOf: 3) ? PickAdvance() : Footwork.BackOff;
     }
 
     private Footwork PickAdvance() => Dice.Pick(Footwork.Walk, Footwork.Walk, Footwork.Run);
@@ -91,7 +91,7 @@ public sealed partial class ChampCont : Boss
     {
         if (Distance <= NearBand) return IsReadyToStrike() ? Dice.Pick(chop, uppercut, sweep, thrust) : null;
         if (Distance > FarBand || runType == Footwork.Run || !HasWaited(stage_2 ? 1.75f : 2)) return null;
-        return !stage_2 || Chance(2, 5) ? charge : flips;
+        return !stage_2 || Chance(2, outOf: 5) ? charge : flips;
     }
 
     private bool IsReadyToStrike() => runType switch
@@ -100,8 +100,6 @@ public sealed partial class ChampCont : Boss
         Footwork.BackOff => IsHalfWaited,
         _ => HasWaited(1),
     };
-
-    private bool HasWaited(float pauses) => cooldownTimer >= cooldownDuration * pauses;
 
     private void Launch(Move attack)
     {

@@ -47,6 +47,7 @@ public abstract partial class Boss
         enStats.Reward(BestiaryLanguage, hero.damageOnBoss ? 1 : FlawlessFactor);
     }
 
+    /// <summary>A death in the boss rush pays nothing, and leads to the next boss.</summary>
     private void BRdead() => bossRushScript?.TRANS(RushNumber + 1);
 
     private void Die()

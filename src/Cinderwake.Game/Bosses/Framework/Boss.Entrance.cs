@@ -23,6 +23,7 @@ public abstract partial class Boss
         Wake();
     }
 
+    /// <summary>Wakes up in the boss rush, which has no gates to shut.</summary>
     public void BR_AGR(IBossRush brScr)
     {
         if (agr || oneDead) return;

@@ -22,7 +22,7 @@ public abstract partial class Boss : Combatant
 
     protected bool IsHalfDead => enStats.health <= enStats.maxHealth * 0.5f;
 
-    protected bool IsHalfWaited => cooldownTimer >= cooldownDuration * 0.5f;
+    protected bool IsHalfWaited => HasWaited(0.5f);
 
     public sealed override void OnHit(HitKind kind, int strength)
     {
@@ -68,6 +68,9 @@ public abstract partial class Boss : Combatant
 
     /// <summary>Answers a hit that has landed during the fight; as a rule, with the stagger roll.</summary>
     protected virtual void AnswerHit(HitKind kind, int strength) => base.OnHit(kind, strength);
+
+    /// <summary>The approach has lasted so many times the pause that was drawn for it.</summary>
+    protected bool HasWaited(float pauses) => cooldownTimer >= cooldownDuration * pauses;
 
     /// <summary>Turns after the hero, counts the pause on, and walks or stands as <see cref="Pace"/> says.</summary>
     protected void CloseIn()

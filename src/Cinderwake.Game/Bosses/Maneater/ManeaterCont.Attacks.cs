@@ -32,12 +32,7 @@ public sealed partial class ManeaterCont
 
     private void Charge(AttackClock clock, float push, SoundClip? blow, double chainFrom, double recovery, Move next)
     {
-        if (clock.Passed(1.05))
-        {
-            PushForward(push, 0);
-            Play(whoosh);
-        }
-
+        if (clock.Passed(1.05)) PushForward(push, 0, whoosh);
         if (clock.Passed(1.15) && !aft_3) Play(blow);
         if (clock.Reached(recovery))
         {
@@ -57,8 +52,7 @@ public sealed partial class ManeaterCont
         if (clock.Passed(0.6))
         {
             rot();
-            PushForward(2 * Distance, 75);
-            Play(jump);
+            PushForward(2 * Distance, 75, jump);
         }
 
         if (at_3)
@@ -85,7 +79,7 @@ public sealed partial class ManeaterCont
             Play(slam);
         }
 
-        if (stage_2 && clock.Passed(1.15) && Chance(71, 101))
+        if (stage_2 && clock.Passed(1.15) && Chance(71, outOf: 101))
         {
             enStats.dontStun = false;
             FollowUp(thorns);

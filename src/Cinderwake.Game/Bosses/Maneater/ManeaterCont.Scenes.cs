@@ -95,7 +95,7 @@ public sealed partial class ManeaterCont
         Play(stage_2_delay);
         Begin(stageChange);
         Show(stageChange.Name);
-        backRun = Chance(1, 2);
+        backRun = Chance(1, outOf: 2);
         bk = false;
         cooldownTimer = 0;
     }

@@ -50,7 +50,7 @@ public sealed partial class ManeaterCont : Boss
         if (Distance > LongestBackRun) backRun = false;
         if (IsHalfWaited && !bk)
         {
-            backRun = backRun ? !Chance(1, 3) : Chance(1, 2);
+            backRun = backRun ? !Chance(1, outOf: 3) : Chance(1, outOf: 2);
             bk = true;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class ManeaterCont : Boss
 
     private Move? PickAttack()
     {
-        if (Distance <= NearBand) return cooldownTimer >= cooldownDuration ? PickNear() : null;
+        if (Distance <= NearBand) return HasWaited(1) ? PickNear() : null;
         return Distance <= FarBand && cooldownTimer >= cooldownDuration + FarDelay ? PickFar() : null;
     }
 
@@ -67,13 +67,13 @@ public sealed partial class ManeaterCont : Boss
         ? Dice.Pick(lunge, lunge, lunge, chop, chop, chop, leap, thorns, thorns)
         : Dice.Pick(lunge, lunge, chop, chop, leap);
 
-    private Move PickFar() => stage_2 && Chance(2, 5) ? thorns : leap;
+    private Move PickFar() => stage_2 && Chance(2, outOf: 5) ? thorns : leap;
 
     private void Launch(Move attack)
     {
         Pick(attack);
         if (attack == leap) enStats.dontStun = true;
-        backRun = Chance(63, 100);
+        backRun = Chance(63, outOf: 100);
         bk = aft_3 = false;
     }
 }

@@ -58,8 +58,10 @@ public sealed class BestiaryView : Component
         for (var i = 0; i < trophies.Length; i++) trophies[i].Show(kind.Trophies.ElementAtOrDefault(i));
     }
 
+    /// <summary>Health or experience as the present cycle has it.</summary>
     private string enemyHealthExp(float value, float multiplier) => Numbers.Whole(value * Store.CycleFactor(multiplier));
 
+    /// <summary>The widgets of one trophy on the sheet.</summary>
     public sealed record TrophyLine(Node Node, Image Icon, Label Name)
     {
         public void Show(TrophyEntry? trophy)

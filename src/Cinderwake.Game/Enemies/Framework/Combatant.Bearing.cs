@@ -64,6 +64,13 @@ public abstract partial class Combatant
     /// <summary>Sets the velocity by the facing; backward when negative.</summary>
     protected void PushForward(float forward, float up) => Node.Get<Body>().Velocity = new Vector2(forward * Heading, up);
 
+    /// <summary>The push of a swing or a leap, with its sound.</summary>
+    protected void PushForward(float forward, float up, SoundClip? sound)
+    {
+        PushForward(forward, up);
+        Play(sound);
+    }
+
     /// <summary>Sets the velocity by the hero's side; nothing happens with the hero exactly above or below.</summary>
     protected void PushAway(float away, float up)
     {

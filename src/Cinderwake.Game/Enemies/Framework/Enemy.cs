@@ -3,6 +3,9 @@ namespace Cinderwake.Game;
 /// <summary>The life of every ordinary enemy: asleep, approaching, acting, staggered, stunned, dead. See docs/enemies.md.</summary>
 public abstract partial class Enemy : Combatant
 {
+    /// <summary>As a rule, a stagger leaves a pause divided by this as already waited.</summary>
+    protected const float HeadStartDivisor = 2.5f;
+
     /// <summary>Whether an arena can wake this kind and count its death.</summary>
     public virtual bool FitsArena => true;
 
@@ -10,7 +13,7 @@ public abstract partial class Enemy : Combatant
     public virtual bool WantsToHop => false;
 
     /// <summary>How much of the pause counts as already waited after a stagger.</summary>
-    protected virtual float HeadStart => cooldownDuration / 2.5f;
+    protected virtual float HeadStart => cooldownDuration / HeadStartDivisor;
 
     public sealed override void AGR()
     {

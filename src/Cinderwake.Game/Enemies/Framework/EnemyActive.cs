@@ -9,6 +9,7 @@ public sealed class EnemyActive : Component
     /// <summary>Brings the enemy in whether it was killed or not.</summary>
     public bool noKey;
 
+    /// <summary>The enemy has been brought in.</summary>
     private bool one;
 
     protected override void OnEnter(Collider other)

@@ -15,6 +15,7 @@ public abstract class EnemyBestiary(string stateName, Phrase text)
 
     public void Open(Language language) => Shown = Text.In(language);
 
+    /// <summary>Opens the line if a save has stored it.</summary>
     public void loadBedstiary(Store store)
     {
         if (store.Has(stateName)) Shown = Text.In(store);

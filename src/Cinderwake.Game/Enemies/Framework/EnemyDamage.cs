@@ -62,6 +62,7 @@ public sealed class EnemyDamage : Component
         onlyHero,
     }
 
+    /// <summary>Ends the missile with its effect and sound.</summary>
     public void destr()
     {
         if (ended) return;

@@ -7,6 +7,9 @@ public sealed partial class EnemyStats
 {
     private const float EasyDamage = 130, HardDamage = 65;
 
+    /// <summary>What a kick-down deals however short its fall.</summary>
+    private const float KickDownBase = 20;
+
     /// <summary>A kick-down can stagger only if it takes this percent of full health.</summary>
     private const float StaggeringShare = 20;
 
@@ -29,9 +32,7 @@ public sealed partial class EnemyStats
 
     private void missileDamage(SpellDamage spell)
     {
-        var at = spell is { SpearIce_1: true, damageType: DamageType.Ice } ? new Vector3(DamagePosition.X, spell.Node.Y, 0)
-            : spell.damagePosition ? DamagePosition.Position
-            : spell.Node.Position;
+        var at = PlaceOfHit(spell);
         if (spell.type is SpellDamage.MissileType.destroy or SpellDamage.MissileType.onlyEnemy) spell.destr();
         var element = ElementOf(spell.damageType);
         Lose(element.Factor is { } factor ? spell.damage / 100 * InForce(factor) : ByDifficulty(spell.damage), element.Text, at);
@@ -40,16 +41,24 @@ public sealed partial class EnemyStats
         hero.play(spell.DamageSound);
     }
 
+    private Vector3 PlaceOfHit(SpellDamage spell) => spell switch
+    {
+        { SpearIce_1: true, damageType: DamageType.Ice } => new Vector3(DamagePosition.X, spell.Node.Y, 0),
+        { damagePosition: true } => DamagePosition.Position,
+        _ => spell.Node.Position,
+    };
+
     private void kickDownDmg(float dmg)
     {
         if (ghost) return;
-        var amount = ByDifficulty(dmg) + Store.Scaled(20, easy: 125, hard: 75);
+        var amount = ByDifficulty(dmg) + Store.Scaled(KickDownBase, easy: 125, hard: 75);
         Lose(amount, hero.DamageText, DamagePosition.Position);
         hero.play(hero.PunchDamage);
         Flinch();
         if (amount >= maxHealth / 100 * StaggeringShare) EnemyAgr(HitKind.KickDown, 0);
     }
 
+    /// <summary>Tells the controller of a hit that has landed.</summary>
     private void EnemyAgr(HitKind type, int strength) =>
         (Node.Find<Combatant>() ?? CommonEnemy?.Node.Find<Combatant>())?.OnHit(type, strength);
 

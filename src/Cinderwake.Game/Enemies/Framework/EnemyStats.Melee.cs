@@ -1,6 +1,4 @@
 using AttackType = Cinderwake.Game.HeroController.AttackType;
-using DamageType = Cinderwake.Game.SpellDamage.DamageType;
-using WeaponKind = Cinderwake.Game.Equipment.weapType;
 
 namespace Cinderwake.Game;
 
@@ -44,12 +42,12 @@ public sealed partial class EnemyStats
     private void damage(float dmg, AttackType dmgType, Vector3 at)
     {
         var blow = BlowOf(dmgType);
-        var weapon = heroStat.Worn.Weapon;
+        var weapon = heroStat.Weapon;
         var perk = weapon is not null && weapon.perkChance >= Dice.Next(0, 101) && !Resists(blow.Perk) ? weapon : null;
 
         // The perk comes first, so the thrust that breaks the armour is the first to profit.
         if (perk is not null) debuff(perk.perkDamage, perk.perkDuration, blow.Perk);
-        var tint = AddRune(blow, at);
+        var tint = AddRune(at);
         if (!ghost)
         {
             var factor = InForce(blow.Factor);
@@ -70,16 +68,10 @@ public sealed partial class EnemyStats
     }
 
     /// <summary>Deals the bonus of a worn rune that suits the weapon, and gives its colour.</summary>
-    private Colour? AddRune(Blow blow, Vector3 at)
+    private Colour? AddRune(Vector3 at)
     {
-        if (heroStat.Worn.Rune is not { RuneType: not Equipment.runeType.None } rune || rune.WeaponType != blow.Rune) return null;
-        var element = ElementOf(rune.RuneType switch
-        {
-            Equipment.runeType.FireRune => DamageType.Fire,
-            Equipment.runeType.IceRune => DamageType.Ice,
-            Equipment.runeType.LightningRune => DamageType.Lightning,
-            _ => blow.UniqueElement,
-        });
+        if (heroStat.Worn.PairedRune is not { RuneType: not Equipment.runeType.None } rune) return null;
+        var element = ElementOf(rune.RuneDamage);
         var power = heroStat.runes / 100 * rune.runeMultiplier / 100;
         Lose(InForce(element.Factor!.Value) * power, element.Text, (at + RuneNumberShift) with { Z = 0 });
         hero.play(element.Sound);
@@ -98,24 +90,17 @@ public sealed partial class EnemyStats
 
     private Blow BlowOf(AttackType type) => type switch
     {
-        AttackType.Sword => new(SWORD_damage, hero.SwordDamage, EnemyDebuff.None, WeaponKind.SwordRune, DamageType.Poison,
-            EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 40),
-        AttackType.Hammer => new(HAMMER_damage, hero.HammerDamage, EnemyDebuff.Stun, WeaponKind.HammerRune, DamageType.Earth,
-            EffectSize: 4.5f, PerkEffectSize: 9, Stagger: 70),
-        AttackType.Dagger => new(DAGGER_damage, hero.DaggerDamage, EnemyDebuff.Bleeding, WeaponKind.DaggerRune, DamageType.Blood,
-            EffectSize: 2.5f, PerkEffectSize: 4.5f, Stagger: 29),
-        _ => new(SPEAR_damage, hero.SpearDamage, EnemyDebuff.ArmourBreak, WeaponKind.SpearRune, DamageType.Laser,
-            EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 47),
+        AttackType.Sword =>
+            new(SWORD_damage, hero.SwordDamage, EnemyDebuff.None, EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 40),
+        AttackType.Hammer =>
+            new(HAMMER_damage, hero.HammerDamage, EnemyDebuff.Stun, EffectSize: 4.5f, PerkEffectSize: 9, Stagger: 70),
+        AttackType.Dagger =>
+            new(DAGGER_damage, hero.DaggerDamage, EnemyDebuff.Bleeding, EffectSize: 2.5f, PerkEffectSize: 4.5f, Stagger: 29),
+        _ =>
+            new(SPEAR_damage, hero.SpearDamage, EnemyDebuff.ArmourBreak, EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 47),
     };
 
     /// <summary>How one kind of weapon works on this body. The sword's perk is a critical hit, not a debuff.</summary>
     private readonly record struct Blow(
-        float Factor,
-        SoundClip? Sound,
-        EnemyDebuff Perk,
-        WeaponKind Rune,
-        DamageType UniqueElement,
-        float EffectSize,
-        float PerkEffectSize,
-        int Stagger);
+        float Factor, SoundClip? Sound, EnemyDebuff Perk, float EffectSize, float PerkEffectSize, int Stagger);
 }

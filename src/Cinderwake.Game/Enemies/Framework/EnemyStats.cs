@@ -38,6 +38,7 @@ public sealed partial class EnemyStats : Component
     /// <summary>The area on its head that the hero slides off, for as long as it is in the way.</summary>
     public Node? head;
 
+    /// <summary>The new game plus has been applied.</summary>
     private bool oneNG;
 
     public float maxHealth { get; set; }

@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>A small area at an enemy's feet that tells it whether it stands on the ground.</summary>
-public class GroundSensor : Component
+public sealed class GroundSensor : Component
 {
     public required Combatant enemy;
 

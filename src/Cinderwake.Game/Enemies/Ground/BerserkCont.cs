@@ -61,7 +61,7 @@ public sealed class BerserkCont : GroundEnemy
 
     private void Slash(AttackClock clock)
     {
-        if (clock.Passed(0.91)) Strike(36, 0);
+        if (clock.Passed(0.91)) PushForward(36, 0, attack_1_sound);
         if (clock.Reached(1.6) && HeroIsClose(11)) crowded = true;
     }
 
@@ -75,7 +75,7 @@ public sealed class BerserkCont : GroundEnemy
         if (clock.Passed(ArrivalMark)) Show("Attack_2");
         if (clock.Passed(StrikeMark))
         {
-            Strike(45, 15);
+            PushForward(45, 15, attack_1_sound);
             followsUp = Chance(45, outOf: 101);
         }
 
@@ -102,12 +102,6 @@ public sealed class BerserkCont : GroundEnemy
 
     private bool HeroIsClose(float range) => HeroWithin(range) && heightToHero is >= -7 and <= 20;
 
-    private void Strike(float forward, float up)
-    {
-        PushForward(forward, up);
-        Play(attack_1_sound);
-    }
-
     private void SoundFootsteps()
     {
         untilFootstep -= Delta;
@@ -128,8 +122,7 @@ public sealed class BerserkCont : GroundEnemy
     {
         Begin(backJump);
         rot();
-        PushForward(-42, 27);
-        Play(backJumpSound);
+        PushForward(-42, 27, backJumpSound);
         Show(Poses.BackJump);
         crowded = false;
         DrawPause();

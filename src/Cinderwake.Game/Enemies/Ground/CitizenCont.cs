@@ -48,12 +48,7 @@ public sealed class CitizenCont : GroundEnemy
 
     private void Leap(AttackClock clock)
     {
-        if (clock.Passed(0.67))
-        {
-            PushForward(86, 21);
-            Play(jumpSound);
-        }
-
+        if (clock.Passed(0.67)) PushForward(86, 21, jumpSound);
         if (clock.Passed(1.0)) Play(whoosh);
         if (!clock.Within(1.3, 1.65) || !OnGround) return;
         Halt();
@@ -62,7 +57,7 @@ public sealed class CitizenCont : GroundEnemy
 
     private void Lunge(AttackClock clock)
     {
-        if (clock.Passed(0.87)) Swing(55);
+        if (clock.Passed(0.87)) PushForward(55, 0, whoosh);
         if (clock.Reached(1.25)) HaltOnGround();
         if (!clock.Within(1.06, 1.4) || PickBySide() != backSwing) return;
         Halt();
@@ -71,13 +66,7 @@ public sealed class CitizenCont : GroundEnemy
 
     private void BackSwing(AttackClock clock)
     {
-        if (clock.Passed(0.78)) Swing(-23);
-    }
-
-    private void Swing(float forward)
-    {
-        PushForward(forward, 0);
-        Play(whoosh);
+        if (clock.Passed(0.78)) PushForward(-23, 0, whoosh);
     }
 
     /// <summary>The attack that reaches the hero's side without a turn, if he is close enough for either.</summary>
@@ -90,6 +79,8 @@ public sealed class CitizenCont : GroundEnemy
     private Move? PickByRange()
     {
         rot();
-        return !HasFooting ? null : HeroIsNear ? lunge : HeroIsFar ? leap : null;
+        if (!HasFooting) return null;
+        if (HeroIsNear) return lunge;
+        return HeroIsFar ? leap : null;
     }
 }

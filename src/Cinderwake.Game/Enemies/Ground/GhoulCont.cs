@@ -19,7 +19,7 @@ public sealed class GhoulCont : GroundEnemy
 
     protected override float FarWait => cooldownDuration + 1.5f;
 
-    protected override float HeadStart => RandomPause() / 2.5f;
+    protected override float HeadStart => RandomPause() / HeadStartDivisor;
 
     protected override Move PickNear() => Dice.Pick(lunge, leap, lunge);
 
@@ -32,12 +32,7 @@ public sealed class GhoulCont : GroundEnemy
 
     private void Leap(AttackClock clock)
     {
-        if (clock.Passed(1.3))
-        {
-            PushForward(85, 22);
-            Play(jump);
-        }
-
+        if (clock.Passed(1.3)) PushForward(85, 22, jump);
         if (clock.Reached(1.9)) HaltOnGround();
     }
 }

@@ -34,10 +34,14 @@ public abstract partial class GroundEnemy : Enemy
     protected virtual float Pace => 1;
 
     /// <summary>How fast it goes ahead on its feet in this physics step; backward when negative.</summary>
-    protected virtual float Stride =>
-        cooldown && !CanRest(WalkBand) ? speed * Pace
-        : agr && IsRunningBack ? -speed / runBackSlowdown
-        : 0;
+    protected virtual float Stride
+    {
+        get
+        {
+            if (cooldown && !CanRest(WalkBand)) return speed * Pace;
+            return agr && IsRunningBack ? -speed / runBackSlowdown : 0;
+        }
+    }
 
     protected bool IsRunningBack => Doing is not null && Doing == runBack;
 
@@ -65,7 +69,7 @@ public abstract partial class GroundEnemy : Enemy
 
     protected override void OnStep()
     {
-        if (Stride is not 0 and var stride) Walk(stride);
+        if (Stride != 0) Walk(Stride);
     }
 
     protected override void RunApproach()
@@ -97,7 +101,8 @@ public abstract partial class GroundEnemy : Enemy
     protected virtual void ShowGait(bool moving, bool running)
     {
         animator.Set(Poses.RunStyle, running ? 1 : 0);
-        Show(!OnGround ? Poses.Jump : moving ? Poses.Run : Poses.Idle);
+        if (OnGround) Show(moving ? Poses.Run : Poses.Idle);
+        else Show(Poses.Jump);
     }
 
     private bool CanRest(Band band) => Distance <= Reach.Approach && band.Holds(heightToHero);

@@ -22,7 +22,7 @@ public sealed class SmasherCont : Sprinter
 
     protected override float SprintRange => 17;
 
-    protected override float HeadStart => RandomPause() / 2.5f;
+    protected override float HeadStart => RandomPause() / HeadStartDivisor;
 
     /// <summary>His weapon hits the ground as he falls.</summary>
     [ClipEvent]
@@ -41,28 +41,22 @@ public sealed class SmasherCont : Sprinter
 
     private void Lunge(AttackClock clock)
     {
-        if (clock.Passed(0.88)) Swing(62, 0);
+        if (clock.Passed(0.88)) PushForward(62, 0, whoosh);
         if (clock.Passed(1.18)) TryFollowUp();
         if (clock.Reached(1.35)) HaltOnGround();
     }
 
     private void Smash(AttackClock clock)
     {
-        if (clock.Passed(0.87)) Swing(30, 0);
+        if (clock.Passed(0.87)) PushForward(30, 0, whoosh);
         if (clock.Reached(1.75)) HaltOnGround();
     }
 
     private void Leap(AttackClock clock)
     {
-        if (clock.Passed(0.76)) Swing(90, 18);
+        if (clock.Passed(0.76)) PushForward(90, 18, whoosh);
         if (clock.Passed(1.43)) TryFollowUp();
         if (clock.Reached(1.55)) HaltOnGround();
-    }
-
-    private void Swing(float forward, float up)
-    {
-        PushForward(forward, up);
-        Play(whoosh);
     }
 
     private void TryFollowUp()

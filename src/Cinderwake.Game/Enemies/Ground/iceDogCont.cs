@@ -30,7 +30,7 @@ public sealed class iceDogCont : Sprinter
 
     protected override float SprintRange => 20;
 
-    protected override float HeadStart => RandomPause() / 2.5f;
+    protected override float HeadStart => RandomPause() / HeadStartDivisor;
 
     protected override Move PickNear() => hero.ice || Chance(3, outOf: 5) ? bite : breath;
 

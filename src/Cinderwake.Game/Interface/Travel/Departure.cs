@@ -33,5 +33,6 @@ public abstract class Departure : Component
         if (timer > WaitSeconds) locTrans();
     }
 
+    /// <summary>Loads the stored destination.</summary>
     private void locTrans() => Runtime.LoadScene(Store.GetInt(Keys.SceneNumber));
 }

@@ -12,6 +12,7 @@ public sealed class PlotObject : Component, ISaved
     /// <summary>The step has happened.</summary>
     public bool isTrue;
 
+    /// <summary>Makes a stored flag switch the object off after all.</summary>
     [ClipEvent]
     public void TRUE() => EnabledFalseIfTrue = true;
 

@@ -28,6 +28,7 @@ public sealed class DamageDecor : Component
         cycleTimer = 0;
     }
 
+    /// <summary>Fires the missile.</summary>
     [ClipEvent]
     public void InstMissile()
     {
@@ -38,6 +39,7 @@ public sealed class DamageDecor : Component
     [ClipEvent]
     public void SOUND() => hero.play(onSound);
 
+    /// <summary>Aims at the hero.</summary>
     [ClipEvent]
     public void look() => Node.LookAt(hero.HS.centerHero.Position);
 

@@ -29,7 +29,7 @@ public sealed class Prolog : Component
     /// <summary>A chest that is found only on coming back.</summary>
     public required Node box_13;
 
-    /// <summary>The tutorial's prompts, which a new game plus skips. The first lies where the hero wakes, and waits for the scene.</summary>
+    /// <summary>The tutorial's prompts, which a new game plus skips. The first, where the hero wakes, waits for the scene.</summary>
     public PlotObject[] helpTriggers = [];
 
     private float timer;
@@ -37,8 +37,10 @@ public sealed class Prolog : Component
     /// <summary>The wait for the first dialogue runs; a turn of the hero is pending.</summary>
     private bool st_1, st_2;
 
+    /// <summary>In a moment the hero looks back at the tower.</summary>
     public void ROTHERO() => st_2 = true;
 
+    /// <summary>The hero faces the road again.</summary>
     public void ROTHERO_2()
     {
         // A quick reader gets here before the turn has come.

@@ -41,6 +41,7 @@ public sealed class PrologScreen : Component
         caption++;
     }
 
+    /// <summary>Cuts to the picture.</summary>
     [ClipEvent]
     public void camScreenPos()
     {
@@ -48,6 +49,7 @@ public sealed class PrologScreen : Component
         hero.cam.Node.Teleport(camPos);
     }
 
+    /// <summary>Cuts back to the hero.</summary>
     [ClipEvent]
     public void camHeroPos()
     {
