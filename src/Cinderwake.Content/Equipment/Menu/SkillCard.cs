@@ -8,7 +8,8 @@ internal sealed class SkillCard
     private const float Inner = Width - (2 * Margin), TitleLeft = (2 * Margin) + IconSize, TitleWidth = Width - TitleLeft - Margin;
     private static readonly TextBox NameBox = new(new Box(TitleLeft, 10, TitleWidth, 28), Ui.BodySize, Bold: true);
     private static readonly TextBox AboutBox = new(new Box(Margin, 64, Inner, 42), Size: 15);
-    private static readonly string[] Captions = ["gear-skill-damage", "gear-stamina", "gear-cooldown", "gear-duration"];
+    private static readonly (string Caption, float Left, float Width)[] Columns =
+        [("gear-skill-damage", 0, 68), ("gear-stamina", 78, 100), ("gear-cooldown", 186, 68), ("gear-duration", 260, 96)];
 
     private readonly Wording say;
     private readonly int slot;
@@ -27,10 +28,9 @@ internal sealed class SkillCard
         name = NameBox.AddTo(body);
         state = body.Value(new Box(TitleLeft, 38, TitleWidth, 22), 15);
         about = AboutBox.AddTo(body);
-        var column = Inner / Captions.Length;
-        numbers = [.. Captions.Select((caption, index) => (
-            body.Text(new Box(Margin + (index * column), 110, column - 4, 18), caption, 13, colour: Palette.Dim),
-            body.Value(new Box(Margin + (index * column), 128, column - 4, 24), 17, bold: true)))];
+        numbers = [.. Columns.Select(column => (
+            body.Text(new Box(Margin + column.Left, 110, column.Width, 18), column.Caption, 13, colour: Palette.Dim),
+            body.Value(new Box(Margin + column.Left, 128, column.Width, 24), 17, bold: true)))];
     }
 
     public static bool Fits(RuneSkill skill, ITextMetrics fonts) => NameBox.Holds(skill.Name, fonts) && AboutBox.Holds(skill.About, fonts);
@@ -53,7 +53,7 @@ internal sealed class SkillCard
         }
     }
 
-    /// <summary>In the order of the captions.</summary>
+    /// <summary>In the order of the columns.</summary>
     private IEnumerable<string> Values(RuneSkill skill)
     {
         yield return "×" + say.Number(skill.Damage);
