@@ -29,13 +29,13 @@ public class WearingTests
         var game = Started("warden-sword mason-maul fire-sword-rune fire-sword-rune");
         var (hero, maul) = (game.Kit.Get<HeroController>(), game.Kit.Get<Inventory>().Gear("mason-maul").Definition);
         var runePower = hero.HS.runes;
-        Assert.Equal((HeroController.AttackType.Sword, "fire"), (hero.type, HeroLook.Element(hero.HS.Worn)));
+        Assert.Equal((HeroController.AttackType.Sword, "fire"), (hero.type, Outfit.Element(hero.HS.Worn)));
 
         game.Tap(key);
         Assert.Equal((HeroController.AttackType.Hammer, maul.Speed, maul.Cooldown), (hero.type, hero.attackSpeed, hero.cooldownAttack));
         Assert.Equal((maul.Damage, runePower), (hero.HS.PlusDamage, hero.HS.runes));
         Assert.Same(maul.Icon, hero.HS.canvas.attackIcon.Picture);
-        Assert.Null(HeroLook.Element(hero.HS.Worn));
+        Assert.Null(Outfit.Element(hero.HS.Worn));
 
         game.Tap(Key.Escape);
         game.Tap(key);

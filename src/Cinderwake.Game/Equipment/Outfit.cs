@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>Shows a set on the hero's figure.</summary>
-public static class HeroLook
+public static class Outfit
 {
     public static void Dress(this Animator figure, EquipmentSet set)
     {
