@@ -34,6 +34,15 @@ internal static class Wayfaring
         }
     }
 
+    /// <summary>Presses Enter until the player has had the hero for a whole moment.</summary>
+    public static Rehearsal TalkThrough(this Rehearsal game)
+    {
+        game.Run(0.1f);
+        for (var presses = 0; presses < 60 && !game.IsInPlayersHands(); presses++) game.Answer(Key.Enter, Key.Enter);
+        Assert.True(game.IsInPlayersHands());
+        return game;
+    }
+
     public static void SaveAtTheBrazier(this Rehearsal game) => game.GoTo("shrines/brazier").Answer(Key.E, Key.Enter);
 
     public static bool IsInPlayersHands(this Rehearsal game) =>

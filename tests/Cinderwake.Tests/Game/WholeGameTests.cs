@@ -3,10 +3,10 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class WholeGameTests
+public sealed class WholeGameTests
 {
     [Fact]
-    public async Task A_seed_with_the_same_input_replays_exactly_even_beside_another_game()
+    public async Task ASeedWithTheSameInputReplaysExactlyEvenBesideAnotherGame()
     {
         var runs = await Task.WhenAll(Task.Run(() => Brawl(seed: 1)), Task.Run(() => Brawl(seed: 1)), Task.Run(() => Brawl(seed: 2)));
 
@@ -15,14 +15,10 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void A_scene_that_is_left_falls_silent_and_is_let_go()
+    public void ASceneThatIsLeftFallsSilentAndIsLetGo()
     {
         var ear = new Ear();
-        var game = new Rehearsal
-        {
-            Location = "fortress",
-            NewRuntime = (build, seed) => new Runtime(build, seed) { Audio = ear },
-        }.Start();
+        var game = new Rehearsal { Location = "fortress", NewRuntime = Rehearsing.With(ear) }.Start();
 
         var left = new[] { 2, 1, 0, 1 }.Select(index => Leave(game, index)).ToArray();
         GC.Collect();
@@ -56,14 +52,5 @@ public class WholeGameTests
         game.Runtime.LoadScene(forScene);
         game.Run(0.5f);
         return scene;
-    }
-
-    private sealed class Ear : IAudioOutput
-    {
-        public HashSet<AudioSource> Sounding { get; } = [];
-
-        public void Play(AudioSource source, SoundClip clip, bool loop) => Sounding.Add(source);
-
-        public void Stop(AudioSource source) => Sounding.Remove(source);
     }
 }

@@ -1,9 +1,8 @@
-using System.Numerics;
 using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class ChampTests
+public sealed class ChampTests
 {
     private readonly Rehearsal game = new Rehearsal { Room = "tourney", Gear = "watch-sabre" }.Start();
     private readonly ChampCont champ;
@@ -13,9 +12,7 @@ public class ChampTests
         champ = game.Find<ChampCont>();
         Stats.maxHpUpd(1e5f, 0);
         Stats.health = Stats.maxHealth;
-        game.Input.Press(Key.Right);
-        Assert.True(game.RunUntil(() => champ.agr));
-        game.Input.Release(Key.Right);
+        game.HoldUntil(Key.Right, () => champ.agr);
         Assert.True(game.RunUntil(() => champ.IsFighting, seconds: 1.25f));
     }
 
@@ -76,7 +73,7 @@ public class ChampTests
     public void TheChargeLeavesLightningThatWarnsFirstAndEndsAtTheGate()
     {
         Begin("Attack_2", distance: -20, from: game.Find("gates-2").X - 20);
-        Assert.True(game.RunUntil(() => Stats.RoomHolder!.All<SoundCycle>().Any()));
+        Assert.True(game.RunUntil(() => Stats.RoomHolder.All<SoundCycle>().Any()));
         game.Hero.Node.Teleport(game.Find("champ-lightning").Position);
         game.Run(0.8f);
         Assert.False(game.Hero.damageTaken);
@@ -106,13 +103,7 @@ public class ChampTests
         var (floor, hammer) = (champ.Node.Y, game.Kit.Get<Inventory>().Gear("champ-hammer"));
         champ.enStats.giveExp = 0;
         Stats.damageUpd(400, 0);
-        for (var swings = 0; swings < 60 && !champ.oneDead; swings++)
-        {
-            game.Hero.Node.Teleport(new Vector3(champ.Node.X - 6, floor, 0));
-            Stats.stamina = Stats.maxStamina;
-            game.Tap(Key.G);
-            game.RunUntil(() => champ.oneDead, seconds: 0.6f);
-        }
+        game.CutDown(champ, swings: 60);
 
         game.Run(1.4f);
         Assert.Equal((true, false), (champ.oneDead, hammer.isOpen));
@@ -172,7 +163,7 @@ public class ChampTests
         champ.Node.Rotation = Rotations.Facing(left: false);
         game.Hero.Node.Teleport(start + new Vector3(distance, 0, 0));
         champ.Enabled = true;
-        champ.Begin(champ.Moves.First(move => move.Name == name));
+        champ.Begin(name);
     }
 
     private bool Hits(string attack, float distance)

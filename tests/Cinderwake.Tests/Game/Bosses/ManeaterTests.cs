@@ -1,9 +1,8 @@
-using System.Numerics;
 using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class ManeaterTests
+public sealed class ManeaterTests
 {
     [Theory]
     [InlineData("Attack_1", 6, 25)]
@@ -21,7 +20,7 @@ public class ManeaterTests
     {
         var (game, boss) = Fight();
         var pause = boss.MaxCooldownDuration;
-        boss.Begin(MoveOf(boss, "Attack_2"));
+        boss.Begin("Attack_2");
         boss.enStats.health = boss.enStats.maxHealth / 2;
         game.Run(1.6f);
         Assert.False(boss.stage_2);
@@ -40,7 +39,7 @@ public class ManeaterTests
         game.Runtime.Store.SetInt(Keys.NewGamePlus, 2);
         boss.enStats.health = 1;
         Assert.True(game.RunUntil(() => boss is { stage_2: true, cooldown: true }));
-        boss.Begin(MoveOf(boss, "Attack_3"));
+        boss.Begin("Attack_3");
         Assert.True(game.RunUntil(() => boss.hitBox_2.Node.Active));
         game.Run(0.1f);
         Assert.Equal((3, 10), (boss.hitBox_2.DebuffDamage, boss.hitBox_2.minusArmor));
@@ -54,7 +53,7 @@ public class ManeaterTests
         var (game, boss) = Fight();
         boss.enStats.health = 1;
         Assert.True(game.RunUntil(() => boss is { stage_2: true, cooldown: true }));
-        boss.Begin(MoveOf(boss, first));
+        boss.Begin(first);
 
         Assert.True(game.RunUntil(() => boss.Doing?.Name != first));
         Assert.Equal(second, boss.Doing?.Name);
@@ -68,7 +67,7 @@ public class ManeaterTests
     public void NoHitStaggersHimAndAStunStopsAllButTheLeap(string attack, bool stopped)
     {
         var (game, boss) = Fight();
-        boss.Begin(MoveOf(boss, attack));
+        boss.Begin(attack);
         boss.dmgChance = 100;
         boss.OnHit(HitKind.KickDown, 0);
         Assert.NotNull(boss.Doing);
@@ -83,7 +82,7 @@ public class ManeaterTests
     public void ThornsCanBeJumpedAndEndAtTheStones()
     {
         var (game, boss) = Fight();
-        boss.Begin(MoveOf(boss, "Attack_4"));
+        boss.Begin("Attack_4");
         game.Run(1.25f);
         boss.Enabled = false;
         var thorns = game.Find<ThornSpawner>().Node;
@@ -126,8 +125,6 @@ public class ManeaterTests
         return (game, boss);
     }
 
-    private static Move MoveOf(Boss boss, string name) => boss.Moves.First(move => move.Name == name);
-
     /// <summary>One tick of a player who rolls through what is coming, and otherwise closes in and swings with stamina to spare.</summary>
     private static void Duel(Rehearsal game, ManeaterCont boss)
     {
@@ -140,7 +137,7 @@ public class ManeaterTests
             "Attack_4" => (0.95f, 1.1f),
             _ => (9, 9),
         };
-        var thornsNear = hero.HS.RoomHolder!.All<ThornSpawner>()
+        var thornsNear = hero.HS.RoomHolder.All<ThornSpawner>()
             .Any(thorns => (hero.Node.X - thorns.Node.X) * thorns.Node.Right.X is > 0 and < 5);
         var rolls = thornsNear || (time >= rollsAt && time < busyUntil && MathF.Abs(gap) < (boss.Doing?.Name == "Attack_4" ? 12 : 34));
         var swings = !rolls && MathF.Abs(gap) < 11 && hero.HS.stamina > 45 && (time < rollsAt - 0.45f || time > busyUntil);

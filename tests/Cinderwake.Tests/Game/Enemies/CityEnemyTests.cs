@@ -3,7 +3,7 @@ using Cinderwake.Workbench;
 namespace Cinderwake.Tests;
 
 /// <summary>The citizen, the fire mage and the smasher in their own bodies.</summary>
-public class CityEnemyTests
+public sealed class CityEnemyTests
 {
     [Theory]
     [InlineData("citizen", "Attack_1", 26, 0.95f)]
@@ -21,7 +21,7 @@ public class CityEnemyTests
         game.Run(rollAt);
         game.Tap(Key.LeftShift);
         game.Run(0.9f);
-        Assert.False(IsHurt(game));
+        Assert.False(game.HeroIsHurt());
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public class CityEnemyTests
     {
         var (game, _) = Provoke("fire-mage", "Attack_1", 22);
         game.Hold(Key.S, 1.8f);
-        Assert.False(IsHurt(game));
+        Assert.False(game.HeroIsHurt());
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public class CityEnemyTests
         game.Run(0.7f);
         game.Tap(Key.LeftShift);
         Assert.True(game.RunUntil(() => citizen.Doing?.Name == "Attack_3", seconds: 1));
-        Assert.False(IsHurt(game));
+        Assert.False(game.HeroIsHurt());
         Assert.True(citizen.rotateLeft);
     }
 
@@ -66,15 +66,12 @@ public class CityEnemyTests
         Assert.Equal(dropsKnife, drops.Any(drop => drop.itemScript is Equipment));
     }
 
-    private static bool IsHurt(Rehearsal game) => game.Hero.HS.health < game.Hero.HS.maxHealth;
-
     private static (Rehearsal Game, Enemy Enemy) Provoke(string kind, string attack, float distance)
     {
-        var game = new Rehearsal().Start();
-        game.Run(0.3f);
+        var game = new Rehearsal().StartAndSettle(0.3f);
         var enemy = game.Spawn(kind, distance).All<Enemy>().First();
         enemy.AGR();
-        enemy.Begin(enemy.Moves.First(move => move.Name == attack));
+        enemy.Begin(attack);
         return (game, enemy);
     }
 }

@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
+public sealed class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
 {
     private const string ArenaFloor = "..G..A.........c..c....G..";
     private const string Arena = "gates: {template: lattice, at: G}, fight: {arena: foes, gates: gates, at: A}, foes: {at: c}";
@@ -26,7 +26,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
 
         Assert.False(ghoul.agr || ghoul.cooldown || ghoul.animator.GetBool(Poses.Hurt));
         Assert.StartsWith("dead", ghoul.animator.State);
-        Assert.True(game.Kit.Get<HeroController>().Node.X > ghoul.Node.X + 5);
+        Assert.True(game.Hero.Node.X > ghoul.Node.X + 5);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         var game = new Rehearsal().Start();
         var enemy = Spawn(game, kind, 60);
         enemy.AGR();
-        enemy.Begin(enemy.Moves.First(move => move.Name == "Attack"));
+        enemy.Begin("Attack");
         game.Run(1.7f);
         Assert.Single(game.Scene.Root.Tree(), node => node.Name == dust);
     }
@@ -81,9 +81,9 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
     [Fact]
     public void AStaggerEndsTheIceDogsBackJump()
     {
-        var game = trial.Start("........................", "");
-        var dog = Spawn(game, "hound", 10);
-        dog.Begin(dog.Moves.First(move => move.Name == Poses.BackJump));
+        var game = new Rehearsal().Start();
+        var dog = Spawn(game, "ice-dog", 60);
+        dog.Begin(Poses.BackJump);
         dog.DMG(100);
         Assert.Null(dog.Doing);
     }
@@ -98,7 +98,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         game.Find("a").Get<EnemyStats>().health = 0;
 
         LeaveAndReturn(game);
-        game.Run(1.5f);
+        game.Hold(Key.Right, 1.5f);
         Assert.Equal((false, true, true), Present());
 
         (bool, bool, bool) Present() => (game.Find("a").Active, game.Find("b").Active, game.Find("c").Active);
@@ -111,7 +111,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         LeaveAndReturn(game);
         game.Find<EnemyStats>().health = 0;
         game.Run(0.1f);
-        Assert.Single(game.Kit.Get<HeroStats>().nextRoomObjects!.All<GetEquip>());
+        Assert.Single(game.Hero.HS.nextRoomObjects!.All<GetEquip>());
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
     public void AnArenaShutsUntilItsLastEnemyDiesAndStaysOpenOnceSaved()
     {
         var game = StartArena();
-        var (zone, hero, door) = (game.Find<FightZone>(), game.Kit.Get<HeroController>().Node, game.Find("west"));
+        var (zone, hero, door) = (game.Find<FightZone>(), game.Hero.Node, game.Find("west"));
         game.Run(0.5f);
         Assert.All(zone.enemies, enemy => Assert.False(enemy.agr || enemy.Node.Get<Collider>().Enabled));
 
@@ -155,11 +155,11 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
 
     [Theory]
     [InlineData(ArenaFloor, "ghoul", "cannot hold")]
-    [InlineData("..G..A....c..c.G..........", "sentry", "needs 72")]
-    [InlineData("..GA...........c..c....G..", "sentry", "shut out")]
-    [InlineData("..G..A.........c.......G.c", "sentry", "outside")]
-    [InlineData("..G..A......^..c..c....G..", "sentry", "pit")]
-    [InlineData(".....A.........c..c....G..", "sentry", "the door 'west'")]
+    [InlineData("..G..A....c..c.G..........", "citizen", "needs 72")]
+    [InlineData("..GA...........c..c....G..", "citizen", "shut out")]
+    [InlineData("..G..A.........c.......G.c", "citizen", "outside")]
+    [InlineData("..G..A......^..c..c....G..", "citizen", "pit")]
+    [InlineData(".....A.........c..c....G..", "citizen", "the door 'west'")]
     public void AnArenaThatCouldTrapOrLoseTheHeroIsRefused(string floor, string kind, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<ContentException>(() => trial.Start(floor, ArenaOf(kind))).Message);
 
@@ -182,11 +182,8 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
 
     private static void LeaveAndReturn(Rehearsal game)
     {
-        game.Input.Press(Key.Left);
-        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "porch"));
-        game.Input.Release(Key.Left);
-        game.Input.Press(Key.Right);
-        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "hall"));
+        game.WalkInto("porch", Key.Left);
+        game.WalkInto("hall", Key.Right);
     }
 
     private static string ArenaOf(string kind) => Arena.Replace("{at: c}", $"{{enemy: {kind}, at: c}}");
@@ -199,5 +196,5 @@ public class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         return enemy;
     }
 
-    private Rehearsal StartArena(params string[] storedKeys) => trial.Start(ArenaFloor, ArenaOf("sentry"), storedKeys);
+    private Rehearsal StartArena(params string[] storedKeys) => trial.Start(ArenaFloor, ArenaOf("citizen"), storedKeys);
 }

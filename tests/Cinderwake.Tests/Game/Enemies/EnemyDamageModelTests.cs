@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class EnemyDamageModelTests
+public sealed class EnemyDamageModelTests
 {
     private const int Never = -1, Always = 100;
 
@@ -106,9 +106,8 @@ public class EnemyDamageModelTests
     {
         public Target(string gear, int difficulty = 2, int perkChance = Never, float perkDamage = 0)
         {
-            Game = new Rehearsal { Gear = gear, Store = { [Keys.Difficulty] = difficulty, [Keys.Level] = 10 } }.Start();
-            Game.Run(0.5f);
-            var hero = Game.Kit.Get<HeroStats>();
+            Game = new Rehearsal { Gear = gear, Store = { [Keys.Difficulty] = difficulty, [Keys.Level] = 10 } }.StartAndSettle();
+            var hero = Game.Hero.HS;
             hero.damageUpd(100 - hero.damage, 0);
             hero.runesUpd(100 - hero.runes, 0);
             hero.Worn.Rune?.runeMultiplier = 50;

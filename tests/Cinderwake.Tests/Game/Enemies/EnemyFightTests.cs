@@ -3,7 +3,7 @@ using Cinderwake.Workbench;
 namespace Cinderwake.Tests;
 
 /// <summary>Fights every ordinary enemy of the bestiary as the content has it.</summary>
-public class EnemyFightTests
+public sealed class EnemyFightTests
 {
     private static readonly ContentLibrary Content = new Rehearsal().Content;
 
@@ -27,8 +27,7 @@ public class EnemyFightTests
     public void LeftAloneItFindsAndHurtsTheHero(string kind)
     {
         var game = new Rehearsal { Enemies = [(kind, 20)] }.Start();
-        var stats = game.Kit.Get<HeroStats>();
-        Assert.True(game.RunUntil(() => stats.health < stats.maxHealth, seconds: 40));
+        Assert.True(game.RunUntil(game.HeroIsHurt, seconds: 40));
     }
 
     [Theory]
@@ -37,28 +36,19 @@ public class EnemyFightTests
     {
         // The rune is for ghosts, and the health for surviving the last locations without a single dodge.
         var game = new Rehearsal { Gear = "last-ember fire-sword-rune:3", Store = { [Keys.Level] = 40 } }.Start();
-        var hero = game.Kit.Get<HeroController>();
+        var hero = game.Hero;
         hero.HS.maxHpUpd(1e6f, 0);
         hero.HS.runesUpd(200, 0);
         hero.HS.health = hero.HS.maxHealth;
         var enemy = game.Spawn(kind, 6).All<Enemy>().First();
         enemy.chanceToDrop = 100;
 
-        for (var swings = 0; swings < 100 && !enemy.oneDead; swings++) SwingAt(game, hero, enemy);
+        game.CutDown(enemy, swings: 100);
 
         Assert.True(enemy.oneDead);
         Assert.Equal(1, hero.HS.kills);
         Assert.True(enemy.enStats.bestiaryButton.IsOpen);
         Assert.Equal(2, enemy.enStats.bestiaryButton.Trophies.Count);
         Assert.Single(enemy.enStats.bestiaryButton.Trophies, trophy => trophy.IsOpen);
-    }
-
-    private static void SwingAt(Rehearsal game, HeroController hero, Enemy enemy)
-    {
-        var body = enemy.enStats.Node.Get<Collider>().Bounds;
-        hero.Node.Teleport(new Vector3(body.Min.X - 3, MathF.Max(body.Min.Y, hero.Node.Y), 0));
-        hero.HS.stamina = hero.HS.maxStamina;
-        game.Tap(Key.G);
-        game.RunUntil(() => enemy.oneDead, seconds: 0.6f);
     }
 }

@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-/// <summary>The game's content with a room of a test's own, and two stand-ins that put other controllers in a ghoul's body.</summary>
+/// <summary>The game's content with a room of a test's own, and a horn whose clip wakes an escort.</summary>
 public sealed class EnemyTrial : IDisposable
 {
     private readonly ScratchFolder folder = new();
@@ -10,18 +10,10 @@ public sealed class EnemyTrial : IDisposable
     public EnemyTrial()
     {
         var shipped = ContentFolder.Locate();
-        foreach (var file in shipped.Files("", "")) folder.Write(file, shipped.Text(file));
+        folder.CopyContentWithoutLocations();
         folder.Write("locations/trial/location.yaml", shipped.Text("locations/workshop/location.yaml").Replace("scene: 100", "scene: 101"));
         WriteRoom("porch", -20, "..........H........D", "start: {arrival: 0, at: H}, east: {door: hall, at: D}");
-        folder.Write("templates/trial.yaml", """
-            _stand-in: {like: _walking-enemy, Animator: {rig: ghoul}, EnemyStats: {bestiaryButton: ghoul, health: 50}}
-            sentry: {like: _stand-in, CitizenCont: {trophyObject: trophy}}
-            horn: {Animator: {rig: horn}, bossesEnemyAg: {}}
-            hound:
-              like: _stand-in
-              iceDogCont: {trophyObject: trophy, dmgChance: 100, dmgTakenDuration: 0.3, ice_Hitbox: breath, iceTransform: breath}
-              children: {breath: {Collider: {circle: 1}}}
-            """);
+        folder.Write("templates/trial.yaml", "horn: {Animator: {rig: horn}, bossesEnemyAg: {}}");
         folder.Write("rigs/trial.yaml", "horn: {clips: {blow: {keys: {0.5: {call: animAgr}}}}}");
     }
 

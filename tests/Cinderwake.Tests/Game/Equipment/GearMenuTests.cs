@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class GearMenuTests
+public sealed class GearMenuTests
 {
     [Theory]
     [InlineData(Key.Right, Key.Enter)]
@@ -10,7 +10,7 @@ public class GearMenuTests
     public void KeysAloneMoveAWeaponIntoTheSpareSet(Key right, Key confirm)
     {
         var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword" });
-        var stats = game.Kit.Get<HeroStats>();
+        var stats = game.Hero.HS;
 
         foreach (var key in new[] { right, confirm, confirm, confirm })
         {
@@ -28,7 +28,7 @@ public class GearMenuTests
     public void GearIsComparedFirstAndWornOnlyFromItsLevel(int level, bool allowed)
     {
         var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword watch-sabre", Store = { [Keys.Level] = level } });
-        var stats = game.Kit.Get<HeroStats>();
+        var stats = game.Hero.HS;
         var gain = stats.Set2.Weapon!.Definition.Damage - stats.PlusDamage;
 
         game.Click("watch-sabre");
@@ -50,7 +50,7 @@ public class GearMenuTests
             Gear = "weak-heal-rune:2 weak-damage-rune poison-cure",
             Store = { [Keys.NewGamePlus] = 3 },
         });
-        var (stats, heal) = (game.Kit.Get<HeroStats>(), game.Kit.Get<Inventory>().Item("weak-heal-rune"));
+        var (stats, heal) = (game.Hero.HS, game.Kit.Get<Inventory>().Item("weak-heal-rune"));
         Assert.False(CanAct(game));
         game.Click("poison-cure");
         Assert.False(CanAct(game));
@@ -134,8 +134,7 @@ public class GearMenuTests
 
     private static Rehearsal OpenMenu(string tab, Rehearsal game)
     {
-        game.Start().Run(0.5f);
-        game.Tap(Key.Escape);
+        game.StartAndSettle().Tap(Key.Escape);
         game.Run(0.2f);
         game.Click(tab);
         return game;

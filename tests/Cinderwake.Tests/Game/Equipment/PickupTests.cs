@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class PickupTests
+public sealed class PickupTests
 {
     [Theory]
     [InlineData("warden-sword", "Warden's sword")]
@@ -30,7 +30,7 @@ public class PickupTests
     public void GearFoundAgainRaisesAStatOnce(string id, float damage, float runes, float armour, float magic)
     {
         var game = new Rehearsal { Gear = id }.Start();
-        var stats = game.Kit.Get<HeroStats>();
+        var stats = game.Hero.HS;
         Vector4 Mains() => new(stats.MainDamage, stats.MainRunes, stats.MainArmor, stats.MainMag);
         var before = Mains();
 
@@ -51,7 +51,7 @@ public class PickupTests
 
         bone.Node.Get<Collider>().Enabled = spare.Node.Get<Collider>().Enabled = true;
         Assert.True(game.RunUntil(() => bone.one, 2));
-        spare.Get(game.Kit.Get<HeroStats>().Node);
+        spare.Get(game.Hero.HS.Node);
         Assert.Equal((false, 4), (spare.one, cure.number));
 
         cure.number--;

@@ -2,13 +2,13 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-public class WearingTests
+public sealed class WearingTests
 {
     [Fact]
     public void GearAddsItsBonusesAndKeepsTheShareOfHealth()
     {
         var game = Started("robber-jerkin");
-        var (stats, jerkin) = (game.Kit.Get<HeroStats>(), game.Kit.Get<Inventory>().Gear("robber-jerkin"));
+        var (stats, jerkin) = (game.Hero.HS, game.Kit.Get<Inventory>().Gear("robber-jerkin"));
         var gear = jerkin.Definition;
         stats.healthChange(-stats.maxHealth / 2);
 
@@ -27,7 +27,7 @@ public class WearingTests
     public void TheSetKeyChangesWeaponAndRuneButNotWhilePaused(Key key)
     {
         var game = Started("warden-sword mason-maul fire-sword-rune fire-sword-rune");
-        var (hero, maul) = (game.Kit.Get<HeroController>(), game.Kit.Get<Inventory>().Gear("mason-maul").Definition);
+        var (hero, maul) = (game.Hero, game.Kit.Get<Inventory>().Gear("mason-maul").Definition);
         var runePower = hero.HS.runes;
         Assert.Equal((HeroController.AttackType.Sword, "fire"), (hero.type, Outfit.Element(hero.HS.Worn)));
 
@@ -46,7 +46,7 @@ public class WearingTests
     public void ASaveBringsBackSetsLevelsAndCounts()
     {
         var game = Started("warden-sword mason-maul fire-sword-rune:2 old-bone:7");
-        var stats = game.Kit.Get<HeroStats>();
+        var stats = game.Hero.HS;
         stats.equipNumberChose(true);
         game.Kit.Get<Inventory>().Gear("warden-sword").unEquip();
         game.Kit.Get<Inventory>().Item("warden-seal").Add(1);
@@ -57,7 +57,7 @@ public class WearingTests
         game.Runtime.LoadScene(game.Scene.Index);
         game.Run(0.1f);
 
-        (stats, var inventory) = (game.Kit.Get<HeroStats>(), game.Kit.Get<Inventory>());
+        (stats, var inventory) = (game.Hero.HS, game.Kit.Get<Inventory>());
         var rune = inventory.Rune("fire-sword-rune");
         Assert.Equal((null, "mason-maul", damage), (stats.Set1.Weapon, stats.Weapon?.equipName, stats.damage));
         Assert.Equal((2, rune.Definition.Power[2]), (rune.runeLevel, rune.EQP.runeMultiplier));
@@ -67,15 +67,14 @@ public class WearingTests
     [Fact]
     public void AStoredNumberOfNothingOwnedLeavesItsSlotEmpty()
     {
-        var game = new Rehearsal { Gear = "robber-boots", Store = { [Keys.Equip(Slot.Weapon, 1)] = 2, [Keys.Equip(Slot.Helmet, 1)] = 99 } }.Start();
+        var game = new Rehearsal
+        {
+            Gear = "robber-boots",
+            Store = { [Keys.Equip(Slot.Weapon, 1)] = 2, [Keys.Equip(Slot.Helmet, 1)] = 99 },
+        }.Start();
 
-        Assert.Equal(["robber-boots"], game.Kit.Get<HeroStats>().Set1.Items.Select(item => item.equipName));
+        Assert.Equal(["robber-boots"], game.Hero.HS.Set1.Items.Select(item => item.equipName));
     }
 
-    private static Rehearsal Started(string gear)
-    {
-        var game = new Rehearsal { Gear = gear }.Start();
-        game.Run(0.5f);
-        return game;
-    }
+    private static Rehearsal Started(string gear) => new Rehearsal { Gear = gear }.StartAndSettle();
 }

@@ -126,7 +126,7 @@ public sealed class HeroStatsTests : HeroTest
         Start(new Rehearsal
         {
             Store = { [Keys.Prolog] = prologueSaved, [Keys.AdTimer] = 119.9f },
-            NewRuntime = (build, seed) => new Runtime(build, seed) { Services = services },
+            NewRuntime = Rehearsing.With(services),
         });
         Assert.False(services.Advertising.IsShowing);
         Game.Runtime.LoadScene(Game.Scene.Index);

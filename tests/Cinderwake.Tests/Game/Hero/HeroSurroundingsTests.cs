@@ -63,15 +63,8 @@ public sealed class HeroSurroundingsTests : HeroTest
     /// <summary>Starts a game, and gives the growing list of the sounds that it plays.</summary>
     private List<string> Listen(int setting)
     {
-        var ear = new Ear([]);
-        Start(new Rehearsal { Store = { [Keys.Sound] = setting }, NewRuntime = (build, seed) => new Runtime(build, seed) { Audio = ear } });
+        var ear = new Ear();
+        Start(new Rehearsal { Store = { [Keys.Sound] = setting }, NewRuntime = Rehearsing.With(ear) });
         return ear.Heard;
-    }
-
-    private sealed record Ear(List<string> Heard) : IAudioOutput
-    {
-        public void Play(AudioSource source, SoundClip clip, bool loop) => Heard.Add(clip.Name);
-
-        public void Stop(AudioSource source) { }
     }
 }

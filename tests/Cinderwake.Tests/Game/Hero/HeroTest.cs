@@ -9,18 +9,13 @@ public abstract class HeroTest
 
     protected Rehearsal Game => game ?? Start(new Rehearsal());
 
-    protected HeroController Hero => Game.Kit.Get<HeroController>();
+    protected HeroController Hero => Game.Hero;
 
     protected HeroStats Stats => Hero.HS;
 
     protected IEnumerable<string> FloatingTexts => Game.Scene.Root.All<FloatingText>().Select(text => text.Text);
 
-    protected Rehearsal Start(Rehearsal rehearsal)
-    {
-        game = rehearsal.Start();
-        game.Run(0.5f);
-        return game;
-    }
+    protected Rehearsal Start(Rehearsal rehearsal) => game = rehearsal.StartAndSettle();
 
     protected void LearnEveryMove() => Hero.kickDownSkill = Hero.DoubleJumpSkill = Hero.HighJumpSkill = true;
 

@@ -8,7 +8,7 @@ public sealed class CanvasTests
     [InlineData(Key.Escape, Key.Escape)]
     [InlineData(Key.PadStart, Key.PadStart)]
     [InlineData(Key.PadStart, Key.PadEast)]
-    public void The_menu_pauses_and_its_keys_never_reach_the_hero(Key open, Key close)
+    public void TheMenuPausesAndItsKeysNeverReachTheHero(Key open, Key close)
     {
         var (game, canvas) = Start(new Rehearsal());
         game.Tap(open);
@@ -24,13 +24,11 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void A_prompt_shuts_out_the_menu_and_outlasts_a_stray_jump()
+    public void APromptShutsOutTheMenuAndOutlastsAStrayJump()
     {
         var (game, canvas) = Start(new Rehearsal());
         var prompt = game.Kit.Get<LocationCanvas>().Prompts.Prompt("hint", "ui-ok", "ui-ok", new Choice("ui-ok", canvas.Resume));
-        canvas.offMenus();
-        canvas.time(0);
-        prompt.Node.Active = true;
+        canvas.Interrupt(prompt.Node);
         game.Tap(Key.Space);
         game.Run(1);
         game.Tap(Key.PadStart);
@@ -44,7 +42,7 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void Leaving_for_the_title_asks_first_and_the_game_stays_paused_meanwhile()
+    public void LeavingForTheTitleAsksFirstAndTheGameStaysPausedMeanwhile()
     {
         var (game, _) = Start(new Rehearsal());
         game.Tap(Key.Escape);
@@ -57,22 +55,21 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void The_map_opens_and_closes_by_button_any_number_of_times()
+    public void TheMapOpensAndClosesByButtonAnyNumberOfTimes()
     {
         var (game, canvas) = Start(new Rehearsal());
-        canvas.mapObject ??= game.Kit.Get<LocationCanvas>().Menus.Modal("map").Node;
         for (var round = 0; round < 3; round++)
         {
             game.Click("Map");
             game.Tap(Key.PadStart);
-            Assert.True(canvas.mapObject.Active && !canvas.heroMenuObject.Active);
+            Assert.True(canvas.mapObject!.Active && !canvas.heroMenuObject.Active);
             canvas.openMap();
             Assert.False(game.Runtime.Clock.IsPaused);
         }
     }
 
     [Fact]
-    public void Points_are_spent_by_pointer_and_pad_until_none_are_left()
+    public void PointsAreSpentByPointerAndPadUntilNoneAreLeft()
     {
         var (game, canvas) = Start(new Rehearsal { Store = { [Keys.ExpPoint] = 2 } });
         game.Click("Menu");
@@ -84,7 +81,7 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void A_stored_ability_is_learned_and_named_and_the_others_stay_locked()
+    public void AStoredAbilityIsLearnedAndNamedAndTheOthersStayLocked()
     {
         var (game, canvas) = Start(new Rehearsal { Store = { [Keys.HeroSkill(Ability.FrostResistance)] = 1, [Keys.Language] = 2 } });
         game.Tap(Key.Escape);
@@ -95,7 +92,7 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void A_second_pickup_restarts_the_indicator()
+    public void ASecondPickupRestartsTheIndicator()
     {
         var (game, canvas) = Start(new Rehearsal());
         canvas.itemInd();
@@ -111,7 +108,7 @@ public sealed class CanvasTests
     [InlineData(3, 3)]
     [InlineData(0, 1)]
     [InlineData(100, 100)]
-    public void After_death_the_game_continues_in_the_stored_location_or_the_first(int stored, int loaded)
+    public void AfterDeathTheGameContinuesInTheStoredLocationOrTheFirst(int stored, int loaded)
     {
         var (game, canvas) = Start(new Rehearsal { Store = { [Keys.SceneNumber] = stored } });
         canvas.HC.dead(HitSide.Back);
@@ -119,12 +116,8 @@ public sealed class CanvasTests
         game.Run(1);
         game.Tap(Key.Enter);
         Assert.Equal(loaded, game.Scene.Index);
-        Assert.False(game.Kit.Get<HeroController>().Dead);
+        Assert.False(game.Hero.Dead);
     }
 
-    private static (Rehearsal Game, CanvScript Canvas) Start(Rehearsal game)
-    {
-        game.Start().Run(1);
-        return (game, game.Kit.Get<CanvScript>());
-    }
+    private static (Rehearsal Game, CanvScript Canvas) Start(Rehearsal game) => (game.StartAndSettle(1), game.Hero.HS.canvas);
 }

@@ -8,7 +8,7 @@ public sealed class TitleTests
     [InlineData("uk", "Крепость разбойников")]
     [InlineData("pt", "Fortaleza de ladrões")]
     [InlineData("de", "Robbers fortress")]
-    public void The_first_launch_speaks_the_systems_language_and_insists_on_a_difficulty(string system, string location)
+    public void TheFirstLaunchSpeaksTheSystemsLanguageAndInsistsOnADifficulty(string system, string location)
     {
         var game = Title(new Services { SystemLanguage = system });
         game.Store.Clear();
@@ -24,7 +24,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void A_new_game_asks_first_and_keeps_only_the_settings()
+    public void ANewGameAsksFirstAndKeepsOnlyTheSettings()
     {
         var game = Title();
         (string Key, float Value)[] kept = [(Keys.Sound, 0), (Keys.Music, 1), (Keys.Language, 2), (Keys.BossRush, 1), (Keys.Rated, 1)];
@@ -46,7 +46,7 @@ public sealed class TitleTests
     [InlineData(CanvScript.BossRushScene, true, true)]
     [InlineData(CanvScript.BossRushScene, false, false)]
     [InlineData(CanvScript.FirstLocation, true, false)]
-    public void The_boss_rush_opens_once_earned_and_only_if_it_has_a_scene(int onlyScene, bool earned, bool open)
+    public void TheBossRushOpensOnceEarnedAndOnlyIfItHasAScene(int onlyScene, bool earned, bool open)
     {
         using var scratch = new ScratchFolder();
         scratch.CopyContentWithoutLocations();
@@ -59,7 +59,7 @@ public sealed class TitleTests
         Assert.Equal((open, !open), (menu.bossRushButton.Interactable, menu.bossRushLock.Active));
     }
     [Fact]
-    public void Sound_music_and_language_hold_in_the_next_scene()
+    public void SoundMusicAndLanguageHoldInTheNextScene()
     {
         var game = Title().Start();
         game.Click("tab-settings");
@@ -75,7 +75,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void Only_links_with_an_address_are_offered()
+    public void OnlyLinksWithAnAddressAreOffered()
     {
         List<Uri> opened = [];
         var settings = new Settings { StorePage = "https://example.org/game" };
@@ -87,7 +87,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void A_moved_button_stays_on_the_canvas_and_only_saving_keeps_it()
+    public void AMovedButtonStaysOnTheCanvasAndOnlySavingKeepsIt()
     {
         var game = Title().Start();
         game.Click("tab-settings");
@@ -118,7 +118,7 @@ public sealed class TitleTests
     private static Rehearsal Title(Services? services = null) => new()
     {
         Location = Rehearsal.Title,
-        NewRuntime = (build, seed) => new Runtime(build, seed) { Services = services ?? new Services() },
+        NewRuntime = Rehearsing.With(services ?? new Services()),
     };
 
     private static int Stored(Rehearsal game, string key) => game.Runtime.Store.GetInt(key);

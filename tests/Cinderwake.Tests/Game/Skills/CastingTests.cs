@@ -97,14 +97,9 @@ public sealed class CastingTests
 
         game.Tap(Key.Digit1);
 
-        Assert.Equal([new(-72, 53), new(-75, 30), new Vector2(-90, 5)], game.Hero.HS.RoomHolder!.All<Body>().Select(body => body.Velocity));
+        Assert.Equal([new(-72, 53), new(-75, 30), new Vector2(-90, 5)], game.Hero.HS.RoomHolder.All<Body>().Select(body => body.Velocity));
         Assert.Equal(stamina - 25, game.Hero.HS.stamina);
     }
 
-    private static Rehearsal Start(string gear)
-    {
-        var game = new Rehearsal { Gear = gear }.Start();
-        game.Run(1);
-        return game;
-    }
+    private static Rehearsal Start(string gear) => new Rehearsal { Gear = gear }.StartAndSettle(1);
 }

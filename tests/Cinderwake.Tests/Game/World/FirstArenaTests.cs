@@ -11,7 +11,7 @@ public sealed class FirstArenaTests
     [Theory]
     [InlineData(Key.A)]
     [InlineData(Key.D)]
-    public void The_second_wave_gets_in_past_a_hero_who_stands_at_a_gate(Key towardGate)
+    public void TheSecondWaveGetsInPastAHeroWhoStandsAtAGate(Key towardGate)
     {
         Enter();
         Zone.ghoul_1.enStats.StopBlocking();
@@ -33,7 +33,7 @@ public sealed class FirstArenaTests
     }
 
     [Fact]
-    public void Winning_opens_the_way_and_once_saved_the_fight_never_returns()
+    public void WinningOpensTheWayAndOnceSavedTheFightNeverReturns()
     {
         Enter();
         foreach (var enemy in (Enemy[])[Zone.ghoul_1, Zone.ghoul_2, Zone.toxic])
@@ -42,15 +42,12 @@ public sealed class FirstArenaTests
             Slay(enemy);
         }
 
-        game.Input.Press(Key.D);
-        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "courtyard"));
-        game.Input.Release(Key.D);
+        game.WalkInto("courtyard", Key.D);
 
         game.GoTo("ascent/brazier").Answer(Key.E, Key.Enter);
         game.Hero.HS.canvas.loadLastScene();
         game.Run(0.5f);
-        game.Input.Press(Key.D);
-        Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "courtyard"));
+        game.WalkInto("courtyard", Key.D);
     }
 
     private void Enter()
@@ -59,7 +56,7 @@ public sealed class FirstArenaTests
         game.Run(4);
         Assert.False(Zone.ghoul_1.agr);
         Assert.False(game.IsInPlayersHands());
-        OpeningTests.TalkThrough(game);
+        game.TalkThrough();
     }
 
     /// <summary>Walks up to it and strikes. The hero is kept alive, since he never dodges.</summary>

@@ -1,6 +1,6 @@
 namespace Cinderwake.Tests;
 
-public class HazardTests : ObjectTest
+public sealed class HazardTests : ObjectTest
 {
     [Theory]
     [InlineData("vents-1", 0)]
@@ -11,8 +11,8 @@ public class HazardTests : ObjectTest
         StandBy(name, offset);
         Assert.True(Game.RunUntil(() => Placed(name).Get<Animator>().GetBool("On"), 3));
 
-        Assert.False(Game.RunUntil(() => Stats.health < Stats.maxHealth, 0.8f));
-        Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 0.6f));
+        Assert.False(Game.RunUntil(Game.HeroIsHurt, 0.8f));
+        Assert.True(Game.RunUntil(Game.HeroIsHurt, 0.6f));
     }
 
     [Theory]
@@ -30,7 +30,7 @@ public class HazardTests : ObjectTest
         Game.Run(name == "idol" ? 1.2f : 0.1f);
         if (stepsAside) Game.Hold(Key.D, 0.45f);
 
-        Assert.Equal(!stepsAside, Game.RunUntil(() => Stats.health < Stats.maxHealth, 1.6f));
+        Assert.Equal(!stepsAside, Game.RunUntil(Game.HeroIsHurt, 1.6f));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class HazardTests : ObjectTest
         StandBy("ghoul", -16);
         var ghoul = Placed("ghoul").All<EnemyStats>().Single();
         Assert.False(ghoul.Node.Active);
-        Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 10));
+        Assert.True(Game.RunUntil(Game.HeroIsHurt, 10));
 
         ghoul.health = 0;
         Game.Run(0.2f);
@@ -58,7 +58,7 @@ public class HazardTests : ObjectTest
         Assert.False(Game.RunUntil(() => MathF.Abs(carriage.LocalPosition.X) > 10, 15));
 
         StandBy("saw", 0);
-        Assert.True(Game.RunUntil(() => Stats.health < Stats.maxHealth, 4));
+        Assert.True(Game.RunUntil(Game.HeroIsHurt, 4));
     }
 
     [Fact]

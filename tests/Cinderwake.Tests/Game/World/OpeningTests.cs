@@ -14,7 +14,7 @@ public sealed class OpeningTests
     ];
 
     [Fact]
-    public void The_opening_holds_the_hero_through_both_dialogues_and_then_gives_everything_back()
+    public void TheOpeningHoldsTheHeroThroughBothDialoguesAndThenGivesEverythingBack()
     {
         var game = new Rehearsal { Location = "fortress" }.Start();
         var (start, music) = (game.Hero.Node.X, game.Hero.HS.canvas.cam);
@@ -33,7 +33,7 @@ public sealed class OpeningTests
         Assert.Contains("Moriat", game.Runtime.TextsShown());
         Assert.Equal(game.NodeOf("crag/picture").Position.Flat(), game.Hero.cam.Node.Position.Flat());
 
-        TalkThrough(game);
+        game.TalkThrough();
         Assert.True(music.Enabled);
         Assert.InRange(game.Hero.cam.Node.X - start, -1, 1);
         game.Hold(Key.D, 2);
@@ -41,9 +41,9 @@ public sealed class OpeningTests
     }
 
     [Fact]
-    public void Each_prompt_gives_back_the_button_that_it_teaches()
+    public void EachPromptGivesBackTheButtonThatItTeaches()
     {
-        var game = TalkThrough(new Rehearsal { Location = "fortress" }.Start());
+        var game = new Rehearsal { Location = "fortress" }.Start().TalkThrough();
         Assert.False(Shows(game, ControlAction.Roll));
         foreach (var (stop, button) in Lessons)
         {
@@ -53,14 +53,14 @@ public sealed class OpeningTests
             Assert.True(Shows(game, button) && game.IsInPlayersHands(), stop);
         }
 
-        TalkThrough(game.GoTo("gatehouse/fight"));
+        game.GoTo("gatehouse/fight").TalkThrough();
         Assert.True(Shows(game, ControlAction.Roll));
     }
 
     [Fact]
-    public void A_game_saved_before_its_lessons_goes_on_without_the_opening_and_with_every_button()
+    public void AGameSavedBeforeItsLessonsGoesOnWithoutTheOpeningAndWithEveryButton()
     {
-        var game = TalkThrough(new Rehearsal { Location = "fortress" }.Start());
+        var game = new Rehearsal { Location = "fortress" }.Start().TalkThrough();
         game.GoTo("crag/brazier").Answer(Key.E, Key.Enter);
         game.Hero.HS.canvas.loadLastScene();
         game.Run(1);
@@ -73,9 +73,9 @@ public sealed class OpeningTests
     }
 
     [Fact]
-    public void A_new_game_plus_keeps_the_story_and_skips_the_lessons_for_good()
+    public void ANewGamePlusKeepsTheStoryAndSkipsTheLessonsForGood()
     {
-        var game = TalkThrough(new Rehearsal { Location = "fortress", Store = { [Keys.NewGamePlus] = 1 } }.Start());
+        var game = new Rehearsal { Location = "fortress", Store = { [Keys.NewGamePlus] = 1 } }.Start().TalkThrough();
         game.GoTo("crag/brazier").Answer(Key.E, Key.Enter);
         Assert.True(game.Runtime.Store.Has(game.Placed("crag/move-help").Key));
         foreach (var (stop, button) in Lessons)
@@ -87,15 +87,6 @@ public sealed class OpeningTests
         game.GoTo("gatehouse/fight").Run(4.5f);
         game.Answer(Key.Enter, Key.Enter);
         Assert.True(game.IsInPlayersHands());
-    }
-
-    /// <summary>Presses Enter until the player has had the hero for a whole moment.</summary>
-    internal static Rehearsal TalkThrough(Rehearsal game)
-    {
-        game.Run(0.1f);
-        for (var presses = 0; presses < 60 && !game.IsInPlayersHands(); presses++) game.Answer(Key.Enter, Key.Enter);
-        Assert.True(game.IsInPlayersHands());
-        return game;
     }
 
     private static bool Shows(Rehearsal game, ControlAction action) => game.Kit.Get<LocationCanvas>().ButtonOf(action).Active;

@@ -10,7 +10,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => scratch.Dispose();
 
     [Fact]
-    public void A_new_launch_finds_everything_as_it_was_saved_and_nothing_that_came_after()
+    public void ANewLaunchFindsEverythingAsItWasSavedAndNothingThatCameAfter()
     {
         List<string> saved;
         using (var folder = new SaveFolder(scratch.Root))
@@ -42,7 +42,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(3)]
     [InlineData(40)]
     [InlineData(150)]
-    public void A_process_killed_while_it_saves_leaves_one_whole_save(int saves)
+    public void AProcessKilledWhileItSavesLeavesOneWholeSave(int saves)
     {
         string[] arguments = [typeof(SavesVerb).Assembly.Location, "saves", scratch.Root];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -63,7 +63,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(Key.E)]
     [InlineData(Key.PadLeftTrigger)]
     [InlineData(Key.Pointer)]
-    public void Saving_rests_the_hero_brings_enemies_back_and_pauses_until_it_is_confirmed(Key key)
+    public void SavingRestsTheHeroBringsEnemiesBackAndPausesUntilItIsConfirmed(Key key)
     {
         var game = new Rehearsal().Start().GoTo("shrines/brazier");
         var (store, stats) = (game.Runtime.Store, game.Hero.HS);
@@ -83,7 +83,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_to_save_leaves_the_jump_key_alone_and_ends_with_the_brazier()
+    public void TheOfferToSaveLeavesTheJumpKeyAloneAndEndsWithTheBrazier()
     {
         var game = new Rehearsal().Start().GoTo("shrines/brazier");
         game.Hold(Key.Space, 0.2f);
@@ -94,7 +94,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void After_a_death_the_game_goes_on_from_the_last_save()
+    public void AfterADeathTheGameGoesOnFromTheLastSave()
     {
         var game = new Rehearsal().Start();
         game.SaveAtTheBrazier();
@@ -112,9 +112,10 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_plus_asks_first_then_keeps_the_hero_and_forgets_the_world()
+    public void ANewGamePlusAsksFirstThenKeepsTheHeroAndForgetsTheWorld()
     {
-        var game = new Rehearsal { Gear = "warden-sword moriat-letter old-bone:5", Store = { [Keys.Language] = 2, [Keys.Rated] = 1 } }.Start();
+        const string Gear = "warden-sword moriat-letter old-bone:5";
+        var game = new Rehearsal { Gear = Gear, Store = { [Keys.Language] = 2, [Keys.Rated] = 1 } }.Start();
         var store = game.Runtime.Store;
         game.Hero.kickDownSkill = true;
         game.SaveAtTheBrazier();

@@ -1,6 +1,6 @@
 namespace Cinderwake.Tests;
 
-public class SwitchTests : ObjectTest
+public sealed class SwitchTests : ObjectTest
 {
     private Inventory Inventory => Game.Kit.Get<Inventory>();
 

@@ -5,7 +5,7 @@ namespace Cinderwake.Tests;
 public sealed class TravelTests
 {
     [Fact]
-    public void An_exit_has_the_destination_on_disk_at_once_and_loads_it_after_the_confirmation()
+    public void AnExitHasTheDestinationOnDiskAtOnceAndLoadsItAfterTheConfirmation()
     {
         using var scratch = new ScratchFolder();
         using var folder = new SaveFolder(scratch.Root);
@@ -27,7 +27,7 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void The_hero_arrives_by_an_exit_clear_of_it_and_at_the_first_point_for_an_unknown_number()
+    public void TheHeroArrivesByAnExitClearOfItAndAtTheFirstPointForAnUnknownNumber()
     {
         var byExit = new Rehearsal { Store = { [Keys.PointNumber] = 120 } }.Start();
         byExit.Run(1);
@@ -38,7 +38,7 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void Exits_pair_up_between_locations_and_a_waystone_leads_back_to_one_that_was_found()
+    public void ExitsPairUpBetweenLocationsAndAWaystoneLeadsBackToOneThatWasFound()
     {
         using var scratch = new ScratchFolder();
         var game = new Rehearsal { Content = TwoLocations(scratch), Location = "third" }.Start();
@@ -63,7 +63,7 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void Each_room_adds_its_share_of_the_map_once_and_the_shares_make_a_hundred()
+    public void EachRoomAddsItsShareOfTheMapOnceAndTheSharesMakeAHundred()
     {
         var game = new Rehearsal().Start();
         var (location, plan) = (game.Kit.Get<Location>(), game.Kit.Get<LocationPlan>());

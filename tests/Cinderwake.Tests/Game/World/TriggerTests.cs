@@ -5,7 +5,7 @@ namespace Cinderwake.Tests;
 public sealed class TriggerTests
 {
     [Fact]
-    public void A_prompt_pauses_once_and_names_the_key_or_the_pad_button()
+    public void APromptPausesOnceAndNamesTheKeyOrThePadButton()
     {
         var game = new Rehearsal().Start().GoTo("triggers/jump-help");
         Assert.True(game.Runtime.Clock.IsPaused);
@@ -19,7 +19,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_dialogue_holds_the_hero_but_not_time_and_once_saved_changes_what_stands_in_the_room()
+    public void ADialogueHoldsTheHeroButNotTimeAndOnceSavedChangesWhatStandsInTheRoom()
     {
         var game = new Rehearsal().Start().GoTo("triggers/waymark");
         game.Hold(Key.D, 0.3f);
@@ -42,7 +42,7 @@ public sealed class TriggerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_sword_prompt_belongs_to_a_first_game_and_some_objects_to_a_later_one(bool secondGame)
+    public void TheSwordPromptBelongsToAFirstGameAndSomeObjectsToALaterOne(bool secondGame)
     {
         var game = new Rehearsal();
         if (secondGame) game.Store[Keys.NewGamePlus] = 2;
@@ -57,11 +57,11 @@ public sealed class TriggerTests
     [InlineData("", "", false)]
     [InlineData("https://example.org/game", Keys.Rated, false)]
     [InlineData("https://example.org/game", "rating.workshop", false)]
-    public void A_rating_is_asked_for_once_and_only_with_a_store_page(string page, string stored, bool asked)
+    public void ARatingIsAskedForOnceAndOnlyWithAStorePage(string page, string stored, bool asked)
     {
         var opened = new List<Uri>();
         var services = new Services { Settings = new Settings { StorePage = page }, Browser = opened.Add };
-        var game = new Rehearsal { Store = { [stored] = 1 }, NewRuntime = (build, seed) => new Runtime(build, seed) { Services = services } };
+        var game = new Rehearsal { Store = { [stored] = 1 }, NewRuntime = Rehearsing.With(services) };
         Assert.Equal(asked, !game.Start().GoTo("triggers/rating").IsInPlayersHands());
         if (!asked) return;
 
@@ -75,14 +75,14 @@ public sealed class TriggerTests
     [Theory]
     [InlineData("", true)]
     [InlineData("workshop.triggers.way-back", false)]
-    public void A_door_shows_its_object_unless_that_objects_key_is_stored(string stored, bool shown)
+    public void ADoorShowsItsObjectUnlessThatObjectsKeyIsStored(string stored, bool shown)
     {
         var game = new Rehearsal { Store = { [stored] = 1 } }.Start().GoTo("shrines/west");
         Assert.Equal(("triggers", shown), (game.CurrentRoom.Name, game.Find("way-back").Active));
     }
 
     [Fact]
-    public void Areas_hold_the_camera_and_switch_a_collider_only_while_the_hero_is_inside()
+    public void AreasHoldTheCameraAndSwitchAColliderOnlyWhileTheHeroIsInside()
     {
         var game = new Rehearsal().Start().GoTo("triggers/still-camera");
         Assert.Equal((false, true), (game.Hero.camFollowX, game.Hero.camFollowY));

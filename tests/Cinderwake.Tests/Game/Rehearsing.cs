@@ -1,0 +1,50 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+/// <summary>Steps that many tests of the game take.</summary>
+internal static class Rehearsing
+{
+    /// <summary>For <see cref="Rehearsal.NewRuntime"/>: a runtime with these services.</summary>
+    public static Func<Action<Scene>, int, Runtime> With(Services services) =>
+        (build, seed) => new Runtime(build, seed) { Services = services };
+
+    /// <summary>For <see cref="Rehearsal.NewRuntime"/>: a runtime that plays its sounds here.</summary>
+    public static Func<Action<Scene>, int, Runtime> With(IAudioOutput audio) => (build, seed) => new Runtime(build, seed) { Audio = audio };
+
+    /// <summary>Starts the game, and lets the hero land and the canvas finish starting.</summary>
+    public static Rehearsal StartAndSettle(this Rehearsal game, float seconds = 0.5f)
+    {
+        game.Start().Run(seconds);
+        return game;
+    }
+
+    /// <summary>Holds a key until something is so, which it must come to be.</summary>
+    public static void HoldUntil(this Rehearsal game, Key key, Func<bool> done)
+    {
+        game.Input.Press(key);
+        Assert.True(game.RunUntil(done));
+        game.Input.Release(key);
+    }
+
+    public static void WalkInto(this Rehearsal game, string room, Key direction) =>
+        game.HoldUntil(direction, () => game.CurrentRoom.Name == room);
+
+    public static bool HeroIsHurt(this Rehearsal game) => game.Hero.HS.health < game.Hero.HS.maxHealth;
+
+    /// <summary>Puts the hero, rested, at an enemy's left and swings, until it is dead or the swings run out.</summary>
+    public static void CutDown(this Rehearsal game, Combatant enemy, int swings)
+    {
+        var hero = game.Hero;
+        for (; swings > 0 && !enemy.oneDead; swings--)
+        {
+            var body = enemy.enStats.Node.Get<Collider>().Bounds;
+            hero.Node.Teleport(new Vector3(body.Min.X - 3, MathF.Max(body.Min.Y, hero.Node.Y), 0));
+            hero.HS.stamina = hero.HS.maxStamina;
+            game.Tap(Key.G);
+            game.RunUntil(() => enemy.oneDead, seconds: 0.6f);
+        }
+    }
+
+    public static void Begin(this Combatant enemy, string move) => enemy.Begin(enemy.Moves.First(each => each.Name == move));
+}
