@@ -61,7 +61,7 @@ public sealed class Placement(SceneKit kit, PlacedObject plan, PlacedNodes nodes
     {
         node.Name = plan.Name;
         node.LocalPosition += plan.Position.WithZ();
-        if (plan.FacesLeft) node.LocalRotation = Rotations.Euler(0, 180, 0) * node.LocalRotation;
+        if (plan.FacesLeft) node.LocalRotation = Rotations.Facing(left: true) * node.LocalRotation;
         node.Active = plan.Active ?? node.Active;
         nodes.Note(plan, node);
     }

@@ -26,7 +26,7 @@ internal static class Fitting
                 cell.LocalPosition = (extent.Min + (new Vector2(column + 0.5f, row + 0.5f) * RoomGrid.CellSize)).WithZ();
 
                 // Every other cell is mirrored, so that the pattern does not show.
-                if ((row + column) % 2 == 1) cell.LocalRotation = Rotations.Euler(0, 180, 0);
+                if ((row + column) % 2 == 1) cell.LocalRotation = Rotations.Facing(left: true);
             }
         }
 

@@ -3,6 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>A freezing area over the line's cells: <c>{freezing: , at: [4, 3], size: [12, 6]}</c>.</summary>
 public sealed class FreezingKind : IObjectKind
 {
+    /// <summary>The key that begins its line, which takes no value.</summary>
     public Entry? Freezing { get; init; }
 
     public bool Lasts => false;

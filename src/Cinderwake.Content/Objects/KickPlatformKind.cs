@@ -3,6 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>A floor that the kick-down breaks, at the top of a row of cells: <c>{kick-platform: , at: K}</c>.</summary>
 public sealed class KickPlatformKind : IObjectKind
 {
+    /// <summary>The key that begins its line, which takes no value.</summary>
     public Entry? KickPlatform { get; init; }
 
     public bool Lasts => true;

@@ -3,6 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>A platform that lies sunk in the ground until a stone switch raises it to fill its cells: <c>{pillar: , at: P}</c>.</summary>
 public sealed class PillarKind : IObjectKind
 {
+    /// <summary>The key that begins its line, which takes no value.</summary>
     public Entry? Pillar { get; init; }
 
     public bool Lasts => true;

@@ -3,6 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>A blade that wanders back and forth in the floor under a row of cells: <c>{saw: , at: s}</c>.</summary>
 public sealed class SawKind : IObjectKind
 {
+    /// <summary>The key that begins its line, which takes no value.</summary>
     public Entry? Saw { get; init; }
 
     public bool Lasts => false;

@@ -52,7 +52,7 @@ public sealed class ExitKind : IObjectKind, IArrivalPoint
     {
         var signpost = kit.Template("signpost").Build();
         signpost.LocalPosition = entrance.Feet.WithZ();
-        signpost.LocalRotation = Rotations.Euler(0, entrance.FacesLeft ? 0 : 180, 0);
+        signpost.LocalRotation = Rotations.Facing(left: !entrance.FacesLeft);
         return signpost;
     }
 }

@@ -13,8 +13,7 @@ public sealed class LocationFormatTests : IDisposable
 
     public LocationFormatTests()
     {
-        var shipped = ContentFolder.Locate();
-        foreach (var file in shipped.Files("", "").Where(file => !file.StartsWith("locations/"))) folder.Write(file, shipped.Text(file));
+        folder.CopyContentWithoutLocations();
         folder.Write("locations/trial/location.yaml", "{scene: 101, name: location-1, theme: fortress}");
     }
 

@@ -10,7 +10,7 @@ public sealed class TemplateTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_template_changes_only_what_it_writes_over_the_one_that_it_is_like()
+    public void ATemplateChangesOnlyWhatItWritesOverTheOneThatItIsLike()
     {
         var kit = Kit("""
             base:
@@ -33,7 +33,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void Each_copy_has_inner_links_of_its_own_and_shares_the_outer_ones()
+    public void EachCopyHasInnerLinksOfItsOwnAndSharesTheOuterOnes()
     {
         var game = new Rehearsal { Room = "yard" }.Start();
 
@@ -66,7 +66,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("HeroStats: {}", "is missing in HeroStats")]
     [InlineData("tag: Twice", "Duplicate key")]
     [InlineData("at: [1, 2\n  active: false", "")]
-    public void A_mistake_is_named_by_file_and_line(string line, string what)
+    public void AMistakeIsNamedByFileAndLine(string line, string what)
     {
         var kit = Kit($"thing:\n  tag: Enemy\n  {line}\n");
 

@@ -16,7 +16,7 @@ public sealed class ArtTests : IDisposable
     [InlineData(1)]
     [InlineData(1.5f)]
     [InlineData(3)]
-    public void A_tile_keeps_its_exact_sides_and_is_opaque_beyond_them_at_every_scale(float scale)
+    public void ATileKeepsItsExactSidesAndIsOpaqueBeyondThemAtEveryScale(float scale)
     {
         var atlas = Bake(Tile, scale);
 
@@ -33,7 +33,7 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void A_blur_is_baked_whole_wherever_it_lies()
+    public void ABlurIsBakedWholeWhereverItLies()
     {
         var bounds = Bake("""
             <filter id="soft" x="-1" y="-1" width="3" height="3"><feGaussianBlur stdDeviation="6"/></filter>
@@ -45,7 +45,7 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void The_empty_middle_of_a_backdrop_is_not_drawn()
+    public void TheEmptyMiddleOfABackdropIsNotDrawn()
     {
         var patches = Bake("""<g id="arch"><path d="M0 0H1200V700H1150V50H50V700H0Z"/></g>""").Cutouts[0].Patches;
 
@@ -54,7 +54,7 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void The_cache_is_reused_follows_the_art_and_is_rebuilt_when_damaged()
+    public void TheCacheIsReusedFollowsTheArtAndIsRebuiltWhenDamaged()
     {
         var baked = Bake(Tile);
         var file = Assert.Single(Directory.GetFiles(CacheFolder));
@@ -75,7 +75,7 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void Pruning_takes_old_atlases_of_art_that_has_changed_and_no_others()
+    public void PruningTakesOldAtlasesOfArtThatHasChangedAndNoOthers()
     {
         Bake(Tile.Replace("red", "blue"));
         var outdated = Directory.GetFiles(CacheFolder);
@@ -95,7 +95,7 @@ public sealed class ArtTests : IDisposable
     [InlineData("""<g id="a"/><g id="a"/>""", "used twice")]
     [InlineData("""<g id="a" data-scale="big"/>""", "data-scale")]
     [InlineData("""<g id="a"></path>""", "does not match")]
-    public void A_mistake_in_art_is_named_by_file_and_line(string body, string what)
+    public void AMistakeInArtIsNamedByFileAndLine(string body, string what)
     {
         var mistake = Assert.Throws<ContentException>(() => Bake(body)).Message;
 

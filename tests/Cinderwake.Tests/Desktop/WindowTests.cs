@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(30)]
     [InlineData(75)]
     [InlineData(144)]
-    public void Ticks_keep_their_pace_at_any_refresh_rate_and_a_stall_is_not_caught_up(int refreshRate)
+    public void TicksKeepTheirPaceAtAnyRefreshRateAndAStallIsNotCaughtUp(int refreshRate)
     {
         var pacer = new TickPacer();
         var ticks = Enumerable.Range(0, 10 * refreshRate).Sum(_ => pacer.TicksFor(1.0 / refreshRate));
@@ -24,7 +24,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_pointer_finds_the_canvas_between_the_bars()
+    public void ThePointerFindsTheCanvasBetweenTheBars()
     {
         Assert.Equal(Vector2.Zero, Viewport.Fit(View.Screen, new Vector2(3440, 1440)).ToCanvas(new Vector2(440, 0)));
         Assert.Equal(View.Screen, Viewport.Fit(View.Screen, new Vector2(640, 1000)).ToCanvas(new Vector2(640, 680)));
@@ -33,7 +33,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Text_measures_without_a_display_as_the_renderer_has_it(bool bold)
+    public void TextMeasuresWithoutADisplayAsTheRendererHasIt(bool bold)
     {
         const string text = "Ёж съел — «coração» 120%";
         var style = new TextStyle(100, Colour.White, bold);
@@ -47,7 +47,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("socialPage: http://example.org", "not an https address")]
     [InlineData("socialPage: file:///etc/passwd", "not an https address")]
     [InlineData("homePage: https://example.org", "homePage")]
-    public void A_bad_setting_is_named_by_file_and_line(string line, string what)
+    public void ABadSettingIsNamedByFileAndLine(string line, string what)
     {
         var path = folder.Write("settings.yaml", $"advertisingId: 1234567\nstorePage: https://example.org\n{line}");
         var mistake = Assert.Throws<ContentException>(() => SettingsFile.Read(path, content.Binder)).Message;
@@ -57,7 +57,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void As_shipped_there_is_no_advertising()
+    public void AsShippedThereIsNoAdvertising()
     {
         var advertising = new Services { Settings = SettingsFile.Read(SettingsFile.UsualPath, content.Binder) }.Advertising;
         advertising.Initialise();
@@ -72,7 +72,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(Key.Pointer, 480, true)]
     [InlineData(Key.Pointer, 100, false)]
     [InlineData(Key.D, 480, false)]
-    public void The_advert_closes_by_key_pad_or_its_button(Key key, float pointerY, bool closes)
+    public void TheAdvertClosesByKeyPadOrItsButton(Key key, float pointerY, bool closes)
     {
         var advertising = new Advertising("1234567");
         advertising.Initialise();
@@ -85,7 +85,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Each_notice_about_the_saves_is_shown_in_turn_and_a_repeat_does_not_queue_up()
+    public void EachNoticeAboutTheSavesIsShownInTurnAndARepeatDoesNotQueueUp()
     {
         var store = new Store();
         var banner = new NoticeBanner(content, store);

@@ -11,7 +11,7 @@ public class PhysicsTests
     [InlineData(150, 0)]
     [InlineData(0, 150)]
     [InlineData(75, 75)]
-    public void A_thin_wall_stops_written_position_and_velocity_alike_without_jitter(float walk, float thrown)
+    public void AThinWallStopsWrittenPositionAndVelocityAlikeWithoutJitter(float walk, float thrown)
     {
         Terrain(-50, -4, 200, 4);
         Terrain(40, 0, 0.5f, 20);
@@ -31,7 +31,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Seams_catch_nobody_on_a_floor_or_along_a_wall()
+    public void SeamsCatchNobodyOnAFloorOrAlongAWall()
     {
         for (var block = -1; block < 20; block++) Terrain(block * 4, -4, 4, 4);
         for (var block = 0; block < 20; block++) Terrain(60, block * 4, 4, 4);
@@ -49,7 +49,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Thrown_about_a_room_of_blocks_a_body_never_sinks_in_and_stops_only_at_its_walls()
+    public void ThrownAboutARoomOfBlocksABodyNeverSinksInAndStopsOnlyAtItsWalls()
     {
         for (var block = -1; block <= 10; block++)
         {
@@ -75,7 +75,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_ground_entry_sees_the_speed_of_the_fall()
+    public void AGroundEntrySeesTheSpeedOfTheFall()
     {
         Terrain(-10, -4, 20, 4);
         var body = Walker(0, 0);
@@ -91,7 +91,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_blocker_stops_the_runner_without_being_shoved_and_never_presses_it_into_a_wall()
+    public void ABlockerStopsTheRunnerWithoutBeingShovedAndNeverPressesItIntoAWall()
     {
         Terrain(-50, -4, 100, 4);
         Terrain(-6, 0, 4, 20);
@@ -112,7 +112,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Contacts_go_to_the_touching_node_alone_as_exits_then_entries_then_stays()
+    public void ContactsGoToTheTouchingNodeAloneAsExitsThenEntriesThenStays()
     {
         var parent = game.Scene.Root.AddChild("parent");
         parent.Add(new Probe(log));
@@ -130,7 +130,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void What_a_contact_destroys_lasts_out_the_step_then_hears_nothing_and_is_seen_to_leave()
+    public void WhatAContactDestroysLastsOutTheStepThenHearsNothingAndIsSeenToLeave()
     {
         Area("wall", new Box(0, 0, 4, 4)).Node.Add(new Probe(log) { Entered = other => other.Node.Destroy() });
         Area("dart", new Box(1, 1, 1, 1)).Node.Add(new Probe(log));
@@ -141,7 +141,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_fast_area_does_not_skip_a_thin_one_but_a_teleport_does()
+    public void AFastAreaDoesNotSkipAThinOneButATeleportDoes()
     {
         Area("thin", new Box(3.7f, -5, 0.1f, 10)).Node.Add(new Probe(log));
         var bullet = Area("bullet", default);
@@ -159,7 +159,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Shapes_are_mirrored_and_turned_with_their_node()
+    public void ShapesAreMirroredAndTurnedWithTheirNode()
     {
         var blade = Area("blade", new Box(0, -0.2f, 10, 0.4f));
         var target = Area("target", Box.Around(new Vector2(-5, 5), default));

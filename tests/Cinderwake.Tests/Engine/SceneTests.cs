@@ -5,7 +5,7 @@ public class SceneTests
     private readonly List<string> log = [];
 
     [Fact]
-    public void Every_creation_comes_before_any_first_frame_and_a_sleeper_starts_when_it_is_woken()
+    public void EveryCreationComesBeforeAnyFirstFrameAndASleeperStartsWhenItIsWoken()
     {
         var sleeper = new Node("sleeper") { Active = false };
         var game = Probe.Game(root =>
@@ -23,7 +23,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Sleepers_woken_in_mid_frame_start_in_tree_order_and_before_any_frame_of_theirs()
+    public void SleepersWokenInMidFrameStartInTreeOrderAndBeforeAnyFrameOfTheirs()
     {
         Node[] sleepers = [new("a") { Active = false }, new("b") { Active = false }];
         var game = Probe.Game(root =>
@@ -39,7 +39,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_spawned_copy_starts_after_its_creator_is_done_and_a_destroyed_one_lasts_out_the_frame()
+    public void ASpawnedCopyStartsAfterItsCreatorIsDoneAndADestroyedOneLastsOutTheFrame()
     {
         var template = new Template("copy", () => new Node("copy").Add(new Probe(log)).Node);
         Node? copy = null;
@@ -60,7 +60,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_pause_stops_steps_and_game_time_but_not_frames()
+    public void APauseStopsStepsAndGameTimeButNotFrames()
     {
         var steps = 0;
         var game = Probe.Game(root => root.AddChild("a").Add(new Probe(log) { EachStep = _ => steps++ }));
@@ -72,7 +72,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Rotations_turn_about_z_first_and_a_child_at_yaw_minus_90_points_where_its_parent_looks()
+    public void RotationsTurnAboutZFirstAndAChildAtYawMinus90PointsWhereItsParentLooks()
     {
         var node = new Node("node") { Rotation = Rotations.Euler(0, 180, 7) };
         Assert.True(Vector3.Distance(new Vector3(-0.993f, 0.122f, 0), node.Right) < 0.001f);
@@ -86,7 +86,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Degenerate_directions_and_a_flat_scale_give_no_NaN()
+    public void DegenerateDirectionsAndAFlatScaleGiveNoNaN()
     {
         var flat = new Node("flat") { LocalScale = new Vector3(3, 3, 0) };
         flat.LookAt(flat.Position);
@@ -96,7 +96,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_move_is_drawn_between_ticks_and_a_teleport_is_not()
+    public void AMoveIsDrawnBetweenTicksAndATeleportIsNot()
     {
         var node = new Node("node");
         var game = Probe.Game(root => root.Attach(node));

@@ -11,7 +11,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => Directory.Delete(path, recursive: true);
 
     [Fact]
-    public void What_was_flushed_comes_back_exactly_and_what_was_not_is_gone()
+    public void WhatWasFlushedComesBackExactlyAndWhatWasNotIsGone()
     {
         Launch(store =>
         {
@@ -30,7 +30,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("altered", StoreNotice.BackupLoaded)]
     [InlineData("empty", StoreNotice.BackupLoaded)]
     [InlineData("newer", StoreNotice.NewerSave)]
-    public void A_damaged_save_is_set_aside_the_backup_is_loaded_and_the_player_is_told(string damage, StoreNotice notice)
+    public void ADamagedSaveIsSetAsideTheBackupIsLoadedAndThePlayerIsTold(string damage, StoreNotice notice)
     {
         SaveLevels(1, 2);
         var text = File.ReadAllText(SavePath);
@@ -55,7 +55,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_player_is_told_when_a_damaged_backup_was_all_that_was_left()
+    public void ThePlayerIsToldWhenADamagedBackupWasAllThatWasLeft()
     {
         File.WriteAllText(Path.Combine(path, "save.bak"), "garbage");
 
@@ -63,7 +63,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_flush_that_dies_half_way_leaves_the_old_save()
+    public void AFlushThatDiesHalfWayLeavesTheOldSave()
     {
         SaveLevels(1, 2);
         File.WriteAllText(Path.Combine(path, "save.tmp"), "cinderwake 1 half a fi");
@@ -74,7 +74,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_spares_the_last_save()
+    public void AFailedWriteIsReportedAndSparesTheLastSave()
     {
         SaveLevels(1);
         Directory.CreateDirectory(Path.Combine(path, "save.tmp"));
@@ -89,7 +89,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_of_the_game_cannot_take_the_same_folder() =>
+    public void ASecondCopyOfTheGameCannotTakeTheSameFolder() =>
         Launch(_ => Assert.Throws<SaveFolderException>(() => new SaveFolder(path)));
 
     private void SaveLevels(params int[] levels) => Launch(store =>

@@ -11,7 +11,7 @@ public sealed class WidgetTests
     private string? Focus => game.Scene.Root.Get<Canvas>().Focus?.Node.Name;
 
     [Fact]
-    public void Focus_walks_a_grid_by_direction_and_scrolls_it_into_sight()
+    public void FocusWalksAGridByDirectionAndScrollsItIntoSight()
     {
         var page = Modal(game.Scene.Root);
         var list = page.Node.Place("list", new Box(0, 0, 100, 100), new ScrollList { Cell = new Vector2(50) });
@@ -25,7 +25,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void The_topmost_modal_panel_has_all_input_and_gives_the_focus_back()
+    public void TheTopmostModalPanelHasAllInputAndGivesTheFocusBack()
     {
         var page = Modal(game.Scene.Root);
         Add(page.Node, "first", new Box(0, 0, 50, 50));
@@ -46,7 +46,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void A_game_button_never_has_the_focus_and_is_released_when_it_is_hidden()
+    public void AGameButtonNeverHasTheFocusAndIsReleasedWhenItIsHidden()
     {
         var button = Add(game.Scene.Root, "run", new Box(0, 0, 50, 50));
         button.Focusable = false;
@@ -64,7 +64,7 @@ public sealed class WidgetTests
     [InlineData("aaaaaaaaaaaa", true)]
     [InlineData("aaaaaaaaaaaaa", false)]
     [InlineData("a\nb\nc", false)]
-    public void A_label_wraps_and_shrinks_a_little_before_it_spills(string text, bool fits) =>
+    public void ALabelWrapsAndShrinksALittleBeforeItSpills(string text, bool fits) =>
         Assert.Equal(fits, new Label { Text = text, Size = 10, Area = new Box(0, 0, 100, 28) }.Fits(new SquareLetters()));
 
     private static Panel Modal(Node parent) => parent.Place("modal", Screen, new Panel { Modal = true });

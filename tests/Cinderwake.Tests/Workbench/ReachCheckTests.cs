@@ -26,7 +26,7 @@ public class ReachCheckTests
     [InlineData("bar: {gate: door, at: G}", "'stone' cannot be reached even with every ability")]
     [InlineData("bar: {elemental-wall: ice, at: G}", "'stone' cannot be reached with the abilities learned by then")]
     [InlineData("altar: {ability: kick-down, at: a}", "no way back to a save point")]
-    public void A_location_must_be_passable_with_what_the_hero_has_and_hold_no_trap(string objects, string mistake)
+    public void ALocationMustBePassableWithWhatTheHeroHasAndHoldNoTrap(string objects, string mistake)
     {
         using var scratch = new ScratchFolder();
         scratch.CopyContentWithoutLocations();

@@ -5,7 +5,7 @@ namespace Cinderwake.Tests;
 public sealed class WorkbenchTests
 {
     [Fact]
-    public void A_script_presses_and_shoots_on_the_ticks_that_it_names()
+    public void AScriptPressesAndShootsOnTheTicksThatItNames()
     {
         var game = new Runtime(_ => { }).Start();
         var frames = new List<(long Tick, float Horizontal, Vector2 Pointer)>();
@@ -17,7 +17,7 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
-    public void The_check_goes_on_past_a_mistake_and_names_each_by_file_and_line()
+    public void TheCheckGoesOnPastAMistakeAndNamesEachByFileAndLine()
     {
         using var folder = new ScratchFolder();
         folder.Write("texts/a.yaml", "good: {ru: да, en: yes, pt: sim}\nshort: {ru: нет, en: no}\narrow: {ru: →, en: on, pt: vai}");

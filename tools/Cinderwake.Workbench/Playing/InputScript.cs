@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinderwake.Workbench;
 
 /// <summary>A player's hands, written down: steps such as <c>hold D 1.5; tap Space; shot</c>. See docs/workbench.md.</summary>
@@ -45,10 +43,10 @@ public sealed class InputScript
         switch (words)
         {
             case ["wait", var seconds]:
-                Wait(Number(seconds));
+                Wait(where.Number(seconds));
                 break;
             case ["hold", var keys, var seconds]:
-                Hold(KeysOf(keys), Number(seconds));
+                Hold(KeysOf(keys), where.Number(seconds));
                 break;
             case ["tap", var keys]:
                 Tap(KeysOf(keys));
@@ -57,7 +55,7 @@ public sealed class InputScript
                 Set(KeysOf(keys), down: words[0] == "down");
                 break;
             case ["point" or "click", var x, var y]:
-                var place = new Vector2(Number(x), Number(y));
+                var place = new Vector2(where.Number(x), where.Number(y));
                 beats[^1] += (game, _) => game.Input.Pointer = place;
                 Wait(Clock.TickLength);
                 if (words[0] == "click") Tap([Key.Pointer]);
@@ -68,7 +66,7 @@ public sealed class InputScript
                 Tap([Key.Pointer]);
                 break;
             case ["wheel", var notches]:
-                var turn = Number(notches);
+                var turn = where.Number(notches);
                 beats[^1] += (game, _) => game.Input.Wheel = turn;
                 Wait(Clock.TickLength);
                 break;
@@ -76,14 +74,11 @@ public sealed class InputScript
                 Shoot(string.Join(' ', label));
                 break;
             case ["film", var seconds, var frames]:
-                Film(Number(seconds), (int)Number(frames));
+                Film(where.Number(seconds), (int)where.Number(frames));
                 break;
             default:
                 throw where.Mistake($"'{string.Join(' ', words)}' is none of: {Steps}");
         }
-
-        float Number(string word) =>
-            float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw where.Mistake($"'{word}' is not a number");
 
         Key[] KeysOf(string word) => [.. word.Split('+').Select(name => Enum.TryParse<Key>(name, ignoreCase: true, out var key)
             ? key

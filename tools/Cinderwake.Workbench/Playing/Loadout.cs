@@ -7,12 +7,15 @@ namespace Cinderwake.Workbench;
 public sealed class Loadout(Catalogue catalogue, Store store)
 {
     private const int PlentyOfMaterial = 99;
+    private static readonly Source Where = new("loadout");
 
     public void Give(string list)
     {
         foreach (var word in list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
         {
-            var (id, count) = word.Split(':') is [var name, var number] ? (name, (int)Staging.Numbers(number, 1)[0]) : (word, (int?)null);
+            var parts = word.Split(':');
+            var id = parts[0];
+            int? count = parts.Length > 1 ? (int)Where.Number(parts[1]) : null;
             if (id == "everything") GiveEverything(count);
             else GiveOne(id, count);
         }
@@ -28,7 +31,7 @@ public sealed class Loadout(Catalogue catalogue, Store store)
     private void GiveOne(string id, int? count)
     {
         var entry = catalogue.Entries.FirstOrDefault(entry => entry.Id == id)
-            ?? throw new Source("loadout").Mistake($"there is no '{id}' in the catalogue");
+            ?? throw Where.Mistake($"there is no '{id}' in the catalogue");
         Own(entry, count ?? (entry is RuneDefinition ? 0 : 1));
         if (entry is not GearDefinition gear) return;
         string[] places = [Keys.Equip(gear.Slot, 1), Keys.Equip(gear.Slot, 2)];

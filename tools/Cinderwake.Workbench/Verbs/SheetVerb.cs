@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Cinderwake.Workbench;
 
@@ -21,10 +20,10 @@ public sealed class SheetVerb : IVerb
         };
         command.SetAction(line =>
         {
-            var sheet = new RigSheet(content.Rigs.Get(line.GetRequiredValue(rig), new Source("sheet")), line.GetValue(frames));
+            var sheet = new RigSheet(content.Rigs.Get(line.GetRequiredValue(rig), Staging.CommandLine), line.GetValue(frames));
             foreach (var look in List(wear)) sheet.Animator.Wear(look, look);
             foreach (var pair in List(floats).Select(text => text.Split('=')))
-                sheet.Animator.Set(pair[0], pair.Length > 1 ? float.Parse(pair[1], CultureInfo.InvariantCulture) : 1);
+                sheet.Animator.Set(pair[0], pair.Length > 1 ? Staging.CommandLine.Number(pair[1]) : 1);
             using var display = new Display(content, hidden: true);
             var size = sheet.Arrange(List(clips), display.Painter, line.GetValue(scale));
             display.Capture(size, Colour.Hex("394058"), sheet.Paint, line.GetValue(scale)).SavePng(line.GetRequiredValue(output));

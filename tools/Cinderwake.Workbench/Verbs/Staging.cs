@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Cinderwake.Workbench;
 
@@ -31,7 +30,7 @@ public sealed class Staging
     /// <summary>Reads so many numbers with commas, or an x, between them.</summary>
     public static float[] Numbers(string text, int count)
     {
-        float[] numbers = [.. text.Split(',', 'x').Select(Number)];
+        float[] numbers = [.. text.Split(',', 'x').Select(word => CommandLine.Number(word))];
         return numbers.Length == count ? numbers : throw CommandLine.Mistake($"'{text}' is not {count} numbers");
     }
 
@@ -60,9 +59,6 @@ public sealed class Staging
         return game.Start();
     }
 
-    private static float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw CommandLine.Mistake($"'{word}' is no number");
-
     private static string LocationName(ContentLibrary content, string name)
     {
         if (!int.TryParse(name, out var index)) return name;
@@ -70,12 +66,12 @@ public sealed class Staging
     }
 
     private static (string Template, float Ahead) Enemy(string text) =>
-        text.Split(':') is [var template, var ahead] ? (template, Number(ahead)) : (text, UsualDistance);
+        text.Split(':') is [var template, var ahead] ? (template, CommandLine.Number(ahead)) : (text, UsualDistance);
 
     private static void Write(Dictionary<string, float> values, string pair)
     {
         if (pair.Split('=') is not [var key, var value]) throw CommandLine.Mistake($"'{pair}' is not KEY=NUMBER");
         if (value == "") values.Remove(key);
-        else values[key] = Number(value);
+        else values[key] = CommandLine.Number(value);
     }
 }

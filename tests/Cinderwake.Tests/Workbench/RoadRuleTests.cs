@@ -1,0 +1,74 @@
+using Cinderwake.Workbench;
+
+namespace Cinderwake.Tests;
+
+/// <summary>The rules of the content check, each broken in a first location of one room.</summary>
+public sealed class RoadRuleTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public RoadRuleTests()
+    {
+        folder.CopyContentWithoutLocations();
+        folder.Write("locations/trial/location.yaml", "{scene: 1, name: location-1, theme: fortress}");
+        folder.Write("locations/trial/route.yaml", "- hall/start\n- hall/hoard");
+    }
+
+    [Theory]
+    [InlineData(typeof(ShapeCheck), "{prop: hay, at: x}", "location.yaml:1: a location has 10 to 14 rooms, not 1")]
+    [InlineData(typeof(ShapeCheck), "{boss: champ, at: x}", "hall.yaml:8: a boss needs a save point")]
+    [InlineData(typeof(RouteCheck), "{prop: hay, at: x}", "route.yaml:2: there is no 'hall/hoard'")]
+    [InlineData(typeof(LocationCheck), "{area: hero, at: [5, 2], DeathZone: {}}", "hall.yaml:8: a death zone needs a floor")]
+    [InlineData(typeof(SavedStateCheck), "{area: hero, at: x, PlotObject: {}}", "hall.yaml:8: a save writes 'thing'")]
+    [InlineData(typeof(SavedStateCheck), "{area: hero, at: x, lasts: true, PlotObject: {plotName: old-bone}}",
+        "hall.yaml:8: the key 'old-bone' is taken")]
+    public void ABrokenRuleIsNamedWithItsLine(Type check, string line, string expected)
+    {
+        WriteRoom(line);
+        Assert.Contains(Mistakes((IContentCheck)Activator.CreateInstance(check)!), mistake => mistake.Contains(expected));
+    }
+
+    [Theory]
+    [InlineData("{chest: robber-cap, at: x}", "'robber-cap'", "'ghoul-claw'")]
+    [InlineData("{enemy: ghoul, at: x}", "'ghoul-claw'", "'robber-cap'")]
+    public void ALocationMustGiveWhatTheCatalogueSaysItDoes(string line, string given, string lacking)
+    {
+        WriteRoom(line);
+        var mistakes = Mistakes(new FindableCheck());
+        Assert.Contains(mistakes, mistake => mistake.Contains(lacking));
+        Assert.DoesNotContain(mistakes, mistake => mistake.Contains(given));
+    }
+
+    [Fact]
+    public void WhateverIsSpawnedMustEnd()
+    {
+        folder.Write("locations/workshop/location.yaml", ContentFolder.Locate().Text("locations/workshop/location.yaml"));
+        WriteRoom("{prop: hay, at: x}");
+        folder.Write("locations/trial/templates.yaml", """
+            sling-stone: {like: _enemy-missile, EnemyDamage: {destroyEffect: lasting-light}}
+            lasting-light: {Glow: {radius: 3}}
+            """);
+
+        Assert.Contains("trial/templates.yaml:2: 'lasting-light' is still there", Assert.Single(Mistakes(new EndingCheck())));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private void WriteRoom(string line) => folder.Write("locations/trial/rooms/hall.yaml", $$"""
+        at: [0, 0]
+        grid: |
+          ........
+          .S.x....
+          #####.##
+        objects:
+          start: {arrival: 0, at: S}
+          thing: {{line}}
+        """);
+
+    private IReadOnlyList<string> Mistakes(IContentCheck check)
+    {
+        var findings = new Findings();
+        check.Run(folder.AsContent(), findings);
+        return findings.Mistakes;
+    }
+}
