@@ -20,12 +20,15 @@ internal sealed class SettingsPage : IMenuPage
     {
         card.Heading(new Box(40, 10, 468, 48), "settings-keys", 22);
         var layout = ControlLayout.Of(card.Kit.Content);
-        foreach (var (row, places) in layout.Buttons.Concat(layout.Skills).GroupBy(place => Caption(place.Action)).Index())
+        var bindings = layout.Buttons.Concat(layout.Skills)
+            .Select(place => (Caption: Caption(place.Action), place.Key, place.Pad))
+            .Append((Caption: "keys-interact", Key: "E", Pad: "LT"));
+        foreach (var (row, keys) in bindings.GroupBy(binding => binding.Caption).Index())
         {
-            var top = 84 + (row * 45);
-            card.Text(new Box(48, top, 240, 30), places.Key);
-            foreach (var (column, place) in places.Reverse().Index())
-                card.KeyCap(new Box(436 - (column * 70), top, 64, 30), place.Key, place.Pad);
+            var top = 80 + (row * 41);
+            card.Text(new Box(48, top, 240, 30), keys.Key);
+            foreach (var (column, binding) in keys.Reverse().Index())
+                card.KeyCap(new Box(436 - (column * 70), top, 64, 30), binding.Key, binding.Pad);
         }
     }
 
