@@ -5,7 +5,6 @@ public sealed partial class ChampCont
 {
     private const float EvasionRange = 19;
 
-
     public required Template missile;
 
     /// <summary>Thrown on landing in the second stage. Its <c>Obj_1</c> is what flies.</summary>

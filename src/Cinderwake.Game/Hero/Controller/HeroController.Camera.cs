@@ -49,6 +49,7 @@ public sealed partial class HeroController
         camFollow = false;
         camFollowObject.Position = point.Position;
     }
+
     private void FollowWithCamera()
     {
         if (camFollow) camFollowObject.Position = camFollowTransform.Position;

@@ -41,6 +41,7 @@ public sealed partial class HeroController : Component
         RollOff();
         HS.canvas.offMenus();
     }
+
     protected override void OnCreate() => CutCameraToHero();
 
     protected override void OnFirstFrame()

@@ -9,6 +9,7 @@ public sealed class StatusLook
 
     /// <summary>What the player can do about it, on a keyboard and on a pad.</summary>
     public Phrase? Hint { get; init; }
+
     public Phrase? PadHint { get; init; }
 
     /// <summary>The empty gauge, and its fill.</summary>

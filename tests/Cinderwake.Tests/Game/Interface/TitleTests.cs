@@ -58,6 +58,7 @@ public sealed class TitleTests
         var menu = game.Find<Menu>();
         Assert.Equal((open, !open), (menu.bossRushButton.Interactable, menu.bossRushLock.Active));
     }
+
     [Fact]
     public void SoundMusicAndLanguageHoldInTheNextScene()
     {
