@@ -6,7 +6,10 @@ public sealed class TeleportKind : IObjectKind, IArrivalPoint
     /// <summary>Its template.</summary>
     public required string Teleport { get; init; }
 
-    public int Number => TeleportScript.ArrivalPoint;
+    /// <summary>Its number as a save point. A further waystone has one of its own, and is only for leaving by.</summary>
+    public int Point { get; init; } = TeleportScript.ArrivalPoint;
+
+    public int Number => Point;
 
     public bool Lasts => true;
 

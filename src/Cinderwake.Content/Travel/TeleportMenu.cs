@@ -11,7 +11,7 @@ internal static class TeleportMenu
         var modal = canvas.Prompts.Modal("teleport-menu");
         var here = stone.savePoint.sceneNumber;
         var waystones = Places.All(modal.Kit.Content).Where(location => Places.IsOnTheRoad(location.Scene) || location.Scene == here)
-            .SelectMany(location => location.Objects.Where(placed => placed.Kind is TeleportKind))
+            .SelectMany(location => location.Objects.Where(placed => placed.Kind is TeleportKind { Point: TeleportScript.ArrivalPoint }))
             .ToDictionary(placed => placed.Room.Location.Scene, placed => MapBuilder.KeyOf(placed.Room));
 
         const float listWidth = (Columns * (CardWidth + Gap)) - Gap, middle = Margin + (listWidth / 2);

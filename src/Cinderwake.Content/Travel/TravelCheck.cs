@@ -21,7 +21,7 @@ public sealed class TravelCheck : IContentCheck
         }
 
         if (!Places.IsOnTheRoad(location.Scene)) return;
-        if (!location.Objects.Any(placed => placed.Kind is TeleportKind))
+        if (!location.Objects.Any(placed => placed.Kind is TeleportKind { Point: TeleportScript.ArrivalPoint }))
             findings.Add(location.Source, "the location needs a line {teleport: waystone}");
         if (location.Objects.Count(placed => placed.Kind is SavePointKind) < LeastBraziers)
             findings.Add(location.Source, $"the location needs at least {LeastBraziers} lines {{save-point: N}}");
