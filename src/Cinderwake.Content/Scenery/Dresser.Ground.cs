@@ -6,6 +6,9 @@ internal sealed partial class Dresser
     /// <summary>Cells from the open air at which nothing of a mass can be made out any more.</summary>
     private const float FullDepth = 3.5f;
 
+    /// <summary>The shares of the cells along an edge that get each kind of small piece.</summary>
+    private const float HangShare = 0.3f, TuftShare = 0.6f, LitterShare = 0.35f;
+
     private void DressSolids()
     {
         var depth = scenery.Add(new Shade(room, theme.Deep) { Layer = Layer.Terrain, Order = 1 });
@@ -49,7 +52,7 @@ internal sealed partial class Dresser
     {
         foreach (var row in Rows((x, y) => Ends(x, y, 0, -1))) ground.Row(pieces["under"], row.Left, row.Right, row.Y);
         foreach (var row in Rows((x, y) => grid[x, y] == sign && !grid.IsFloor(x, y - 1)))
-            Sprinkle(fittings, pieces.Family("hang"), row, 0, 0.3f);
+            Sprinkle(fittings, pieces.Family("hang"), row, 0, HangShare);
         AddSides(ground, pieces["side"], (x, y, dx) => Ends(x, y, dx, 0));
 
         // Where two materials meet, the later one shows its edge.
@@ -68,9 +71,10 @@ internal sealed partial class Dresser
             if (!grid.IsSolid(right, y)) ground.Put(pieces["corner"], new Vector2(right, y + 1), mirrored: true);
         }
 
-        foreach (var row in Rows((x, y) => IsTop(x, y) && IsOutdoors(x, y + 1))) Sprinkle(ground, pieces.Family("tuft"), row, 1, 0.6f);
+        foreach (var row in Rows((x, y) => IsTop(x, y) && IsOutdoors(x, y + 1)))
+            Sprinkle(ground, pieces.Family("tuft"), row, 1, TuftShare);
         foreach (var row in Rows((x, y) => IsTop(x, y) && !IsOutdoors(x, y + 1)))
-            Sprinkle(fittings, pieces.Family("litter"), row, 1, 0.35f);
+            Sprinkle(fittings, pieces.Family("litter"), row, 1, LitterShare);
 
         bool IsTop(int x, int y) => grid[x, y] == sign && !grid.IsSolid(x, y + 1) && grid[x, y + 1] != RoomGrid.Pit;
 

@@ -12,6 +12,9 @@ internal sealed partial class Dresser
     private const int StoreyHeight = 3;
     private const float CornerShade = 0.5f;
 
+    /// <summary>The shares of the fitting places that get a patch, and a strewn prop.</summary>
+    private const float PatchShare = 0.65f, ScatterShare = 0.3f;
+
     /// <summary>The floor cells before doors and windows, which nothing is strewn on.</summary>
     private readonly HashSet<Cell> bayMiddles = [];
 
@@ -65,7 +68,7 @@ internal sealed partial class Dresser
         foreach (var (x, y) in grid.Cells.Where(cell => cell.X % BayWidth == BayWidth / 2 && cell.Y % 3 == 0))
         {
             var fits = IsWall(sign, new Box(x - 1, y - 5, 2, 7)) && HasNoProp(new Box(x - 1, y - 1, 2, 3));
-            if (fits && Chance(x, y, 4) < 0.65f) walls.Put(Pick(patches, x, y), new Vector2(x, y + 0.4f));
+            if (fits && Chance(x, y, Toss.Patch) < PatchShare) walls.Put(Pick(patches, x, y), new Vector2(x, y + 0.4f));
         }
     }
 
@@ -83,7 +86,7 @@ internal sealed partial class Dresser
     {
         var cells = new Box(x - 2, y, 4, 4);
         if (x % BayWidth != BayWidth / 2 || bays.Length == 0 || !IsWall(sign, cells) || !HasNoProp(cells)) return;
-        walls.Put(bays[((x / BayWidth) + (int)(Chance(0, y, 0) * bays.Length)) % bays.Length], new Vector2(x, y));
+        walls.Put(bays[((x / BayWidth) + (int)(Chance(0, y, Toss.Choice) * bays.Length)) % bays.Length], new Vector2(x, y));
         bayMiddles.UnionWith([new Cell(x - 1, y), new Cell(x, y)]);
     }
 
@@ -128,9 +131,9 @@ internal sealed partial class Dresser
                 var behind = grid.Behind(x, y);
                 var lamp = behind == RoomGrid.Sky && x - lastLamp >= LampStep ? theme[behind].Lamp : null;
                 var choices = theme[behind].Scatter;
-                var prop = lamp ?? (choices.Length > 0 && Chance(x, y, 5) < 0.3f ? Pick(choices, x, y) : null);
+                var prop = lamp ?? (choices.Length > 0 && Chance(x, y, Toss.Scatter) < ScatterShare ? Pick(choices, x, y) : null);
                 if (prop is null || prop == last || bayMiddles.Contains(new Cell(x, y)) || !IsVacant(new Box(x - 1, y, 3, 2))) continue;
-                AddProp(last = prop, new Vector2(x + 0.5f, y), mirrored: Chance(x, y, 6) < 0.5f);
+                AddProp(last = prop, new Vector2(x + 0.5f, y), mirrored: Chance(x, y, Toss.MirrorScatter) < 0.5f);
                 if (lamp is not null) lastLamp = x;
                 x += 2;
             }

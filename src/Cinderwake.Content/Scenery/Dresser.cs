@@ -21,6 +21,18 @@ internal sealed partial class Dresser
         ground = scenery.Add(new Collage(room) { Layer = Layer.Terrain });
     }
 
+    /// <summary>The questions that are put to chance at a cell, each with an answer of its own.</summary>
+    private enum Toss
+    {
+        Choice,
+        Sprinkle,
+        Nudge,
+        MirrorSprinkle,
+        Patch,
+        Scatter,
+        MirrorScatter,
+    }
+
     public static void Dress(SceneKit kit, RoomPlan room, Node scenery)
     {
         var dresser = new Dresser(kit, room, scenery);
@@ -66,19 +78,19 @@ internal sealed partial class Dresser
         foreach (var edge in Columns((x, y) => ends(x, y, 1))) collage.Column(side, edge.Max.X, edge.Min.Y, edge.Max.Y, mirrored: true);
     }
 
-    private float Chance(int x, int y, int channel) =>
-        Noise.At(((int)room.Bounds.Min.X * 31) + ((int)room.Bounds.Min.Y * 17) + (x * 7919) + (y * 104729), channel);
+    private float Chance(int x, int y, Toss toss) =>
+        Noise.At(((int)room.Bounds.Min.X * 31) + ((int)room.Bounds.Min.Y * 17) + (x * 7919) + (y * 104729), (int)toss);
 
-    private T Pick<T>(T[] choices, int x, int y) => choices[(int)(Chance(x, y, 0) * choices.Length)];
+    private T Pick<T>(T[] choices, int x, int y) => choices[(int)(Chance(x, y, Toss.Choice) * choices.Length)];
 
     /// <summary>Puts one of some pictures on a share of the cells of a row, each a little off its cell's middle.</summary>
     private void Sprinkle(Collage collage, Picture[] pictures, (int Left, int Right, int Y) row, float height, float share)
     {
         for (var x = row.Left; x < row.Right && pictures.Length > 0; x++)
         {
-            if (Chance(x, row.Y, 1) >= share) continue;
-            var at = new Vector2(x + float.Lerp(0.35f, 0.65f, Chance(x, row.Y, 2)), row.Y + height);
-            collage.Put(Pick(pictures, x, row.Y), at, mirrored: Chance(x, row.Y, 3) < 0.5f);
+            if (Chance(x, row.Y, Toss.Sprinkle) >= share) continue;
+            var at = new Vector2(x + float.Lerp(0.35f, 0.65f, Chance(x, row.Y, Toss.Nudge)), row.Y + height);
+            collage.Put(Pick(pictures, x, row.Y), at, mirrored: Chance(x, row.Y, Toss.MirrorSprinkle) < 0.5f);
         }
     }
 
