@@ -88,6 +88,8 @@ public sealed class LocationCanvas
         indicator.Node.Active = false;
         Script.itemIndicator = indicator.Node;
         Script.itemIndicatorText = indicator.Value(new Box(40, 2, 440, 46), 21, Align.Centre, Palette.Gold, bold: true);
+        var rows = Enumerable.Range(0, 2).Select(row => indicator.Band($"earlier-{row}", new Box(60, 50 + (row * 34), 400, 32)));
+        Script.earlierPickups = new([.. rows.Select(row => row.Value(new Box(20, 0, 360, 32), 18, Align.Centre, Palette.Gold))]);
         Script.staminaLowObj = notices.Kit.Template("stamina-low");
         Script.staminaLowSpawnParent = notices.Node.AddChild("stamina-low-spot", new Vector3(640, 250, 0));
     }

@@ -10,6 +10,7 @@ public sealed class RoomPlan
         Name = Path.GetFileNameWithoutExtension(path);
         Source = ContentFolder.SourceOf(path);
         Theme = file.Theme is { } theme ? Theme.Named(content, theme, Source) : location.Theme;
+        Backdrop = file.Vista is { } vista ? Theme.Vista(vista, Source) : Theme.Backdrop;
         Scatter = file.Scatter;
         Grid = new RoomGrid(file.Grid);
         Bounds = new Box(file.At * RoomGrid.CellSize, (file.At + new Vector2(Grid.Width, Grid.Height)) * RoomGrid.CellSize);
@@ -25,6 +26,9 @@ public sealed class RoomPlan
     public RoomGrid Grid { get; }
 
     public Theme Theme { get; }
+
+    /// <summary>The far view: the theme's usual one, or one of its vistas.</summary>
+    public Band[] Backdrop { get; }
 
     /// <summary>Whether the theme strews props and lamps over it by itself.</summary>
     public bool Scatter { get; }
@@ -62,6 +66,8 @@ public sealed class RoomPlan
         public required Entry Grid { get; init; }
 
         public string? Theme { get; init; }
+
+        public string? Vista { get; init; }
 
         public bool Scatter { get; init; } = true;
 

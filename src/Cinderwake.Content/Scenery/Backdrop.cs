@@ -10,13 +10,14 @@ internal sealed class Backdrop : Visual
     private const float Horizon = 500;
 
     private readonly Theme theme;
+    private readonly Band[] bands;
     private readonly Box[] openings;
     private readonly float ground;
 
     public Backdrop(RoomPlan room)
     {
         var grid = room.Grid;
-        theme = room.Theme;
+        (theme, bands) = (room.Theme, room.Backdrop);
         openings = [.. grid.Merge((x, y) => !grid.IsSolid(x, y) && grid.Behind(x, y) == RoomGrid.Sky, margin: 1).Select(room.ToWorld)];
         ground = room.Bounds.Min.Y + (RoomGrid.CellSize * UsualFloor(grid));
         Layer = Layer.Sky;
@@ -28,7 +29,6 @@ internal sealed class Backdrop : Visual
         painter.Clip(opening);
         var time = Clock.Time - ((1 - view.Progress) * Delta);
         var flash = theme.Lightning?.Brightness(time) ?? 0;
-        var bands = theme.Backdrop;
         PaintSky(painter, view, FogBelow(view, -1), flash);
         if (flash > 0) PaintBolt(painter, view, theme.Lightning!, time, flash);
         for (var i = 0; i < bands.Length; i++)
@@ -75,9 +75,9 @@ internal sealed class Backdrop : Visual
     /// <summary>Where the next layer after this one that has fog under it hides all behind.</summary>
     private float FogBelow(in View view, int index)
     {
-        for (var i = index + 1; i < theme.Backdrop.Length; i++)
+        for (var i = index + 1; i < bands.Length; i++)
         {
-            if (theme.Backdrop[i].Below is not null) return Height(theme.Backdrop[i], view);
+            if (bands[i].Below is not null) return Height(bands[i], view);
         }
 
         return view.Canvas.Y;

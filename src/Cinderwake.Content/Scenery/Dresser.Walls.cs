@@ -67,7 +67,7 @@ internal sealed partial class Dresser
         if (patches.Length == 0) return;
         foreach (var (x, y) in grid.Cells.Where(cell => cell.X % BayWidth == BayWidth / 2 && cell.Y % 3 == 0))
         {
-            var fits = IsWall(sign, new Box(x - 1, y - 5, 2, 7)) && HasNoProp(new Box(x - 1, y - 1, 2, 3));
+            var fits = IsWall(sign, new Box(x - 1, y - 5, 2, 7)) && IsUnfurnished(new Box(x - 1, y - 1, 2, 3));
             if (fits && Chance(x, y, Toss.Patch) < PatchShare) walls.Put(Pick(patches, x, y), new Vector2(x, y + 0.4f));
         }
     }
@@ -85,12 +85,13 @@ internal sealed partial class Dresser
     private void AddBay(char sign, Picture[] bays, int x, int y)
     {
         var cells = new Box(x - 2, y, 4, 4);
-        if (x % BayWidth != BayWidth / 2 || bays.Length == 0 || !IsWall(sign, cells) || !HasNoProp(cells)) return;
+        if (x % BayWidth != BayWidth / 2 || bays.Length == 0 || !IsWall(sign, cells) || !IsUnfurnished(cells)) return;
         walls.Put(bays[((x / BayWidth) + (int)(Chance(0, y, Toss.Choice) * bays.Length)) % bays.Length], new Vector2(x, y));
         bayMiddles.UnionWith([new Cell(x - 1, y), new Cell(x, y)]);
     }
 
-    private bool HasNoProp(Box cells) => !room.Objects.Any(placed => placed.Kind is PropKind && placed.Cells.Overlaps(cells.Grown(-0.5f)));
+    private bool IsUnfurnished(Box cells) => !room.Objects.Any(placed =>
+        placed.Kind is PropKind or SavePointKind or TeleportKind or GateKind && placed.Cells.Overlaps(cells.Grown(-0.5f)));
 
     private void AddPillar(char sign, Pieces pieces, int x, int y)
     {

@@ -17,6 +17,9 @@ public sealed class Theme
     /// <summary>From the farthest to the nearest.</summary>
     public required Band[] Backdrop { get; init; }
 
+    /// <summary>Other far views, which a room may ask for by name.</summary>
+    public Dictionary<string, Band[]> Vistas { get; init; } = [];
+
     /// <summary>Heard without end, and muffled under a roof.</summary>
     public SoundClip? Ambience { get; init; }
 
@@ -37,6 +40,9 @@ public sealed class Theme
     public static Theme Named(ContentLibrary content, string name, Source askedAt) => content.Folder.Has($"themes/{name}/theme.yaml")
         ? content.Read<Theme>($"themes/{name}/theme.yaml")
         : throw askedAt.Mistake($"there is no theme '{name}'");
+
+    public Band[] Vista(string name, Source askedAt) =>
+        Vistas.GetValueOrDefault(name) ?? throw askedAt.Mistake($"the theme '{Name}' has no vista '{name}'");
 }
 
 /// <summary>One kind of ground, platform or back wall.</summary>

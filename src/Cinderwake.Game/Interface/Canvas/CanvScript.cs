@@ -28,6 +28,7 @@ public sealed partial class CanvScript : Component
 
     public Node itemIndicator = null!;
     public Label itemIndicatorText = null!;
+    public EarlierPickups earlierPickups = null!;
     public Template staminaLowObj = null!;
     public Node staminaLowSpawnParent = null!;
     public SoundClip? staminaLowSound, buttonClickSound, mapOpen, equipArmor;
@@ -67,6 +68,7 @@ public sealed partial class CanvScript : Component
     /// <summary>Shows the pickup indicator, whose text the pickup has written.</summary>
     public void itemInd()
     {
+        earlierPickups.Note(itemIndicatorText.Text, follows: itemIndicator.Active);
         itemIndicTimer = 0;
         itemIndicator.Active = true;
     }

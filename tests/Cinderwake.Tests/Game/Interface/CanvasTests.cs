@@ -92,16 +92,27 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void ASecondPickupRestartsTheIndicator()
+    public void ASecondPickupRestartsTheIndicatorAndKeepsTheFirstNameUnderIt()
     {
         var (game, canvas) = Start(new Rehearsal());
-        canvas.itemInd();
+        Take("cap");
         game.Run(2);
-        canvas.itemInd();
+        Take("bone");
         game.Run(2.4f);
         Assert.True(canvas.itemIndicator.Active);
+        Assert.Equal(["bone", "cap"], Names());
         game.Run(0.2f);
         Assert.False(canvas.itemIndicator.Active);
+        Take("claw");
+        Assert.Equal(["claw"], Names());
+
+        IEnumerable<string> Names() => canvas.itemIndicator.All<Label>().Select(row => row.Text).Where(text => text.Length > 0);
+
+        void Take(string name)
+        {
+            canvas.itemIndicatorText.Text = name;
+            canvas.itemInd();
+        }
     }
 
     [Theory]
