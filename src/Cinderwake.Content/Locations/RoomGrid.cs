@@ -52,7 +52,8 @@ public sealed class RoomGrid
     public int Roofline(int x)
     {
         var y = Height;
-        while (y > 0 && !IsSolid(x, y - 1)) y--;
+        var isHatch = char.IsLetter(this[x, y - 1]) && Behind(x, y - 1) != Sky;
+        while (y > 0 && !isHatch && !IsSolid(x, y - 1)) y--;
         return y;
     }
 

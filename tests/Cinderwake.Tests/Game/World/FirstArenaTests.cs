@@ -52,7 +52,7 @@ public sealed class FirstArenaTests
 
     private void Enter()
     {
-        game.Hold(Key.D, 2);
+        game.Hold(Key.D, 3);
         game.Run(4);
         Assert.False(Zone.ghoul_1.agr);
         Assert.False(game.IsInPlayersHands());
