@@ -78,7 +78,8 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
         else hands.Aim(foe.Node.X, Key.G);
     }
 
-    private bool CanStep(int side, Ledge ledge) => ledge.WellInside(hands.Feet.X + side) == hands.Feet.X + side;
+    private bool CanStep(int side, Ledge ledge) =>
+        side == hands.SideOf(ledge.Middle) || ledge.WellInside(hands.Feet.X + side) == hands.Feet.X + side;
 
     private Key? ReadySkill()
     {
