@@ -6,6 +6,9 @@ public sealed class FloatingText : Visual
     private const float PopTime = 0.12f;
     private const float FadeShare = 0.3f;
 
+    /// <summary>Texts nearer than this from side to side share a column, and how fast one climbs out of another's way.</summary>
+    private const float ColumnWidth = 7, MakeWaySpeed = 45;
+
     public Colour colour = Colour.White;
     public float size = 24;
     public float life = 0.9f;
@@ -19,7 +22,7 @@ public sealed class FloatingText : Visual
     /// <summary>Shown unless the creator writes a text of its own.</summary>
     public Phrase? phrase;
 
-    private float age, side;
+    private float age, side, lift;
 
     public FloatingText() => Layer = Layer.Markers;
 
@@ -29,8 +32,7 @@ public sealed class FloatingText : Visual
     {
         var shownAge = Math.Max(age - (Delta * (1 - view.Progress)), 0);
         var left = Math.Max(1 - (shownAge / life), 0);
-        var travelled = 1 - (left * left * left);
-        var centre = view.ToCanvas(Node.Position.Flat() + (new Vector2(side * stray, rise) * travelled));
+        var centre = view.ToCanvas(PlaceAt(shownAge));
         var opacity = Math.Min(left / FadeShare, 1);
         var pop = shownAge < PopTime ? 1.3f : 1;
 
@@ -50,5 +52,25 @@ public sealed class FloatingText : Visual
     {
         age += Delta;
         if (age >= life) Node.Destroy();
+        MakeWayForNewerTexts();
+    }
+
+    private Vector2 PlaceAt(float time)
+    {
+        var travelled = 1 - MathF.Pow(Math.Max(1 - (time / life), 0), 3);
+        return Node.Position.Flat() + (new Vector2(side * stray, rise) * travelled) + new Vector2(0, lift);
+    }
+
+    private void MakeWayForNewerTexts()
+    {
+        var siblings = Node.Parent!.Children;
+        var lineHeight = size / Picture.PixelsPerUnit;
+        for (var i = siblings.Length - 1; siblings[i] != Node; i--)
+        {
+            if (siblings[i].Find<FloatingText>() is not { } newer) continue;
+            var apart = PlaceAt(age) - newer.PlaceAt(newer.age);
+            if (MathF.Abs(apart.X) < ColumnWidth && MathF.Abs(apart.Y) < lineHeight)
+                lift += MathF.Min(lineHeight - apart.Y, MakeWaySpeed * Delta);
+        }
     }
 }
