@@ -12,9 +12,9 @@ public sealed record Cutout(string Id, int Page, Box Bounds, Vector2 Pivot, floa
 
 /// <summary>The pictures of one art file, baked for one size of window and packed on pages.</summary>
 /// <param name="Cutouts">One or more for each picture, the densest first.</param>
-public sealed record Atlas(Pixels[] Pages, Cutout[] Cutouts)
+public sealed record Atlas(Pixels[] Pages, Cutout[] Cutouts) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageSide = 2048, WidthsToTry = 16;
 
     /// <param name="windowScale">Pixels of the window to one of the canvas.</param>
     public static Atlas Bake(IReadOnlyList<PictureSource> sources, float windowScale)
@@ -32,33 +32,53 @@ public sealed record Atlas(Pixels[] Pages, Cutout[] Cutouts)
         Piece[] pieces = [.. rasters.SelectMany((densities, i) => densities.Select(raster => new Piece(sources[i].Id, raster)))];
         Arrange(pieces);
         var pages = pieces.GroupBy(piece => piece.Page).OrderBy(page => page.Key).Select(Compose);
-        return new Atlas([.. pages], [.. pieces.Select(piece => piece.ToCutout())]);
+        var atlas = new Atlas([.. pages], [.. pieces.Select(piece => piece.ToCutout())]);
+        foreach (var raster in rasters.SelectMany(densities => densities)) raster.Pixels.Dispose();
+        return atlas;
     }
 
-    // Shelves, the tallest pieces first, on pages about as wide as they will be high.
+    public void Dispose()
+    {
+        foreach (var page in Pages) page.Dispose();
+    }
+
+    // The tallest pieces first, on pages of the width that leaves the least of them empty.
     private static void Arrange(Piece[] pieces)
     {
         if (pieces.Length == 0) return;
-        var side = (int)Math.Sqrt(pieces.Sum(piece => (double)piece.Width * piece.Height));
-        var width = Math.Max(Math.Min(side, PageSide), pieces.Max(piece => piece.Width));
-        var page = 0;
-        var shelves = new Shelves(width, PageSide);
-        foreach (var piece in pieces.OrderByDescending(piece => piece.Height))
+        Piece[] byHeight = [.. pieces.OrderByDescending(piece => piece.Height)];
+        var narrowest = pieces.Max(piece => piece.Width);
+        var widths = Enumerable.Range(0, WidthsToTry + 1).Select(i => narrowest + (Math.Max(PageSide - narrowest, 0) * i / WidthsToTry));
+        ArrangeOn(byHeight, widths.MinBy(width => ArrangeOn(byHeight, width)));
+    }
+
+    /// <returns>The pixels of all the pages that it takes.</returns>
+    private static long ArrangeOn(Piece[] pieces, int pageWidth)
+    {
+        List<Skyline> pages = [];
+        foreach (var piece in pieces)
         {
-            if (shelves.Place(piece.Width, piece.Height) is not { } corner)
+            SKPointI? corner = null;
+            for (var page = 0; corner is null; page++)
             {
-                page++;
-                shelves = new Shelves(width, PageSide);
-                corner = shelves.Place(piece.Width, piece.Height)!.Value;
+                if (page == pages.Count) pages.Add(new Skyline(pageWidth, PageSide));
+                corner = pages[page].Place(piece.Width, piece.Height);
+                piece.Page = page;
             }
 
-            (piece.Page, piece.Corner) = (page, corner);
+            piece.Corner = corner.Value;
         }
+
+        return pieces.GroupBy(piece => piece.Page).Select(SizeOf).Sum(size => (long)size.Width * size.Height);
     }
+
+    private static SKSizeI SizeOf(IEnumerable<Piece> page) =>
+        new(page.Max(piece => piece.Corner.X + piece.Width), page.Max(piece => piece.Corner.Y + piece.Height));
 
     private static Pixels Compose(IEnumerable<Piece> pieces)
     {
-        var page = new Pixels(pieces.Max(piece => piece.Corner.X + piece.Width), pieces.Max(piece => piece.Corner.Y + piece.Height));
+        var size = SizeOf(pieces);
+        var page = new Pixels(size.Width, size.Height);
         foreach (var piece in pieces) piece.PasteOn(page);
         return page;
     }

@@ -1,7 +1,6 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Cinderwake.Desktop;
 
@@ -12,7 +11,7 @@ namespace Cinderwake.Desktop;
 public sealed class AtlasCache(ContentLibrary content, string folder)
 {
     /// <summary>Raise this whenever baking or the file's layout changes.</summary>
-    private const int Version = 2;
+    private const int Version = 4;
 
     /// <summary>Until it is this old, a file of unknown art may belong to another version of the game that is still in use.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromDays(1);
@@ -28,7 +27,11 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
         return atlas;
     }
 
-    public bool Has(string sheet, float windowScale) => File.Exists(PathOf(sheet, windowScale));
+    /// <summary>Bakes a sheet unless the cache has it, so that it comes quickly when it is wanted.</summary>
+    public void Prepare(string sheet, float windowScale)
+    {
+        if (!File.Exists(PathOf(sheet, windowScale))) Load(sheet, windowScale).Dispose();
+    }
 
     /// <summary>Deletes what was baked from art that has changed or gone, and what a broken-off write has left.</summary>
     public void Prune()
@@ -48,8 +51,9 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
 
     private string PathOf(string sheet, float windowScale)
     {
-        var recipe = FormattableString.Invariant($"{Version} {windowScale} {content.Folder.Text(sheet + ".svg")}");
-        return Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)), 0, 16) + ".atlas");
+        using var art = File.OpenRead(Path.Combine(content.Folder.Root, sheet + ".svg"));
+        var hash = Convert.ToHexStringLower(SHA256.HashData(art), 0, 16);
+        return Path.Combine(folder, FormattableString.Invariant($"{hash}-{Version}-{windowScale}.atlas"));
     }
 
     private static Atlas? TryRead(string path)
@@ -57,10 +61,12 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
         try
         {
             if (!File.Exists(path)) return null;
-            var file = File.ReadAllBytes(path);
-            var length = file.Length - SHA256.HashSizeInBytes;
-            if (length < 0 || !SHA256.HashData(file.AsSpan(0, length)).AsSpan().SequenceEqual(file.AsSpan(length))) return null;
-            using var reader = new BinaryReader(new DeflateStream(new MemoryStream(file, 0, length), CompressionMode.Decompress));
+            using var file = File.OpenRead(path);
+            var checksum = new byte[SHA256.HashSizeInBytes];
+            file.ReadExactly(checksum);
+            if (!SHA256.HashData(file).SequenceEqual(checksum)) return null;
+            file.Position = checksum.Length;
+            using var reader = new BinaryReader(new DeflateStream(file, CompressionMode.Decompress));
             return new Atlas(ReadMany(reader, ReadPage), ReadMany(reader, ReadCutout));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -71,21 +77,13 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
 
     private void TryWrite(string path, Atlas atlas)
     {
-        var packed = new MemoryStream();
-        using (var writer = new BinaryWriter(new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true)))
-        {
-            WriteMany(writer, atlas.Pages, WritePage);
-            WriteMany(writer, atlas.Cutouts, WriteCutout);
-        }
-
-        packed.Write(SHA256.HashData(packed.GetBuffer().AsSpan(0, (int)packed.Length)));
         try
         {
             Directory.CreateDirectory(folder);
             var temporary = Path.Combine(folder, Path.GetRandomFileName());
             try
             {
-                File.WriteAllBytes(temporary, packed.GetBuffer().AsSpan(0, (int)packed.Length));
+                WriteFile(temporary, atlas);
                 File.Move(temporary, path, overwrite: true);
             }
             finally
@@ -98,6 +96,23 @@ public sealed class AtlasCache(ContentLibrary content, string folder)
         {
             // The game plays the same without a cache; it only starts more slowly.
         }
+    }
+
+    /// <summary>A checksum, and then the packed atlas that it is of.</summary>
+    private static void WriteFile(string path, Atlas atlas)
+    {
+        using var file = File.Create(path);
+        file.Position = SHA256.HashSizeInBytes;
+        using (var writer = new BinaryWriter(new DeflateStream(file, CompressionLevel.Fastest, leaveOpen: true)))
+        {
+            WriteMany(writer, atlas.Pages, WritePage);
+            WriteMany(writer, atlas.Cutouts, WriteCutout);
+        }
+
+        file.Position = SHA256.HashSizeInBytes;
+        var checksum = SHA256.HashData(file);
+        file.Position = 0;
+        file.Write(checksum);
     }
 
     private static T[] ReadMany<T>(BinaryReader reader, Func<BinaryReader, T> read) =>

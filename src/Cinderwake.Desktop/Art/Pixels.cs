@@ -3,27 +3,31 @@ using SkiaSharp;
 
 namespace Cinderwake.Desktop;
 
-/// <summary>An image in memory: rows from the top, RGBA with premultiplied alpha.</summary>
-public sealed class Pixels(int width, int height)
+/// <summary>
+/// An image in memory: rows from the top, RGBA with premultiplied alpha. It lies outside the managed heap, where spent pages of
+/// art would pile up by the hundred megabytes, and so it must be disposed.
+/// </summary>
+public sealed unsafe class Pixels(int width, int height) : IDisposable
 {
+    private void* memory = NativeMemory.AllocZeroed((nuint)width * (nuint)height, sizeof(uint));
+
     public int Width { get; } = width;
 
     public int Height { get; } = height;
 
-    public uint[] Data { get; } = new uint[width * height];
+    public Span<uint> Data => memory is null ? throw new ObjectDisposedException(nameof(Pixels)) : new(memory, Width * Height);
 
-    public Span<byte> Bytes => MemoryMarshal.AsBytes(Data.AsSpan());
+    public Span<byte> Bytes => MemoryMarshal.AsBytes(Data);
 
     public SKRectI Whole => new(0, 0, Width, Height);
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public Span<uint> Row(int y) => Data.AsSpan(y * Width, Width);
+    public Span<uint> Row(int y) => Data.Slice(y * Width, Width);
 
     public Pixels Paint(Action<SKCanvas> paint)
     {
-        using var pin = new PinnedGCHandle<uint[]>(Data);
-        using var surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Data, 0));
+        using var surface = SKSurface.Create(Info, (nint)memory);
         paint(surface.Canvas);
         return this;
     }
@@ -91,5 +95,11 @@ public sealed class Pixels(int width, int height)
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(memory);
+        memory = null;
     }
 }

@@ -97,7 +97,8 @@ internal sealed record Raster(Pixels Pixels, float Density, SKPointI Pivot)
     private static SKRect Probe(SKPicture drawing)
     {
         var coarse = Render(drawing, SKRect.Inflate(SKRect.Empty, PictureSource.Reach, PictureSource.Reach), 0.125f);
-        var box = coarse.ToPicture(coarse.Pixels.Covered(coarse.Pixels.Whole)).Grown(24);
+        using var pixels = coarse.Pixels;
+        var box = coarse.ToPicture(pixels.Covered(pixels.Whole)).Grown(24);
         return new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
     }
 

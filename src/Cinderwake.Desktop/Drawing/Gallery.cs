@@ -38,6 +38,14 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         foreach (var sheet in sheets.Values) sheet.Dispose();
     }
 
+    /// <summary>Makes room for the theme of the next place before its first frame asks for it.</summary>
+    internal void DropScenery()
+    {
+        sheetsDrawnByTheme.Clear();
+        theme = "";
+        Drop(sheet => sheet.Theme is not null);
+    }
+
     /// <summary>Call before each frame. When the scale changes, the old art stays in use until the new has arrived.</summary>
     internal void BeginFrame(float artScale)
     {
@@ -94,17 +102,23 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         var (name, at) = (waiting[0], scale);
         waiting.RemoveAt(0);
         if (IsCurrent(name)) return;
-
-        // What is not wanted yet is only baked into the cache, so that it comes quickly when it is.
         var wanted = IsWanted(name);
-        loading = (name, at, Task.Run(() => wanted || !cache.Has(name, at) ? cache.Load(name, at) : null));
+        loading = (name, at, Task.Run(Load));
+
+        Atlas? Load()
+        {
+            if (wanted) return cache.Load(name, at);
+            cache.Prepare(name, at);
+            return null;
+        }
     }
 
     private void FinishLoading()
     {
         var (name, at, task) = loading!.Value;
         loading = null;
-        if (task.GetAwaiter().GetResult() is { } atlas && IsWanted(name)) Hang(name, atlas, at);
+        using var atlas = task.GetAwaiter().GetResult();
+        if (atlas is not null && IsWanted(name)) Hang(name, atlas, at);
     }
 
     private Sheet Hang(string name, Atlas atlas, float bakedAt)
@@ -126,9 +140,14 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         if (leading == theme) return;
         theme = leading;
         SendFor(name => ThemeOf(name) == theme);
+        Drop(sheet => sheet.Theme is not null && sheet.Theme != theme && sheet.LastDrawn != frame);
+    }
+
+    private void Drop(Func<Sheet, bool> isSpent)
+    {
         foreach (var (name, sheet) in sheets)
         {
-            if (sheet.Theme is { } own && own != theme && sheet.LastDrawn != frame && sheets.Remove(name)) sheet.Dispose();
+            if (isSpent(sheet) && sheets.Remove(name)) sheet.Dispose();
         }
     }
 
@@ -141,7 +160,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
         public string? Theme { get; } = theme;
 
-        public long Area { get; } = atlas.Pages.Sum(page => (long)page.Data.Length);
+        public long Area { get; } = atlas.Pages.Sum(page => (long)page.Width * page.Height);
 
         public long LastDrawn { get; set; } = -1;
 

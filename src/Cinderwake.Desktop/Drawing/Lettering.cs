@@ -18,7 +18,7 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
     private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(fonts.Bold.File));
     private readonly Texture2D page = Textures.Upload(new Pixels(PageWidth, PageHeight));
     private readonly Dictionary<Shape, Glyph> glyphs = [];
-    private Shelves shelves = new(PageWidth, PageHeight);
+    private Skyline room = new(PageWidth, PageHeight);
 
     /// <param name="at">The line's top left corner, in pixels.</param>
     /// <param name="scale">Pixels to one unit of the canvas.</param>
@@ -66,21 +66,21 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         font.MeasureText(text, out var bounds, paint);
         var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 1);
         var x = ((shape.Phase + 0.5f) / Phases) - area.Left;
-        var pixels = new Pixels(area.Width, area.Height);
+        using var pixels = new Pixels(area.Width, area.Height);
         pixels.Paint(canvas => canvas.DrawText(text, x, -area.Top, SKTextAlign.Left, font, paint));
         var corner = Place(area.Width, area.Height);
-        Raylib.UpdateTextureRec(page, new Rectangle(corner.X, corner.Y, area.Width, area.Height), pixels.Data);
+        Raylib.UpdateTextureRec<uint>(page, new Rectangle(corner.X, corner.Y, area.Width, area.Height), pixels.Data);
         return new Glyph(new Box(corner.X, corner.Y, area.Width, area.Height), new Box(area.Left, area.Top, area.Width, area.Height));
     }
 
     private SKPointI Place(int width, int height)
     {
-        if (shelves.Place(width, height) is { } corner) return corner;
+        if (room.Place(width, height) is { } corner) return corner;
 
         // The page is full: draw what still needs it, then start it afresh.
         Rlgl.DrawRenderBatchActive();
         glyphs.Clear();
-        shelves = new Shelves(PageWidth, PageHeight);
+        room = new Skyline(PageWidth, PageHeight);
         return Place(width, height);
     }
 

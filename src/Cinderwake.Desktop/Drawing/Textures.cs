@@ -6,8 +6,10 @@ namespace Cinderwake.Desktop;
 /// <summary>Moves pixels to and from the graphics card.</summary>
 internal static unsafe class Textures
 {
+    /// <summary>Disposes of the pixels: from here on only the card has them.</summary>
     public static Texture2D Upload(Pixels pixels)
     {
+        using var spent = pixels;
         fixed (uint* data = pixels.Data)
         {
             var texture = Raylib.LoadTextureFromImage(ImageOf(pixels, data));

@@ -21,7 +21,8 @@ public sealed class Display : IDisposable
         Painter = new Painter(content);
         if (hidden) return;
         Furnish();
-        Textures.SetWindowIcon(icon.GetAwaiter().GetResult()!.Pages[0]);
+        using var emblem = icon.GetAwaiter().GetResult()!;
+        Textures.SetWindowIcon(emblem.Pages[0]);
     }
 
     public Painter Painter { get; }
@@ -55,6 +56,13 @@ public sealed class Display : IDisposable
     }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Frames no longer wait for the screen, so that what they cost can be measured.</summary>
+    public void StopPacing()
+    {
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(0);
+    }
 
     public void Dispose()
     {

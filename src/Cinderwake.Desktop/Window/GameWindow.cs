@@ -10,29 +10,58 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
+    private Action<IPainter>? paint;
+    private double lastFrameAt;
+
+    /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
+    private int? endedScene;
 
     /// <summary>When set, this plays in the player's place: it is called before each tick.</summary>
     public Action? Autopilot { get; init; }
 
+    /// <summary>Shows the first frame, and only then sets the background to work.</summary>
+    public GameWindow Open()
+    {
+        display.Painter.Gallery.Preload();
+        game.SceneEnding += ShowLoadingScreen;
+        Show();
+        WarmUp.Begin(content);
+        lastFrameAt = Raylib.GetTime();
+        return this;
+    }
+
     /// <summary>Returns when the game quits or its window is closed.</summary>
     public void Run()
     {
-        display.Painter.Gallery.Preload();
-        var paint = Paint;
-        game.SceneEnding += Show;
-        Show();
-        WarmUp.Begin(content);
-        var last = Raylib.GetTime();
-        while (!game.HasQuit && !Raylib.WindowShouldClose())
-        {
-            var now = Raylib.GetTime();
-            Advance(now - last);
-            last = now;
-            Show();
-        }
-
-        void Show() => display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint);
+        while (!game.HasQuit && !Raylib.WindowShouldClose()) Frame();
     }
+
+    /// <summary>Plays the ticks that have come due since the last frame, and shows the next.</summary>
+    public void Frame()
+    {
+        var now = Raylib.GetTime();
+        Advance(now - lastFrameAt);
+        lastFrameAt = now;
+        if (endedScene is { } ended) ShowNewScene(ended);
+        else Show();
+    }
+
+    private void ShowLoadingScreen()
+    {
+        Show();
+        endedScene = game.Scene.Index;
+    }
+
+    // A load is the one moment at which nobody feels a full collection, and the one that leaves the most to collect.
+    private void ShowNewScene(int ended)
+    {
+        endedScene = null;
+        if (game.Scene.Index != ended) display.Painter.Gallery.DropScenery();
+        Show();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private void Show() => display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint ??= Paint);
 
     private void Advance(double seconds)
     {

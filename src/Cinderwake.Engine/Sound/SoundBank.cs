@@ -5,7 +5,7 @@ namespace Cinderwake.Engine;
 
 /// <summary>Renders each clip in the background when it is first wanted, and keeps the most recent ones within a budget.</summary>
 /// <param name="find">Reads a clip's composition; it is called in the background too.</param>
-public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeconds = 240)
+public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeconds = 150)
 {
     /// <summary>Longer than it takes to render an effect.</summary>
     private static readonly int OpeningFrames = Waveform.Frames(0.2);

@@ -67,11 +67,11 @@ public sealed class ArtTests : IDisposable
         foreach (var damaged in new[] { [], good[..(good.Length / 2)], new byte[good.Length], flipped })
         {
             File.WriteAllBytes(file, damaged);
-            Assert.Equal(baked.Pages[0].Data, Bake(Tile).Pages[0].Data);
+            Assert.Equal(baked.Pages[0].Data.ToArray(), Bake(Tile).Pages[0].Data.ToArray());
             Assert.Equal(good, File.ReadAllBytes(file));
         }
 
-        Assert.NotEqual(baked.Pages[0].Data, Bake(Tile.Replace("red", "blue")).Pages[0].Data);
+        Assert.NotEqual(baked.Pages[0].Data.ToArray(), Bake(Tile.Replace("red", "blue")).Pages[0].Data.ToArray());
     }
 
     [Fact]

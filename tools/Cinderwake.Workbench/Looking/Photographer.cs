@@ -33,7 +33,8 @@ public sealed class Photographer(Display display)
         var part = Crop ?? new Box(Vector2.Zero, view.Canvas);
         var scale = Size is { } size ? Viewport.Fit(part.Size, size).Scale : 1;
         var frame = display.Capture(view.Canvas, camera.Background, Paint, Math.Max(scale, 1), part);
-        return scale < 1 ? frame.Reduced(scale) : frame;
+        if (scale >= 1) return frame;
+        using (frame) return frame.Reduced(scale);
 
         void Paint(IPainter painter)
         {

@@ -9,8 +9,6 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
 
     private readonly ScenePainter scenePainter = new();
 
-    public void ShowOnce(Scene scene) => Show(painter => scenePainter.Paint(scene, painter, scene.Camera!.ViewAt(1)));
-
     /// <summary>Looks at every room a screen at a time, and then measures the slowest view again beside the reference.</summary>
     /// <returns>The room of that view.</returns>
     public RoomPlan Busiest(IEnumerable<RoomPlan> rooms, Func<RoomPlan, Rehearsal> enter)
@@ -31,16 +29,6 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
         return slowest.Room;
     }
 
-    /// <summary>The middle of the view for a hero standing here and there all over the room.</summary>
-    private static IEnumerable<Vector2> Centres(RoomPlan room)
-    {
-        var half = View.Screen / Picture.PixelsPerUnit / 2;
-        var play = Vector2.Max((room.Bounds.Size / 2) - half, Vector2.Zero);
-        return room.Grid.Cells.Where(cell => room.Grid.IsStandable(cell.X, cell.Y))
-            .Select(cell => Vector2.Clamp(room.Feet(cell.X, cell.Y + 2), room.Bounds.Centre - play, room.Bounds.Centre + play))
-            .DistinctBy(centre => Vector2.Round(centre / half));
-    }
-
     private static Rehearsal Settle(Rehearsal game)
     {
         foreach (var enemy in game.Scene.Root.All<Enemy>()) enemy.Node.Active = true;
@@ -52,7 +40,7 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
         painter => scenePainter.Paint(game.Scene, painter, new View(centre, 1, View.Screen));
 
     private IEnumerable<(RoomPlan Room, Vector2 Centre, double Cost)> Views(RoomPlan room, Rehearsal game) =>
-        Centres(room).Select(centre => (room, centre, Cost(Painting(game, centre))));
+        Sights.Spots(room).Select(feet => Sights.Centre(room, feet)).Select(centre => (room, centre, Cost(Painting(game, centre))));
 
     private double Cost(Action<IPainter> paint)
     {

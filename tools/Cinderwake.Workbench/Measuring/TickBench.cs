@@ -3,6 +3,9 @@ namespace Cinderwake.Workbench;
 /// <summary>What the game costs without its picture.</summary>
 public sealed class TickBench(ContentLibrary content, Action<string, double> report)
 {
+    /// <summary>More health than any measurement can wear down.</summary>
+    public const float Deathless = 1e9f;
+
     private const int Enemies = 20, Missiles = 100, WarmUpTicks = 12_000, MeasuredTicks = 6_000;
     private const int SettlingTicks = 600, TicksEachWay = 30, TicksBetweenJumps = 150, VisitsToARoom = 5;
 
@@ -29,25 +32,28 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
         report("tick_us_p99", ticks.Percentile(99));
     }
 
-    /// <summary>The hero runs to and fro and jumps.</summary>
-    public void Running(RoomPlan room)
+    /// <summary>In each room in turn, a hero who cannot die runs to and fro and jumps, with whatever enemies that wakes.</summary>
+    public void Running(IEnumerable<RoomPlan> rooms)
     {
-        var game = Enter(room);
-        RunAbout(game, SettlingTicks);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunAbout(game, MeasuredTicks);
-        report("bytes_per_tick", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredTicks);
+        var bytes = rooms.Select(BytesPerTick).ToList();
+        report("bytes_per_tick", bytes.Average());
+        report("bytes_per_tick_worst_room", bytes.Max());
     }
 
     /// <summary>The slowest room's change, with the tick that starts everything in it.</summary>
     public void RoomChanges(IEnumerable<LocationPlan> locations) => report("room_change_ms", locations.Max(SlowestChange));
 
-    public Rehearsal Enter(RoomPlan room) =>
-        new Rehearsal { Content = content, Location = room.Location.Name, Room = room.Name }.Start();
+    public Rehearsal Enter(RoomPlan room) => new Rehearsal
+    {
+        Content = content,
+        Location = room.Location.Name,
+        Room = room.Name,
+        Store = { [Keys.MainHealth] = Deathless },
+    }.Start();
 
     private Rehearsal StartFight()
     {
-        var game = new Rehearsal { Content = content, Store = { [Keys.MainHealth] = 1e9f } }.Start();
+        var game = new Rehearsal { Content = content, Store = { [Keys.MainHealth] = Deathless } }.Start();
         for (var i = 0; i < Enemies; i++)
         {
             var side = i % 2 == 0 ? 1 : -1;
@@ -85,6 +91,17 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
         return changes.Values.Max(samples => samples.MedianMilliseconds);
     }
 
+    private double BytesPerTick(RoomPlan room)
+    {
+        var game = Enter(room);
+        RunAbout(game, SettlingTicks);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var t0 = game.Runtime.Clock.Time; var sc = game.Scene; //DIAG
+        RunAbout(game, MeasuredTicks);
+        Console.WriteLine($"{room.Name} {game.CurrentRoom.Name} {(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredTicks} {game.Runtime.Clock.Time - t0} {game.Hero.Dead} {sc == game.Scene}"); //DIAG
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredTicks;
+    }
+
     private static void RunAbout(Rehearsal game, int ticks)
     {
         for (var tick = 0; tick < ticks; tick++)
@@ -93,6 +110,7 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
             game.Input.Release(east ? Key.Left : Key.Right);
             game.Input.Press(east ? Key.Right : Key.Left);
             if (tick % TicksBetweenJumps == 0) game.Input.Tap(Key.Space);
+            if (game.Runtime.Clock.Delta == 0) game.Input.Tap(Key.Enter);
             game.Runtime.Tick();
         }
     }

@@ -15,27 +15,40 @@ public sealed class BenchVerb : IVerb
 
     private static void Run(ContentLibrary content)
     {
+        var saves = Directory.CreateTempSubdirectory("cinderwake-bench");
+        try
+        {
+            using var game = new LaunchedGame(content, saves.FullName);
+            MeasureTheGame(content, game);
+            MeasureItsParts(content, game.Display);
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
+
+    // First, while the process has done nothing that the game itself would not.
+    private static void MeasureTheGame(ContentLibrary content, LaunchedGame game)
+    {
         using var process = Process.GetCurrentProcess();
-        using var display = new Display(content, hidden: true);
-        using var speaker = new Speaker(content);
-        var (frames, ticks) = (new FrameBench(content, display, Report), new TickBench(content, Report));
-
-        // The same steps as the game's own start, timed from the start of the process.
-        var title = new Runtime(scene => GameScenes.Build(content, scene)) { Audio = speaker.Output }.Start();
-        display.Painter.Gallery.Preload();
-        frames.ShowOnce(title.Scene);
         Report("title_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
-
-        var locations = content.Locations.All.ToList();
-        var rooms = locations.SelectMany(location => location.Rooms).ToList();
-        var busiest = frames.Busiest(rooms, ticks.Enter);
-        Console.WriteLine($"busiest_room: {busiest.Location.Name} {busiest.Name}");
+        new Tour(content, game).Make();
         process.Refresh();
         Report("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024));
+    }
 
+    private static void MeasureItsParts(ContentLibrary content, Display display)
+    {
+        display.StopPacing();
+        var (frames, ticks) = (new FrameBench(content, display, Report), new TickBench(content, Report));
+        var road = Places.Road(content).ToList();
+        var rooms = road.SelectMany(location => location.Rooms).ToList();
+        var busiest = frames.Busiest(rooms, ticks.Enter);
+        Console.WriteLine($"busiest_room: {busiest.Location.Name} {busiest.Name}");
         ticks.Crowd();
-        ticks.Running(content.Locations["workshop"].Room("yard", Staging.CommandLine));
-        ticks.RoomChanges(locations);
+        ticks.Running(rooms);
+        ticks.RoomChanges(road);
     }
 
     private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));

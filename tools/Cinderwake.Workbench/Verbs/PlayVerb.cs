@@ -26,7 +26,7 @@ public sealed class PlayVerb : IVerb
             using var display = new Display(content);
             using var speaker = new Speaker(content);
             var game = staging.Start(content, line, speaker.Output).Runtime;
-            new GameWindow(content, display, game) { Autopilot = steps is null ? null : () => Steer(game, steps) }.Run();
+            new GameWindow(content, display, game) { Autopilot = steps is null ? null : () => Steer(game, steps) }.Open().Run();
         }
 
         void PlayUnseen(ParseResult line, InputScript steps)

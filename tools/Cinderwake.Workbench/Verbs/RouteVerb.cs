@@ -78,7 +78,9 @@ public sealed class RouteVerb : IVerb
         hands.Ticked += () =>
         {
             var (frame, past) = Math.DivRem(hands.Game.Runtime.Clock.Ticks, TicksToAFrame);
-            if (past == 0) photographer.Shoot(hands.Game).SavePng(Path.Combine(folder.FullName, $"{frame:000}.png"));
+            if (past != 0) return;
+            using var picture = photographer.Shoot(hands.Game);
+            picture.SavePng(Path.Combine(folder.FullName, $"{frame:000}.png"));
         };
         return display;
     }

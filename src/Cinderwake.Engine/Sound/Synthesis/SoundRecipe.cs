@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cinderwake.Engine;
 
 /// <summary>An effect: layers that sound together in a space, at a set loudness. See docs/sound.md.</summary>
@@ -30,10 +32,15 @@ public sealed record SoundRecipe : IComposition
 
     public void Render(Waveform into)
     {
-        var dry = RenderDry();
+        var end = Layers.Max(layer => layer.End);
+        var length = Synthesiser.Room(Loop > 0 ? end : end + EchoSeconds + Reverb.Seconds + EndFadeSeconds);
+        using var mono = new Scratch(length);
+        using var stereo = new Scratch(2 * length);
+        var dry = mono.Span;
+        RenderDry(dry);
         var gain = MathF.Min(Signal.FromDecibels(Level) / HeardLoudness(dry), HighestPeak / Signal.Peak(dry));
         var hall = Reverb.Amount > 0 ? new Reverberator(Reverb.Seconds) : null;
-        var frames = new Vector2[dry.Length];
+        var frames = MemoryMarshal.Cast<float, Vector2>(stereo.Span);
         for (var i = 0; i < frames.Length; i++)
             frames[i] = (new Vector2(dry[i]) + (Reverb.Amount * hall?.Next(dry[i]) ?? default)) * gain;
 
@@ -43,28 +50,26 @@ public sealed record SoundRecipe : IComposition
         into.Append(finished);
     }
 
-    private float[] RenderDry()
+    private void RenderDry(Span<float> dry)
     {
-        var end = Layers.Max(layer => layer.End);
-        var dry = new float[Synthesiser.Room(Loop > 0 ? end : end + EchoSeconds + Reverb.Seconds + EndFadeSeconds)];
         var synthesiser = new Synthesiser();
         foreach (var layer in Layers) synthesiser.Add(layer, dry);
         new ResonantFilter().Apply(dry, FilterPass.High, SubsonicHz, q: 0.7f);
 
         var delay = Waveform.Frames(Echo.Seconds);
         for (var i = delay; i < dry.Length; i++) dry[i] += dry[i - delay] * Echo.Feedback;
-        return dry;
     }
 
-    private static float HeardLoudness(float[] dry)
+    private static float HeardLoudness(ReadOnlySpan<float> dry)
     {
-        float[] heard = [.. dry];
-        new ResonantFilter().Apply(heard, FilterPass.High, BassHz, q: 0.6f);
-        return Signal.Loudness(heard, LoudnessSeconds);
+        using var heard = new Scratch(dry.Length);
+        dry.CopyTo(heard.Span);
+        new ResonantFilter().Apply(heard.Span, FilterPass.High, BassHz, q: 0.6f);
+        return Signal.Loudness(heard.Span, LoudnessSeconds);
     }
 
     /// <summary>Fades what sounds past the loop's end into its start, at an even power.</summary>
-    private Span<Vector2> CloseLoop(Vector2[] frames)
+    private Span<Vector2> CloseLoop(Span<Vector2> frames)
     {
         var length = Math.Min(Waveform.Frames(Loop), frames.Length);
         var overlap = Math.Min(frames.Length - length, length);
@@ -74,15 +79,17 @@ public sealed record SoundRecipe : IComposition
             frames[i] = (frames[i] * rising) + (frames[length + i] * falling);
         }
 
-        return frames.AsSpan(0, length);
+        return frames[..length];
     }
 
-    private Span<Vector2> TrimEnd(Vector2[] frames)
+    private Span<Vector2> TrimEnd(Span<Vector2> frames)
     {
         var inaudible = Signal.FromDecibels(Level - 48);
         var fade = Waveform.Frames(EndFadeSeconds);
-        var length = Math.Min(frames.Length, Array.FindLastIndex(frames, frame => frame.Length() > inaudible) + 1 + fade);
+        var heard = frames.Length;
+        while (heard > 0 && frames[heard - 1].Length() <= inaudible) heard--;
+        var length = Math.Min(frames.Length, heard + fade);
         for (var i = 0; i < fade; i++) frames[length - 1 - i] *= (float)i / fade;
-        return frames.AsSpan(0, length);
+        return frames[..length];
     }
 }

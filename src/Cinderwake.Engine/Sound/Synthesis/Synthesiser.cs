@@ -12,7 +12,6 @@ internal sealed class Synthesiser
     private const float HighestStep = 0.4f;
 
     private Random random = new(1);
-    private float[] scratch = [];
 
     /// <summary>The frames that <see cref="Add"/> needs for a sound that ends at the given time.</summary>
     public static int Room(float seconds) => Waveform.Frames(seconds) + (2 * Block);
@@ -21,11 +20,13 @@ internal sealed class Synthesiser
 
     public void Add(SoundLayer layer, Span<float> sum)
     {
+        using var scratch = new Scratch(((Waveform.Frames(layer.Env.Seconds) / Block) + 1) * Block);
+        var strike = scratch.Span;
         for (var i = 0; i < layer.Strikes; i++)
         {
             var stray = layer.Scatter * random.Signed();
             var semitones = layer.Notes[i % layer.Notes.Length] + stray;
-            var strike = Strike(semitones == 0 ? layer : layer.Tuned(Pitches.Ratio(semitones), Pitches.Ratio(stray)));
+            Strike(semitones == 0 ? layer : layer.Tuned(Pitches.Ratio(semitones), Pitches.Ratio(stray)), strike);
             if (layer.Drive > 0) Signal.Saturate(strike, layer.Drive);
 
             var loudness = MathF.Max(Signal.Loudness(strike, LoudnessSeconds), Signal.Peak(strike) / HighestCrest);
@@ -36,19 +37,17 @@ internal sealed class Synthesiser
         }
     }
 
-    private Span<float> Strike(SoundLayer layer)
+    private void Strike(SoundLayer layer, Span<float> samples)
     {
         var shape = layer.Env;
-        var blocks = (Waveform.Frames(shape.Seconds) / Block) + 1;
-        if (scratch.Length < blocks * Block) scratch = new float[2 * blocks * Block];
-
+        var blocks = samples.Length / Block;
         var generator = IGenerator.For(layer, random);
         var filters = new LayerFilters(layer);
         var flutter = new Flutter(layer.Rough);
         var gain = 0f;
         for (var i = 0; i < blocks; i++)
         {
-            var block = scratch.AsSpan(i * Block, Block);
+            var block = samples.Slice(i * Block, Block);
             var time = i * BlockSeconds;
             var progress = (float)i / blocks;
             var envelope = shape.At(time + BlockSeconds);
@@ -62,8 +61,6 @@ internal sealed class Synthesiser
             var tremolo = 1 - (layer.Tremolo.Depth * (0.5f - (0.5f * MathF.Cos(MathF.Tau * layer.Tremolo.Hz * time))));
             gain = Ramp(block, gain, envelope * tremolo * flutter.Gain);
         }
-
-        return scratch.AsSpan(0, blocks * Block);
     }
 
     private void Breathe(Span<float> block, float amount)

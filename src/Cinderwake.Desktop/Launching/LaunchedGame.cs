@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>The game as a player starts it, from its content, the saves and this computer's devices, with its title shown.</summary>
+public sealed class LaunchedGame : IDisposable
+{
+    private readonly Stack<IDisposable> owned = new();
+
+    public LaunchedGame(ContentLibrary content, string dataFolder)
+    {
+        NativeHeap.GiveBackWhatIsFreed();
+        try
+        {
+            var services = ServicesOf(content);
+            var saves = Own(new SaveFolder(dataFolder));
+            Display = Own(new Display(content));
+            var speaker = Own(new Speaker(content));
+            Runtime = new Runtime(scene => GameScenes.Build(content, scene), Random.Shared.Next())
+            {
+                Store = new Store(saves),
+                Audio = speaker.Output,
+                Services = services,
+            };
+            Window = new GameWindow(content, Display, Runtime.Start()).Open();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Display Display { get; }
+
+    public Runtime Runtime { get; }
+
+    public GameWindow Window { get; }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part)) part.Dispose();
+    }
+
+    private static Services ServicesOf(ContentLibrary content) => new()
+    {
+        Settings = SettingsFile.Read(SettingsFile.UsualPath, content.Binder),
+        SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        Browser = Browser.Open,
+    };
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+}
