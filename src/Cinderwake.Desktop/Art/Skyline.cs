@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cinderwake.Desktop;
 
-/// <summary>Hands out the room on a page, each place as near to the top as it fits. A place at the very top may be of any height.</summary>
+/// <summary>Hands out the room on a page, each place as high up as it fits. One at the very top may be of any height.</summary>
 internal sealed class Skyline(int pageWidth, int pageHeight)
 {
     /// <summary>How far down each column of the page is taken.</summary>

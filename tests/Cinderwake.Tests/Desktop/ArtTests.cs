@@ -33,6 +33,23 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void PicturesOfManySizesFillSeveralPagesTightlyWithoutOverlapping()
+    {
+        var groups = Enumerable.Range(0, 60)
+            .Select(i => $"""<g id="p{i}"><rect width="{20 + (i * 74 % 600)}" height="{20 + (i * 106 % 600)}"/></g>""");
+
+        using var atlas = Bake(string.Concat(groups));
+
+        var places = atlas.Cutouts.Select(cutout => (cutout.Page, Box: OnPage(cutout))).ToList();
+        Assert.True(atlas.Pages.Length > 1);
+        Assert.All(places, place => Assert.Single(places, other => other.Page == place.Page && other.Box.Overlaps(place.Box)));
+        Assert.InRange(places.Sum(place => place.Box.Width * place.Box.Height) / atlas.Pages.Sum(page => page.Data.Length), 0.8f, 1);
+
+        static Box OnPage(Cutout cutout) =>
+            new Box(cutout.Bounds.Min * cutout.Density, cutout.Bounds.Max * cutout.Density).Shifted(cutout.Pivot);
+    }
+
+    [Fact]
     public void ABlurIsBakedWholeWhereverItLies()
     {
         var bounds = Bake("""

@@ -32,7 +32,7 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
         report("tick_us_p99", ticks.Percentile(99));
     }
 
-    /// <summary>In each room in turn, a hero who cannot die runs to and fro and jumps, with whatever enemies that wakes.</summary>
+    /// <summary>In each room in turn, a hero whom no blow can kill runs to and fro and jumps, with whatever enemies that wakes.</summary>
     public void Running(IEnumerable<RoomPlan> rooms)
     {
         var bytes = rooms.Select(BytesPerTick).ToList();
@@ -91,27 +91,38 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
         return changes.Values.Max(samples => samples.MedianMilliseconds);
     }
 
+    /// <summary>A hero who falls to his death or strays through a door begins again, which is not counted.</summary>
     private double BytesPerTick(RoomPlan room)
     {
-        var game = Enter(room);
-        RunAbout(game, SettlingTicks);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var t0 = game.Runtime.Clock.Time; var sc = game.Scene; //DIAG
-        RunAbout(game, MeasuredTicks);
-        Console.WriteLine($"{room.Name} {game.CurrentRoom.Name} {(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredTicks} {game.Runtime.Clock.Time - t0} {game.Hero.Dead} {sc == game.Scene}"); //DIAG
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredTicks;
+        var game = EnterMiddle(room);
+        var bytes = 0L;
+        for (var tick = -SettlingTicks; tick < MeasuredTicks; tick++)
+        {
+            RunAbout(game, tick + SettlingTicks);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Runtime.Tick();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (game.Hero.Dead || game.CurrentRoom.Name != room.Name) game = EnterMiddle(room);
+            else if (tick >= 0) bytes += allocated;
+        }
+
+        return bytes / (double)MeasuredTicks;
     }
 
-    private static void RunAbout(Rehearsal game, int ticks)
+    private Rehearsal EnterMiddle(RoomPlan room)
     {
-        for (var tick = 0; tick < ticks; tick++)
-        {
-            var east = tick / TicksEachWay % 2 == 0;
-            game.Input.Release(east ? Key.Left : Key.Right);
-            game.Input.Press(east ? Key.Right : Key.Left);
-            if (tick % TicksBetweenJumps == 0) game.Input.Tap(Key.Space);
-            if (game.Runtime.Clock.Delta == 0) game.Input.Tap(Key.Enter);
-            game.Runtime.Tick();
-        }
+        var game = Enter(room);
+        game.Hero.Node.Teleport(Sights.Spots(room).MinBy(feet => Vector2.Distance(feet, room.Bounds.Centre)).WithZ());
+        game.Runtime.Tick();
+        return game;
+    }
+
+    private static void RunAbout(Rehearsal game, int tick)
+    {
+        var east = tick / TicksEachWay % 2 == 0;
+        game.Input.Release(east ? Key.Left : Key.Right);
+        game.Input.Press(east ? Key.Right : Key.Left);
+        if (tick % TicksBetweenJumps == 0) game.Input.Tap(Key.Space);
+        if (game.Runtime.Clock.Delta == 0) game.Input.Tap(Key.Enter);
     }
 }
