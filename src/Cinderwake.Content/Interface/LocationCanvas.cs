@@ -82,7 +82,7 @@ public sealed class LocationCanvas
 
     private void AddNotices(Ui notices)
     {
-        var indicator = notices.Band("pickup", new Box(380, 112, 520, 48));
+        var indicator = notices.Band("pickup", new Box(380, 88, 520, 48));
         indicator.Icon(new Box(260, 0, 0, 0), "ui/kit#gem");
         indicator.Node.Add(new Reveal { Slide = new Vector2(0, -24), Seconds = 0.3f });
         indicator.Node.Active = false;

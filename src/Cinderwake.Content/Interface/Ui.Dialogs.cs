@@ -19,9 +19,11 @@ public sealed partial class Ui
     }
 
     /// <summary>A window with a title, that slides into the middle of the screen. Its body begins 90 pixels down.</summary>
-    public Ui Dialog(Words title, float width, float height)
+    /// <param name="highestTop">A window that would reach above this stands lower.</param>
+    public Ui Dialog(Words title, float width, float height, float highestTop = 0)
     {
-        var window = Window("window", Box.Around(Screen.Centre, new Vector2(width, height)));
+        var centre = Screen.Centre with { Y = MathF.Max(Screen.Centre.Y, highestTop + (height / 2)) };
+        var window = Window("window", Box.Around(centre, new Vector2(width, height)));
         window.Node.Add(new Reveal { Seconds = 0.25f, Slide = new Vector2(0, 36) });
         window.Heading(new Box(PromptMargin, 20, width - (2 * PromptMargin), 52), title);
         return window;

@@ -32,8 +32,9 @@ internal static class Terrain
     private static void AddPit(Node parent, Box cells)
     {
         var node = parent.AddChild("pit");
-        node.Add(new Collider { Box = cells with { Max = cells.Max - new Vector2(0, PitLip) }, Meets = [Tags.Hero] });
+        node.Add(new Collider { Box = cells with { Max = cells.Max - new Vector2(0, PitLip) }, Meets = [Tags.Hero, Tags.Enemy] });
         node.Add(new DeathZone());
+        node.Add(new EnemyPit());
     }
 
     private static void AddSolid(Node parent, Box box) =>

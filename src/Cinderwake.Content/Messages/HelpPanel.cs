@@ -5,12 +5,15 @@ internal static class HelpPanel
 {
     private const float Width = 640, TextHeight = 108, KeysHeight = 124, KeyStep = 116, FaceSize = 68, Grace = 0.4f;
 
+    /// <summary>A prompt may follow a pickup, whose notice must stay readable above it.</summary>
+    private const float BelowPickups = 212;
+
     public static HelpPrompt Build(LocationCanvas canvas, string name, Plan plan)
     {
         var modal = canvas.Prompts.Modal(name);
         var close = canvas.CloseOnBack(modal);
         var textTop = 88 + (plan.Keys.Length > 0 ? KeysHeight : 0);
-        var window = modal.Dialog(plan.Title, Width, textTop + TextHeight + 92);
+        var window = modal.Dialog(plan.Title, Width, textTop + TextHeight + 92, BelowPickups);
         AddKeys(window, plan);
         window.Text(new Box(40, textTop, Width - 80, TextHeight), plan.Text, align: Align.Centre);
         window.Button(new Box((Width / 2) - 115, textTop + TextHeight + 12, 230, Ui.ButtonHeight), "ui-ok", close);

@@ -17,6 +17,9 @@ public sealed partial class ManeaterCont
     /// <summary>The dust of his landings.</summary>
     public required Template startDust;
 
+    /// <summary>Shows on the floor what a leap is aimed at, for he may take off out of view.</summary>
+    public required Template leapShadow;
+
     public SoundClip? whoosh, attack_1_sound_stage_1, attack_1_sound, weapDustSound, jump, slam;
 
     /// <summary>This attack follows another, so none follows it.</summary>
@@ -53,6 +56,7 @@ public sealed partial class ManeaterCont
         {
             rot();
             PushForward(2 * Distance, 75, jump);
+            SpawnInRoom(leapShadow, Node.Position with { X = hero.Node.X });
         }
 
         if (at_3)

@@ -19,6 +19,13 @@ public abstract partial class Enemy
     /// <summary>The language in which the bestiary shows what this death opens, until the next scene.</summary>
     protected virtual Language BestiaryLanguage => Store.ChosenLanguage();
 
+    /// <summary>Dies without a trophy, which would only lure the hero in after it.</summary>
+    public void Perish()
+    {
+        chanceToDrop = -1;
+        enStats.health = 0;
+    }
+
     protected virtual void PlayDeathSounds()
     {
         Play(deadSound);

@@ -72,7 +72,7 @@ public sealed partial class HeroController
         if (OnGround) SneakLock();
         if (onG)
         {
-            Spawn(kickDownSplash, Node.Position, Quaternion.Identity);
+            SpawnInRoom(kickDownSplash, Node.Position, Quaternion.Identity);
             play(kickDownLanding);
         }
 

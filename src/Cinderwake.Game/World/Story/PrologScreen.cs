@@ -54,7 +54,7 @@ public sealed class PrologScreen : Component
     public void camHeroPos()
     {
         hero.camFollow = hero.camFollowX = hero.camFollowY = true;
-        hero.CutCameraToHero();
+        hero.CutCameraTo(hero.HS.centerHero);
     }
 
     [ClipEvent]

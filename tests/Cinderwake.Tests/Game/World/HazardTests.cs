@@ -1,7 +1,19 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 public sealed class HazardTests : ObjectTest
 {
+    [Fact]
+    public void AnEnemyThatFallsIntoAPitDies()
+    {
+        var game = new Rehearsal { Location = "city", Room = "bridge", At = new Vector2(80, 28) }.StartAndSettle();
+        var (fallen, spared) = (game.Spawn("citizen", ahead: 18).Get<Enemy>(), game.Spawn("citizen", ahead: -12).Get<Enemy>());
+        game.Run(1);
+        Assert.True(fallen.oneDead);
+        Assert.False(spared.oneDead);
+    }
+
     [Theory]
     [InlineData("vents-1", 0)]
     [InlineData("darts", -14)]

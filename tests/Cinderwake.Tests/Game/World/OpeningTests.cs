@@ -89,5 +89,18 @@ public sealed class OpeningTests
         Assert.True(game.IsInPlayersHands());
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("warden-sword", false)]
+    public void TheRockfallSendsABareHandedHeroBackToTheMenu(string gear, bool stands)
+    {
+        var game = new Rehearsal { Location = "fortress", Room = "barrow", At = new Vector2(161, 16), Gear = gear }.StartAndSettle();
+        game.Answer(Key.G);
+        game.Run(1);
+        Assert.Equal(stands, game.Runtime.TextsShown().Contains("You need the sword"));
+        game.TalkThrough().Run(1);
+        Assert.Equal(stands, game.NodeOf("barrow/rockfall").Active);
+    }
+
     private static bool Shows(Rehearsal game, ControlAction action) => game.Kit.Get<LocationCanvas>().ButtonOf(action).Active;
 }

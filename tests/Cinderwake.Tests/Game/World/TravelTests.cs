@@ -51,15 +51,34 @@ public sealed class TravelTests
         Assert.Equal(4, game.Scene.Index);
         Assert.InRange(game.Placed("road/way").Position.X - game.Hero.Node.X, 12, 20);
 
-        game.GoTo("road/stone").Answer(Key.E);
-        game.Click("place-3");
-        game.Run(0.5f);
-        game.Answer(Key.Enter);
-        game.Run(1);
-        Assert.Equal(3, game.Scene.Index);
+        Teleport(game.GoTo("road/stone"), scene: 3);
         game.AssertStandsAt("road/stone");
         game.Answer(Key.Tab);
         Assert.Contains("Stone mountains", game.Runtime.TextsShown());
+    }
+
+    [Fact]
+    public void TheLastWaystoneLeadsBackToTheFortressWhereTheKickDownOpensTheVault()
+    {
+        var game = new Rehearsal { Location = "fortress", Room = "courtyard", Store = { [Keys.HeroSkill(Ability.KickDown)] = 1 } }.Start();
+        game.GoTo("courtyard/waystone").Answer(Key.E);
+        game.Click("save-offer");
+        game.Runtime.LoadScene(2);
+        game.Run(0.5f);
+
+        game.GoTo("yard/waystone");
+        Teleport(game.GoTo("far-gate/waystone").TalkThrough(), scene: 1);
+        game.AssertStandsAt("courtyard/waystone");
+        game.Hero.Node.Teleport(game.Placed("courtyard/boards").Position.WithZ() + new Vector3(0, 12, 0));
+        game.Run(0.1f);
+        game.Input.Press(Key.S);
+        game.Answer(Key.Space);
+        game.Input.Release(Key.S);
+        game.Run(1);
+        Assert.True(game.Hero.Node.Y < game.Placed("courtyard/boards").Position.Y);
+
+        Teleport(game.GoTo("courtyard/waystone"), scene: 2);
+        game.AssertStandsAt("yard/waystone");
     }
 
     [Fact]
@@ -77,6 +96,16 @@ public sealed class TravelTests
         foreach (var room in location.Rooms) room.Node.Get<saveMaps>().Discover();
         game.Answer(Key.Tab);
         Assert.Contains("100%", game.Runtime.TextsShown());
+    }
+
+    private static void Teleport(Rehearsal game, int scene)
+    {
+        game.Answer(Key.E);
+        game.Click($"place-{scene}");
+        game.Run(0.5f);
+        game.Answer(Key.Enter);
+        game.Run(1);
+        Assert.Equal(scene, game.Scene.Index);
     }
 
     /// <summary>The game's content with two one-room locations, which lead to each other, in place of its own.</summary>
