@@ -9,8 +9,10 @@ public enum Layer
     Decor,
     Props,
     Enemies,
-    Hero,
     Terrain,
+
+    /// <summary>Before the terrain, so that a hero who leans into a wall is not cut off by it.</summary>
+    Hero,
     Effects,
     Foreground,
     Markers,
