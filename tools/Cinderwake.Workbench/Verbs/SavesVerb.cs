@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Cinderwake.Workbench;
 
-/// <summary>Saves over and over into a real folder, for whoever wants to kill the game in the middle of a save.</summary>
+/// <summary>Runs the workshop on a real folder of saves: to be killed in the middle of a save, or to say what it found there.</summary>
 public sealed class SavesVerb : IVerb
 {
     /// <summary>An item that counts up with the kills. A save writes it first and them last, so a torn one would part them.</summary>
@@ -12,16 +12,27 @@ public sealed class SavesVerb : IVerb
     {
         var path = new Argument<string>("folder") { Description = "Where to keep the saves." };
         var count = new Option<int>("--count") { Description = "How many saves to make.", DefaultValueFactory = _ => 10_000 };
-        var command = new Command("saves", "Save again and again, printing the number of each finished save.") { path, count };
-        command.SetAction(line => SaveRepeatedly(content, line.GetRequiredValue(path), line.GetValue(count)));
+        var show = new Option<bool>("--show") { Description = "Save nothing, but print what a game started on the folder finds." };
+        var command = new Command("saves", "Save again and again, printing the number of each finished save.") { path, count, show };
+        command.SetAction(line =>
+        {
+            using var folder = new SaveFolder(line.GetRequiredValue(path));
+            var store = new Store(folder);
+            var game = new Rehearsal { Content = content, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = store } }.Start();
+            if (line.GetValue(show)) Show(game);
+            else SaveRepeatedly(game, line.GetValue(count));
+        });
         return command;
     }
 
-    private static void SaveRepeatedly(ContentLibrary content, string path, int count)
+    private static void Show(Rehearsal game)
     {
-        using var folder = new SaveFolder(path);
-        var store = new Store(folder);
-        var game = new Rehearsal { Content = content, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = store } }.Start();
+        game.Run(0.5f);
+        Progress.Describe(game).ForEach(Console.WriteLine);
+    }
+
+    private static void SaveRepeatedly(Rehearsal game, int count)
+    {
         var (point, tally) = (game.Find<SavePoint>(), game.Kit.Get<Inventory>().Item(Tally));
         for (var made = 0; made < count; made++)
         {

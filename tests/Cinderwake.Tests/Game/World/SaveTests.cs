@@ -10,17 +10,17 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => scratch.Dispose();
 
     [Fact]
-    public void ANewLaunchFindsEverythingAsItWasSavedAndNothingThatCameAfter()
+    public void ANewProcessFindsEverythingAsItWasSavedAndNothingThatCameAfter()
     {
         List<string> saved;
         using (var folder = new SaveFolder(scratch.Root))
         {
             var game = Wayfaring.Launch(folder, "warden-sword fire-sword-rune");
             game.Run(0.5f);
-            var fresh = Describe(game);
+            var fresh = Progress.Describe(game);
             ChangeEverything(game);
             game.SaveAtTheBrazier();
-            saved = Describe(game);
+            saved = Progress.Describe(game);
             Assert.Empty(saved.Intersect(fresh));
 
             game.Hero.HS.giveExp(5000);
@@ -30,11 +30,17 @@ public sealed class SaveTests : IDisposable
             game.Hero.HS.canvas.SoundChange(false);
         }
 
+        using (var child = StartSaves("--show"))
+        {
+            var found = child.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+            child.WaitForExit();
+            Assert.Equal(saved, found);
+        }
+
         using var reopened = new SaveFolder(scratch.Root);
         var again = Wayfaring.Launch(reopened);
         again.Run(0.5f);
         again.AssertStandsAt("shrines/brazier");
-        Assert.Equal(saved, Describe(again));
         Assert.True(again.Hero.HS.canvas.Effects.Mute);
     }
 
@@ -44,8 +50,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(150)]
     public void AProcessKilledWhileItSavesLeavesOneWholeSave(int saves)
     {
-        string[] arguments = [typeof(SavesVerb).Assembly.Location, "saves", scratch.Root];
-        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var child = StartSaves();
         for (var read = 0; read < saves; read++) child.StandardOutput.ReadLine();
         Assert.False(child.HasExited);
         child.Kill();
@@ -174,30 +179,10 @@ public sealed class SaveTests : IDisposable
         Assert.True(thing.IsUsed && game.RunUntil(game.IsInPlayersHands, 20), thing.Key);
     }
 
-    /// <summary>What a save must keep, read from the live objects and not from the store.</summary>
-    private static List<string> Describe(Rehearsal game)
+    /// <summary>Starts the game in a process of its own, on this test's folder of saves.</summary>
+    private Process StartSaves(params string[] options)
     {
-        var (hero, stats, inventory) = (game.Hero, game.Hero.HS, game.Kit.Get<Inventory>());
-        return
-        [
-            $"level {stats.level} {stats.exp} {stats.maxExp} {stats.expPoint}",
-            $"stats {stats.MainHealth} {stats.MainStamina} {stats.MainDamage} {stats.MainRunes} {stats.MainArmor} {stats.MainMag}",
-            $"kills {stats.kills}",
-            $"recipes {stats.strongRunes}",
-            $"abilities {hero.kickDownSkill} {hero.DoubleJumpSkill} {hero.FrostResistanceSkill} {hero.HighJumpSkill}",
-            $"worn set {stats.Worn.Number}",
-            List("sets", stats.Sets.SelectMany(set => set.Items.Select(gear => $"{set.Number}:{gear.equipName}"))),
-            List("gear", inventory.Equip.Where(gear => gear.isOpen).Select(gear => gear.equipName)),
-            List("runes", inventory.Runes.Select(rune => rune.runeLevel)),
-            List("items", inventory.Items.Select(item => item.number)),
-            List("bestiary", game.Kit.Get<Bestiary>().Entries.Select(entry => entry.IsOpen)),
-            List("map", game.Scene.Root.All<saveMaps>().Select(cell => cell.isLoad)),
-            List("plot", game.Scene.Root.All<PlotObject>().Select(plot => plot.isTrue)),
-            List("switches", game.Scene.Root.All<SavedSwitch>().Select(thing => thing.IsUsed)),
-            $"pool {game.Find<BloodPool>().pool}",
-            List("pickups", game.Scene.Root.All<SavedPickup>().Select(pickup => pickup.Node.Active)),
-        ];
-
-        static string List<T>(string name, IEnumerable<T> values) => $"{name} {string.Join(' ', values)}";
+        string[] arguments = [typeof(SavesVerb).Assembly.Location, "saves", scratch.Root, .. options];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
     }
 }
