@@ -10,7 +10,7 @@ internal static class Canvases
         var node = kit.Root.AddChild("canvas");
         node.Add(new AudioSource());
         node.Add(new Canvas { ClickSound = sounds["click"], FocusSound = sounds["focus"] });
-        kit.Provide(node.Add(new CanvScript { cam = music }));
+        kit.Provide(node.Add(new CanvScript { cam = music, locations = LocationPlan.Scenes(kit.Content) }));
         return new Ui(kit, node);
     }
 

@@ -39,7 +39,10 @@ public sealed class LocationPlan
     public IEnumerable<(PlacedObject Placed, IArrivalPoint Kind)> Points => Rooms.SelectMany(room => room.Placed<IArrivalPoint>());
 
     /// <summary>Whether the game has a location with this scene number.</summary>
-    public static bool Exists(ContentLibrary content, int scene) => content.Locations.Names.Any(name => SceneOf(content, name) == scene);
+    public static bool Exists(ContentLibrary content, int scene) => Scenes(content).Contains(scene);
+
+    /// <summary>The scene numbers of every location that the game has.</summary>
+    public static IReadOnlySet<int> Scenes(ContentLibrary content) => content.Locations.Names.Select(name => SceneOf(content, name)).ToHashSet();
 
     /// <summary>The location with this scene number. A number that none has, as in a save from a longer game, gives the first.</summary>
     public static LocationPlan OfScene(ContentLibrary content, int scene)

@@ -7,6 +7,9 @@ public sealed partial class CanvScript : Component
     private const float IndicatorSeconds = 2.5f;
 
     public bool InMainMenu;
+
+    /// <summary>The scene numbers of the locations that the game has; a stored number outside them means the first.</summary>
+    public required IReadOnlySet<int> locations;
     public HeroController HC = null!;
 
     /// <summary>The camera's audio source, which plays the music.</summary>
@@ -79,8 +82,12 @@ public sealed partial class CanvScript : Component
         Runtime.LoadScene(sce);
     }
 
-    /// <summary>Loads the location of the stored game, or the first one if the store names none.</summary>
-    public void loadLastScene() => loadScen(Math.Max(Store.GetInt(Keys.SceneNumber), FirstLocation));
+    /// <summary>Loads the location of the stored game, or the first one if the store names none that the game has.</summary>
+    public void loadLastScene()
+    {
+        var stored = Store.GetInt(Keys.SceneNumber);
+        loadScen(locations.Contains(stored) ? stored : FirstLocation);
+    }
 
     protected override void OnCreate()
     {

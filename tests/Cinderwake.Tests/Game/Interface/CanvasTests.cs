@@ -116,8 +116,9 @@ public sealed class CanvasTests
     }
 
     [Theory]
-    [InlineData(3, 3)]
+    [InlineData(2, 2)]
     [InlineData(0, 1)]
+    [InlineData(42, 1)]
     [InlineData(100, 100)]
     public void AfterDeathTheGameContinuesInTheStoredLocationOrTheFirst(int stored, int loaded)
     {
