@@ -43,7 +43,28 @@ internal static class Wayfaring
         return game;
     }
 
-    public static void SaveAtTheBrazier(this Rehearsal game) => game.GoTo("shrines/brazier").Answer(Key.E, Key.Enter);
+    /// <summary>Travels from the waystone that the hero stands at, and waits until the hero stands in that scene.</summary>
+    public static void Teleport(this Rehearsal game, int scene)
+    {
+        game.Answer(Key.E);
+        game.Click($"place-{scene}");
+        game.Run(0.5f);
+        game.Answer(Key.Enter);
+        game.Run(1);
+        Assert.Equal(scene, game.Scene.Index);
+    }
+
+    /// <summary>Walks into an exit, and waits until the hero stands in the location that it leads to.</summary>
+    public static void Leave(this Rehearsal game, string exit)
+    {
+        var left = game.Scene;
+        game.GoTo(exit).Run(2);
+        game.Tap(Key.Enter);
+        game.Run(1.5f);
+        Assert.NotSame(left, game.Scene);
+    }
+
+    public static void SaveAtTheBrazier(this Rehearsal game, string brazier = "shrines/brazier") => game.GoTo(brazier).Answer(Key.E, Key.Enter);
 
     public static bool IsInPlayersHands(this Rehearsal game) =>
         !game.Runtime.Clock.IsPaused && game.Hero.ControlOn && game.Hero.HS.canvas.ControlObject.Active;
@@ -51,7 +72,13 @@ internal static class Wayfaring
     public static void AssertStandsAt(this Rehearsal game, string path) =>
         Assert.InRange(Vector2.Distance(game.Hero.Node.Position.Flat(), game.Placed(path).Position), 0, 0.5f);
 
-    /// <summary>Starts the game afresh on a folder of saves, as a new launch does.</summary>
-    public static Rehearsal Launch(SaveFolder folder, string gear = "") =>
-        new Rehearsal { Gear = gear, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = new Store(folder) } }.Start();
+    /// <summary>Starts the game afresh on a folder of saves, as a new launch does; in a room, it skips the opening.</summary>
+    public static Rehearsal Launch(SaveFolder folder, string gear = "", string location = Rehearsal.Workshop, string? room = null) =>
+        new Rehearsal
+        {
+            Gear = gear,
+            Location = location,
+            Room = room,
+            NewRuntime = (build, seed) => new Runtime(build, seed) { Store = new Store(folder) },
+        }.Start();
 }

@@ -1,12 +1,16 @@
 namespace Cinderwake.Workbench;
 
-/// <summary>What a save must keep, read from the live objects and not from the store.</summary>
+/// <summary>
+/// What a save must keep, read from the live objects. Only the language comes from the store, for nothing else holds it: a scene
+/// is translated as it is built. A line for a kind of object that the scene lacks is left out.
+/// </summary>
 public static class Progress
 {
     public static List<string> Describe(Rehearsal game)
     {
-        var (hero, stats, inventory) = (game.Hero, game.Hero.HS, game.Kit.Get<Inventory>());
-        return
+        var (hero, stats, inventory, root) = (game.Hero, game.Hero.HS, game.Kit.Get<Inventory>(), game.Scene.Root);
+        var canvas = stats.canvas;
+        string?[] lines =
         [
             $"level {stats.level} {stats.exp} {stats.maxExp} {stats.expPoint}",
             $"stats {stats.MainHealth} {stats.MainStamina} {stats.MainDamage} {stats.MainRunes} {stats.MainArmor} {stats.MainMag}",
@@ -19,13 +23,21 @@ public static class Progress
             List("runes", inventory.Runes.Select(rune => rune.runeLevel)),
             List("items", inventory.Items.Select(item => item.number)),
             List("bestiary", game.Kit.Get<Bestiary>().Entries.Select(entry => entry.IsOpen)),
-            List("map", game.Scene.Root.All<saveMaps>().Select(cell => cell.isLoad)),
-            List("plot", game.Scene.Root.All<PlotObject>().Select(plot => plot.isTrue)),
-            List("switches", game.Scene.Root.All<SavedSwitch>().Select(thing => thing.IsUsed)),
-            $"pool {game.Find<BloodPool>().pool}",
-            List("pickups", game.Scene.Root.All<SavedPickup>().Select(pickup => pickup.Node.Active)),
+            List("map", root.All<saveMaps>().Select(cell => cell.isLoad)),
+            List("plot", root.All<PlotObject>().Select(plot => plot.isTrue)),
+            List("switches", root.All<SavedSwitch>().Select(thing => thing.IsUsed)),
+            List("arenas", root.All<FightZone>().Select(zone => zone.isTrue)),
+            List("pools", root.All<BloodPool>().Select(pool => pool.pool)),
+            List("pickups", root.All<SavedPickup>().Select(pickup => pickup.Node.Active)),
+            List("paths", root.All<pathToNextLoc>().Select(path => path.IsOpen)),
+            List("teleports", root.All<TeleportEntry>().Select(entry => entry.buttonInTeleportMenu.Interactable)),
+            $"settings {canvas.cam.Mute} {game.Runtime.Store.ChosenLanguage()}",
+            List("buttons", canvas.HeroControlButtons.Concat(canvas.HeroControlButtonsSkills.SelectMany(slot => slot)).Select(Place)),
         ];
+        return [.. lines.OfType<string>()];
 
-        static string List<T>(string name, IEnumerable<T> values) => $"{name} {string.Join(' ', values)}";
+        static string? List<T>(string name, IEnumerable<T> values) => values.Any() ? $"{name} {string.Join(' ', values)}" : null;
+
+        static string Place(Node button) => $"{button.X},{button.Y}";
     }
 }

@@ -3,14 +3,14 @@ namespace Cinderwake.Workbench;
 /// <summary>The real game, started without a display at any spot of any location. Set it up, then call <see cref="Start"/>.</summary>
 public sealed class Rehearsal
 {
-    public const string Title = "title";
+    public const string Title = "title", Workshop = "workshop";
 
     private static readonly Lazy<ContentLibrary> Shipped = new(() => new ContentLibrary(ContentFolder.Locate()));
 
     public ContentLibrary Content { get; init; } = Shipped.Value;
 
     /// <summary>The name of the location's folder, or <see cref="Title"/>.</summary>
-    public string Location { get; init; } = "workshop";
+    public string Location { get; init; } = Workshop;
 
     /// <summary>Without one, the hero begins where the stored point number says, as in the game. With one, the opening is over.</summary>
     public string? Room { get; init; }
@@ -20,7 +20,7 @@ public sealed class Rehearsal
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>What the store holds at the start: normal difficulty and English, unless changed.</summary>
+    /// <summary>What the store holds at the start: normal difficulty and English, unless changed. A store read from saves keeps its own.</summary>
     public Dictionary<string, float> Store { get; } = new() { [Keys.Difficulty] = 2, [Keys.Language] = (int)Language.English };
 
     /// <summary>What the hero owns and wears at the start; see <see cref="Loadout"/>.</summary>
@@ -49,8 +49,9 @@ public sealed class Rehearsal
     public Rehearsal Start()
     {
         Runtime = NewRuntime(scene => Kit = GameScenes.Build(Content, scene), Seed);
+        var held = Runtime.Store.Values.Keys.ToHashSet();
         new Loadout(Content.Catalogue, Runtime.Store).Give(Gear);
-        foreach (var (key, value) in Store) Runtime.Store.SetFloat(key, value);
+        foreach (var (key, value) in Store.Where(pair => !held.Contains(pair.Key))) Runtime.Store.SetFloat(key, value);
         if (Location == Title)
         {
             Runtime.Start(CanvScript.TitleScene);

@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Cinderwake.Workbench;
 
-/// <summary>Runs the workshop on a real folder of saves: to be killed in the middle of a save, or to say what it found there.</summary>
+/// <summary>
+/// Runs the game on a real folder of saves, where its save left it or in the workshop: to be killed in the middle of a save, or to
+/// say what it found there.
+/// </summary>
 public sealed class SavesVerb : IVerb
 {
     /// <summary>An item that counts up with the kills. A save writes it first and them last, so a torn one would part them.</summary>
@@ -18,7 +21,13 @@ public sealed class SavesVerb : IVerb
         {
             using var folder = new SaveFolder(line.GetRequiredValue(path));
             var store = new Store(folder);
-            var game = new Rehearsal { Content = content, NewRuntime = (build, seed) => new Runtime(build, seed) { Store = store } }.Start();
+            var location = store.Has(Keys.SceneNumber) ? LocationPlan.OfScene(content, store.GetInt(Keys.SceneNumber)).Name : Rehearsal.Workshop;
+            var game = new Rehearsal
+            {
+                Content = content,
+                Location = location,
+                NewRuntime = (build, seed) => new Runtime(build, seed) { Store = store },
+            }.Start();
             if (line.GetValue(show)) Show(game);
             else SaveRepeatedly(game, line.GetValue(count));
         });

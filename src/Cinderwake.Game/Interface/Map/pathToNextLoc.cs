@@ -4,5 +4,8 @@ namespace Cinderwake.Game;
 /// <param name="sceneNumber">The name of the path, as its exit stores it.</param>
 public sealed class pathToNextLoc(string sceneNumber, Node nextLocName) : Component
 {
-    protected override void OnFirstFrame() => nextLocName.Active = Store.Has(Keys.OpenPath(sceneNumber));
+    /// <summary>The way has been taken. Known as the scene is built, whether or not the map is ever opened.</summary>
+    public bool IsOpen => nextLocName.Active;
+
+    protected override void OnCreate() => nextLocName.Active = Store.Has(Keys.OpenPath(sceneNumber));
 }

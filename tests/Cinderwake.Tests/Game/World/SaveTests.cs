@@ -5,28 +5,72 @@ namespace Cinderwake.Tests;
 
 public sealed class SaveTests : IDisposable
 {
+    /// <summary>
+    /// The workshop holds what the fortress lacks (a blood pool, an altar, every kind of wall), and the fortress what the workshop
+    /// cannot reach: a way out to the city and a waystone there, which open a path on its map and a card of its waystone.
+    /// </summary>
+    private static readonly Dictionary<string, Campaign> Campaigns = new()
+    {
+        [Rehearsal.Workshop] = new(
+            Room: null,
+            Rest: "yard/start",
+            Brazier: "shrines/brazier",
+            HeldBack: "switches/lever",
+            Later: ["course/west", "triggers/waymark"],
+            Unchanging: ["teleports"],
+            Visit: game =>
+            {
+                game.Leave("shrines/road");
+                game.GoTo("cellar/bones").GoTo("triggers/jump-help").Answer(Key.Enter);
+                game.GoTo("switches/kick-down").Run(3);
+                game.Answer(Key.Enter);
+            }),
+        ["fortress"] = new(
+            Room: "ascent",
+            Rest: "ascent/brazier",
+            Brazier: "ascent/brazier",
+            HeldBack: "postern/prize",
+            Later: ["gatehouse/fight"],
+            Unchanging: [],
+            Visit: game =>
+            {
+                game.GoTo("courtyard/waystone").Leave("postern/road");
+                game.GoTo("yard/waystone").Teleport(scene: 1);
+                game.GoTo("ascent/map-help").Answer(Key.Enter);
+                game.GoTo("barrow/sword").Run(3);
+                game.Answer(Key.Enter);
+            }),
+    };
+
     private readonly ScratchFolder scratch = new();
 
     public void Dispose() => scratch.Dispose();
 
-    [Fact]
-    public void ANewProcessFindsEverythingAsItWasSavedAndNothingThatCameAfter()
+    [Theory]
+    [InlineData(Rehearsal.Workshop)]
+    [InlineData("fortress")]
+    public void ANewProcessFindsEverythingAsItWasSavedAndNothingThatCameAfter(string location)
     {
+        var campaign = Campaigns[location];
         List<string> saved;
         using (var folder = new SaveFolder(scratch.Root))
         {
-            var game = Wayfaring.Launch(folder, "warden-sword fire-sword-rune");
+            var game = Wayfaring.Launch(folder, "warden-sword fire-sword-rune", location, campaign.Room);
             game.Run(0.5f);
             var fresh = Progress.Describe(game);
-            ChangeEverything(game);
-            game.SaveAtTheBrazier();
+            campaign.Visit(game);
+            ChangeEverything(game, campaign);
+            game.SaveAtTheBrazier(campaign.Brazier);
             saved = Progress.Describe(game);
-            Assert.Empty(saved.Intersect(fresh));
+            Assert.Equal(campaign.Unchanging, saved.Intersect(fresh).Select(Name));
 
+            Work(game, campaign.Rest, game.Placed(campaign.HeldBack).Room, game.NodeOf(campaign.HeldBack).Find<SavedSwitch>()!);
+            foreach (var path in campaign.Later) game.GoTo(path);
             game.Hero.HS.giveExp(5000);
             game.Hero.DoubleJumpSkill = true;
             game.Kit.Get<Inventory>().Item("old-bone").Add(4);
-            game.GoTo("course/west");
+            var later = Progress.Describe(game).Except(saved).Select(Name);
+            Assert.Superset(new HashSet<string>(["level", "abilities", "items", "map", "plot", "switches"]), later.ToHashSet());
             game.Hero.HS.canvas.SoundChange(false);
         }
 
@@ -38,9 +82,9 @@ public sealed class SaveTests : IDisposable
         }
 
         using var reopened = new SaveFolder(scratch.Root);
-        var again = Wayfaring.Launch(reopened);
+        var again = Wayfaring.Launch(reopened, location: location);
         again.Run(0.5f);
-        again.AssertStandsAt("shrines/brazier");
+        again.AssertStandsAt(campaign.Brazier);
         Assert.True(again.Hero.HS.canvas.Effects.Mute);
     }
 
@@ -139,18 +183,16 @@ public sealed class SaveTests : IDisposable
         Assert.DoesNotContain(store.Values.Keys, key => key is Keys.Prolog or Keys.PointNumber or Keys.Rated || key.Contains("workshop"));
     }
 
-    private static void ChangeEverything(Rehearsal game)
+    /// <summary>Changes all that any location holds, but for one switch that is held back for after the save.</summary>
+    private static void ChangeEverything(Rehearsal game, Campaign campaign)
     {
-        var (stats, inventory) = (game.Hero.HS, game.Kit.Get<Inventory>());
-        game.GoTo("cellar/bones").GoTo("triggers/jump-help").Answer(Key.Enter);
-        foreach (var placed in game.Kit.Get<LocationPlan>().Objects)
+        var (stats, inventory, canvas) = (game.Hero.HS, game.Kit.Get<Inventory>(), game.Hero.HS.canvas);
+        foreach (var placed in game.Kit.Get<LocationPlan>().Objects.Where(placed => $"{placed.Room.Name}/{placed.Name}" != campaign.HeldBack))
         {
-            if (game.Kit.Get<PlacedNodes>().Find(placed)?.Find<SavedSwitch>() is { } thing) Work(game, placed.Room, thing);
+            if (game.Kit.Get<PlacedNodes>().Find(placed)?.Find<SavedSwitch>() is { } thing) Work(game, campaign.Rest, placed.Room, thing);
         }
 
-        game.Find<BloodPool>().pool = 4;
-        game.GoTo("switches/kick-down").Run(3);
-        game.Answer(Key.Enter);
+        foreach (var pool in game.Scene.Root.All<BloodPool>()) pool.pool = 4;
         stats.giveExp(700);
         stats.Increase(1);
         stats.kills = 12;
@@ -162,12 +204,23 @@ public sealed class SaveTests : IDisposable
         inventory.Gear("robber-cap").equip();
         stats.canvas.switchEquip(false);
         game.Kit.Get<Bestiary>().Kinds[0].Open(Language.English);
+
+        // Where there is a hint about stat points, it comes a second after the second level.
+        game.Run(1.5f);
+        game.TalkThrough();
+
+        canvas.MusicChange(false);
+        CanvScript.MoveCopy(canvas.HeroControlButtonsPosition[0], new Vector2(300, 200));
+        canvas.BUTTON_POSITION_SAVE();
+
+        // As the title screen's choice does: the scene keeps its words until the next one is built.
+        game.Runtime.Store.SetInt(Keys.Language, (int)Language.Portuguese);
     }
 
     /// <summary>Strikes a chest, a lever, a stone or a wall with what it answers to, and waits for whatever that sets off.</summary>
-    private static void Work(Rehearsal game, RoomPlan room, SavedSwitch thing)
+    private static void Work(Rehearsal game, string rest, RoomPlan room, SavedSwitch thing)
     {
-        game.GoTo("yard/start").Kit.Get<Location>().Room(room.Name).Node.Active = true;
+        game.GoTo(rest).Kit.Get<Location>().Room(room.Name).Node.Active = true;
         var wall = thing as ElementalWall;
         var element = wall is null ? SpellDamage.DamageType.kickDown : Enum.Parse<SpellDamage.DamageType>(wall.WallType.ToString(), true);
         var blow = new Node("blow", wall is null ? Tags.Weapon : Tags.Missile);
@@ -179,10 +232,22 @@ public sealed class SaveTests : IDisposable
         Assert.True(thing.IsUsed && game.RunUntil(game.IsInPlayersHands, 20), thing.Key);
     }
 
+    private static string Name(string line) => line[..line.IndexOf(' ')];
+
     /// <summary>Starts the game in a process of its own, on this test's folder of saves.</summary>
     private Process StartSaves(params string[] options)
     {
         string[] arguments = [typeof(SavesVerb).Assembly.Location, "saves", scratch.Root, .. options];
         return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
     }
+
+    /// <summary>How a location's round trip goes: where it starts and rests, what it visits before the save and after it.</summary>
+    /// <param name="Room">The first room, which skips any opening.</param>
+    /// <param name="Rest">A quiet spot, to stand at while the switches are struck.</param>
+    /// <param name="HeldBack">The one switch that is struck only after the save.</param>
+    /// <param name="Later">Where the hero goes after the save, into a prompt or an arena.</param>
+    /// <param name="Unchanging">The lines of the description that this location has no way to change.</param>
+    /// <param name="Visit">What only this location does before the save.</param>
+    private sealed record Campaign(
+        string? Room, string Rest, string Brazier, string HeldBack, string[] Later, string[] Unchanging, Action<Rehearsal> Visit);
 }

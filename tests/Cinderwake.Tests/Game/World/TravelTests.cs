@@ -51,7 +51,7 @@ public sealed class TravelTests
         Assert.Equal(4, game.Scene.Index);
         Assert.InRange(game.Placed("road/way").Position.X - game.Hero.Node.X, 12, 20);
 
-        Teleport(game.GoTo("road/stone"), scene: 3);
+        game.GoTo("road/stone").Teleport(scene: 3);
         game.AssertStandsAt("road/stone");
         game.Answer(Key.Tab);
         Assert.Contains("Stone mountains", game.Runtime.TextsShown());
@@ -67,7 +67,7 @@ public sealed class TravelTests
         game.Run(0.5f);
 
         game.GoTo("yard/waystone");
-        Teleport(game.GoTo("far-gate/waystone").TalkThrough(), scene: 1);
+        game.GoTo("far-gate/waystone").TalkThrough().Teleport(scene: 1);
         game.AssertStandsAt("courtyard/waystone");
         game.Hero.Node.Teleport(game.Placed("courtyard/boards").Position.WithZ() + new Vector3(0, 12, 0));
         game.Run(0.1f);
@@ -77,7 +77,7 @@ public sealed class TravelTests
         game.Run(1);
         Assert.True(game.Hero.Node.Y < game.Placed("courtyard/boards").Position.Y);
 
-        Teleport(game.GoTo("courtyard/waystone"), scene: 2);
+        game.GoTo("courtyard/waystone").Teleport(scene: 2);
         game.AssertStandsAt("yard/waystone");
     }
 
@@ -96,16 +96,6 @@ public sealed class TravelTests
         foreach (var room in location.Rooms) room.Node.Get<saveMaps>().Discover();
         game.Answer(Key.Tab);
         Assert.Contains("100%", game.Runtime.TextsShown());
-    }
-
-    private static void Teleport(Rehearsal game, int scene)
-    {
-        game.Answer(Key.E);
-        game.Click($"place-{scene}");
-        game.Run(0.5f);
-        game.Answer(Key.Enter);
-        game.Run(1);
-        Assert.Equal(scene, game.Scene.Index);
     }
 
     /// <summary>The game's content with two one-room locations, which lead to each other, in place of its own.</summary>
