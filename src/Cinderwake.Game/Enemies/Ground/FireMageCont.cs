@@ -6,7 +6,7 @@ public sealed class FireMageCont : GroundEnemy
     private const float DodgeRange = 15;
 
     public required Template bigFireball, fireball_3;
-    public required Node fireballSpawn;
+    public required Node fireballSpawn, coalSpawn;
     public SoundClip? attack_1_sound, attack_2_rdy, attack_2_sound, whoosh, jumpSound;
 
     private readonly Move fireball, flame, volley, backJump, runBack;
@@ -62,8 +62,8 @@ public sealed class FireMageCont : GroundEnemy
     {
         if (clock.Passed(0.88)) Play(whoosh);
         if (!clock.Passed(1.05)) return;
-        Lob(fireball_3, fireballSpawn, 15, 30);
-        Lob(fireball_3, fireballSpawn, 55, 18);
+        Lob(fireball_3, coalSpawn, 15, 30);
+        Lob(fireball_3, coalSpawn, 55, 18);
         Play(attack_1_sound);
     }
 
