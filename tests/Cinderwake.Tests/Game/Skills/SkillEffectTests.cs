@@ -55,9 +55,11 @@ public sealed class SkillEffectTests
 
     // A corridor is where an effect that starts far ahead, or high up, gets lost in the stone.
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    public void EveryRuneSkillBreaksAWallOfItsElementAndLevelInALowCorridor(float gap)
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    [InlineData(2, true)]
+    [InlineData(5, true)]
+    public void EveryRuneSkillBreaksAWallOfItsElementAndLevelInALowCorridorFromEitherSide(float gap, bool left)
     {
         var catalogue = new Rehearsal().Content.Catalogue;
         var failed =
@@ -66,19 +68,21 @@ public sealed class SkillEffectTests
             where element != DamageType.Pure
             let rune = catalogue.Runes.Single(each => each.Id == (string)row[0])
             from slot in Enumerable.Range(1, HeroMagic.Slots)
-            where !BreaksWall(SkillTrial.GearFor(rune, catalogue), element, slot, gap)
+            where !BreaksWall(SkillTrial.GearFor(rune, catalogue), element, slot, gap, left)
             select rune.Skills[slot - 1].Id;
 
         Assert.Empty(failed.ToList());
     }
 
-    private static bool BreaksWall(string gear, DamageType element, int slot, float gap)
+    /// <param name="left">The hero stands beyond the wall and casts back at it.</param>
+    private static bool BreaksWall(string gear, DamageType element, int slot, float gap, bool left)
     {
         var game = new Rehearsal { Room = "hazards", Gear = gear }.Start();
         var wall = game.Scene.Root.All<ElementalWall>().Single(each => each.WallType.ToString() == element.ToString());
         var stone = wall.Node.Get<Collider>().Bounds;
         wall.levelWall = slot;
-        game.Hero.Node.Teleport(new Vector3(stone.Min.X - gap, stone.Min.Y, 0));
+        game.Hero.Node.Teleport(new Vector3(left ? stone.Max.X + gap : stone.Min.X - gap, stone.Min.Y, 0));
+        game.Hero.Face(left);
         game.Hero.CutCameraToHero();
         game.Run(0.3f);
 
