@@ -1,9 +1,12 @@
 namespace Cinderwake.Content;
 
-/// <summary>Each location of the road has enough rooms, a loop, a secret, and a boss with a save point before it.</summary>
+/// <summary>Each location of the road has enough rooms of a fair size, a loop, a secret, and a boss with a save point before it.</summary>
 public sealed class ShapeCheck : IContentCheck
 {
     private const int LeastRooms = 10, MostRooms = 14;
+
+    /// <summary>Along each side: a room is crossed in a few screens, in whichever way it scrolls.</summary>
+    private const int MostScreens = 4;
 
     public void Run(ContentLibrary content, Findings findings)
     {
@@ -15,6 +18,9 @@ public sealed class ShapeCheck : IContentCheck
         var rooms = location.Rooms.Count;
         if (rooms is < LeastRooms or > MostRooms)
             findings.Add(location.Source, $"a location has {LeastRooms} to {MostRooms} rooms, not {rooms}");
+        var most = MostScreens * View.Screen / Picture.PixelsPerUnit / RoomGrid.CellSize;
+        foreach (var room in location.Rooms.Where(room => room.Grid.Width > most.X || room.Grid.Height > most.Y))
+            findings.Add(room.Source, $"a room is at most {MostScreens} screens across and {MostScreens} high, {most.X} by {most.Y} cells");
 
         // Rooms that are joined without a loop have one passage fewer than there are of them.
         var passages = location.Rooms.Sum(room => room.Doors.Count()) / 2;

@@ -29,6 +29,18 @@ public sealed class RoadRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(81, 12, true)]
+    [InlineData(20, 46, true)]
+    [InlineData(80, 45, false)]
+    public void ARoomIsAtMostFourScreensEachWay(int wide, int high, bool tooBig)
+    {
+        string[] rows = [.. Enumerable.Repeat(new string('.', wide), high - 2), ".S" + new string('.', wide - 2), new string('#', wide)];
+        WriteRoom("{prop: hay, at: [3, 1]}", rows);
+        var named = Mistakes(new ShapeCheck()).Any(mistake => mistake.Contains("hall.yaml:1: a room is at most 4 screens across and 4 high"));
+        Assert.Equal(tooBig, named);
+    }
+
+    [Theory]
     [InlineData("{chest: robber-cap, at: x}", "'robber-cap'", "'ghoul-claw'")]
     [InlineData("{enemy: ghoul, at: x}", "'ghoul-claw'", "'robber-cap'")]
     public void ALocationMustGiveWhatTheCatalogueSaysItDoes(string line, string given, string lacking)
@@ -54,16 +66,15 @@ public sealed class RoadRuleTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    private void WriteRoom(string line) => folder.Write("locations/trial/rooms/hall.yaml", $$"""
-        at: [0, 0]
-        grid: |
-          ........
-          .S.x....
-          #####.##
-        objects:
-          start: {arrival: 0, at: S}
-          thing: {{line}}
-        """);
+    private void WriteRoom(string line, string[]? grid = null)
+    {
+        string[] lines =
+        [
+            "at: [0, 0]", "grid: |", .. (grid ?? ["........", ".S.x....", "#####.##"]).Select(row => "  " + row),
+            "objects:", "  start: {arrival: 0, at: S}", $"  thing: {line}",
+        ];
+        folder.Write("locations/trial/rooms/hall.yaml", string.Join('\n', lines));
+    }
 
     private IReadOnlyList<string> Mistakes(IContentCheck check)
     {
