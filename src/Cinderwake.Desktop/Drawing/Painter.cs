@@ -8,6 +8,9 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     private const int GlowSide = 128;
     private const float SpareDensity = 1.3f;
 
+    /// <summary>The glow's square less its dark corners, which a large light would blend in vain; filtering reaches a texel past the circle.</summary>
+    private static readonly Vector2[] GlowShape = Octagon(GlowSide / 2f, (GlowSide / 2f) + 2);
+
     private readonly Lettering lettering = new(content.Fonts);
     private readonly Quads quads = new();
     private readonly Texture2D glow = Textures.Upload(GlowPixels());
@@ -77,7 +80,8 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         var box = Box.Around(centre, Vector2.Abs(radius) * 2);
         if (colour.A <= 0 || !open.Overlaps(box)) return;
         quads.SetFlash(0);
-        Quads.Textured(glow, new Box(0, 0, GlowSide, GlowSide), box, viewport.CanvasToPixels, colour, additive: true);
+        var place = Matrix3x2.CreateScale(box.Size / GlowSide) * Matrix3x2.CreateTranslation(box.Min) * viewport.CanvasToPixels;
+        Quads.Cutout(glow, GlowShape, place, colour, additive: true);
     }
 
     public void Text(ReadOnlySpan<char> text, Vector2 at, in TextStyle style)
@@ -111,6 +115,14 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         var across = Vector2.Abs(new Vector2(place.M11, place.M12)) * box.Width;
         var down = Vector2.Abs(new Vector2(place.M21, place.M22)) * box.Height;
         return open.Overlaps(Box.Around(Vector2.Transform(box.Centre, place), across + down));
+    }
+
+    /// <summary>A square from the origin with this half side, less its corners beyond a circle of this radius around its middle.</summary>
+    private static Vector2[] Octagon(float half, float radius)
+    {
+        var cut = (radius * MathF.Sqrt(2)) - half;
+        Vector2[] corners = [new(half, -cut), new(half, cut), new(cut, half), new(-cut, half), new(-half, cut), new(-half, -cut), new(-cut, -half), new(cut, -half)];
+        return [.. corners.Select(corner => corner + new Vector2(half))];
     }
 
     private static Pixels GlowPixels()

@@ -53,6 +53,21 @@ internal sealed class Quads : IDisposable
         Rlgl.End();
     }
 
+    /// <summary>A convex part of a texture, from its corners in texels, laid as a fan of quads.</summary>
+    public static void Cutout(in Texture2D texture, ReadOnlySpan<Vector2> corners, in Matrix3x2 place, Colour tint, bool additive = false)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        Begin(texture.Id);
+        SetColour(tint, additive);
+        for (var i = 1; i + 1 < corners.Length; i += 2)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, corners.Length - 1)]])
+                Corner(corner.X / size.X, corner.Y / size.Y, Vector2.Transform(corner, place));
+        }
+
+        Rlgl.End();
+    }
+
     /// <summary>Four corners with a colour each.</summary>
     public static void Shaded(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, bool additive = false)
     {

@@ -32,12 +32,15 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
         report("tick_us_p99", ticks.Percentile(99));
     }
 
-    /// <summary>In each room in turn, a hero whom no blow can kill runs to and fro and jumps, with whatever enemies that wakes.</summary>
+    /// <summary>
+    /// In each room in turn, a hero whom no blow can kill runs to and fro and jumps, with whatever enemies that wakes. The aim
+    /// holds for every room, so the worst one is the figure.
+    /// </summary>
     public void Running(IEnumerable<RoomPlan> rooms)
     {
         var bytes = rooms.Select(BytesPerTick).ToList();
-        report("bytes_per_tick", bytes.Average());
-        report("bytes_per_tick_worst_room", bytes.Max());
+        report("bytes_per_tick", bytes.Max());
+        report("bytes_per_tick_mean", bytes.Average());
     }
 
     /// <summary>The slowest room's change, with the tick that starts everything in it.</summary>
