@@ -3,7 +3,7 @@ namespace Cinderwake.Engine;
 /// <summary>Something about the saves that the player should be told.</summary>
 public enum StoreNotice
 {
-    /// <summary>The save was damaged and has been set aside; the one before it was loaded.</summary>
+    /// <summary>The save was damaged and has been set aside, or a cut-off write lost it; the one before it was loaded.</summary>
     BackupLoaded,
 
     /// <summary>The save was damaged and has been set aside, and there was no good one before it.</summary>
@@ -48,9 +48,13 @@ public sealed class SaveFolder : IDisposable
     {
         try
         {
+            FinishCutOffWrite();
+            var missing = !File.Exists(save);
             if (ReadOrSetAside(save, out var trouble) is { } values) return values;
             var older = ReadOrSetAside(backup, out var backupTrouble);
-            if (trouble == StoreNotice.SaveLost && older is not null) trouble = StoreNotice.BackupLoaded;
+
+            // Only a write cut off between its renames leaves a backup without a save, and then the newest save is gone.
+            if ((trouble == StoreNotice.SaveLost || missing) && older is not null) trouble = StoreNotice.BackupLoaded;
             if ((trouble ?? backupTrouble) is { } notice) notices.Enqueue(notice);
             return older ?? [];
         }
@@ -80,6 +84,16 @@ public sealed class SaveFolder : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// A write that was cut off after the old save became the backup has left the new one whole as the draft, forced to disk
+    /// and with its checksum: it is the newest save, so put it in its place.
+    /// </summary>
+    private void FinishCutOffWrite()
+    {
+        if (File.Exists(save) || !File.Exists(draft) || SaveFormat.Read(File.ReadAllBytes(draft)) is null) return;
+        File.Move(draft, save);
     }
 
     private static Dictionary<string, double>? ReadOrSetAside(string path, out StoreNotice? trouble)

@@ -74,6 +74,28 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AFlushThatDiesBetweenItsRenamesKeepsTheNewSave()
+    {
+        SaveLevels(1, 2, 3);
+        File.Move(SavePath, Path.Combine(path, "save.tmp"));
+        Launch(store =>
+        {
+            Assert.Equal(3, store.GetInt("level"));
+            Assert.Empty(store.Notices);
+        });
+        Assert.True(File.Exists(SavePath));
+
+        // With the draft unreadable too, the backup is all there is, and the player hears of the loss.
+        File.Move(SavePath, Path.Combine(path, "save.bak"), overwrite: true);
+        File.WriteAllText(Path.Combine(path, "save.tmp"), "cinderwake 1 half a fi");
+        Launch(store =>
+        {
+            Assert.Equal(3, store.GetInt("level"));
+            Assert.Equal([StoreNotice.BackupLoaded], store.Notices);
+        });
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedAndSparesTheLastSave()
     {
         SaveLevels(1);
