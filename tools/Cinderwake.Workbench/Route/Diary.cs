@@ -6,8 +6,10 @@ public sealed class Diary(Action<string> log)
 {
     private readonly HashSet<string> rooms = [];
     private readonly OrderedDictionary<string, double> locationSeconds = [];
+    private readonly Dictionary<string, int> locationDeaths = [];
     private readonly OrderedDictionary<string, (Boss Boss, double Seconds, int Level)> fights = [];
     private (Room? Room, Boss[] Bosses) here;
+    private readonly Dictionary<string, Tally> tallies = [];
     private int level;
 
     public int Deaths { get; private set; }
@@ -17,8 +19,11 @@ public sealed class Diary(Action<string> log)
         $"rooms_visited: {rooms.Count}",
         $"deaths: {Deaths}",
         $"level: {level}",
+        $"hits_taken: {tallies.Values.Sum(tally => tally.HitsTaken)}",
         $"game_time: {Span(locationSeconds.Values.Sum())}",
         .. locationSeconds.Select(location => $"{location.Key}_time: {Span(location.Value)}"),
+        .. locationSeconds.Keys.Select(location => $"{location}_deaths: {locationDeaths.GetValueOrDefault(location)}"),
+        .. tallies.SelectMany(tally => tally.Value.Figures(tally.Key)),
         .. fights.Select(fight => $"{fight.Key}_fight: {Span(fight.Value.Seconds)} at level {fight.Value.Level}"),
     ];
 
@@ -28,6 +33,8 @@ public sealed class Diary(Action<string> log)
         var delta = game.Runtime.Clock.Delta;
         locationSeconds[location.Name] = locationSeconds.GetValueOrDefault(location.Name) + delta;
         level = game.Kit.Get<HeroStats>().level;
+        if (!tallies.TryGetValue(location.Name, out var tally)) tallies[location.Name] = tally = new Tally();
+        tally.Watch(game.Scene, game.Kit.Get<HeroController>());
         if (here.Room != game.CurrentRoom)
         {
             here = (game.CurrentRoom, [.. game.CurrentRoom.Node.All<Boss>()]);
@@ -45,6 +52,7 @@ public sealed class Diary(Action<string> log)
     public void Died(Rehearsal game)
     {
         Deaths++;
+        if (game.Kit.Find<LocationPlan>() is { } location) locationDeaths[location.Name] = locationDeaths.GetValueOrDefault(location.Name) + 1;
         Note($"died in {game.CurrentRoom.Name}", game);
     }
 

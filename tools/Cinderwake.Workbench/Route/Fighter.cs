@@ -56,7 +56,7 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
         var through = hands.SideOf(threat);
         foreach (var side in new[] { through, -through })
         {
-            if (ledge.GapTo(hands.Feet.X + (side * RollLength)) > 0) continue;
+            if (ledge.GapTo(hands.Feet.X + (side * lookout.Judge(RollLength))) > 0) continue;
             hands.Act(side, Key.LeftShift);
             return true;
         }
@@ -67,7 +67,7 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
     private void Press(Combatant foe, Ledge ledge)
     {
         var toward = hands.SideOf(foe.Node.X);
-        var gap = hands.DistanceTo(foe.Node) - (foe.Node.Get<Collider>().Bounds.Width / 2);
+        var gap = lookout.Judge(hands.DistanceTo(foe.Node) - (foe.Node.Get<Collider>().Bounds.Width / 2));
         var reach = hands.Hero.type is HeroController.AttackType.Punch or HeroController.AttackType.Dagger ? ShortReach : LongReach;
         resting = hands.Stats.stamina < (resting ? hands.Stats.maxStamina * RestedShare : StaminaReserve);
 

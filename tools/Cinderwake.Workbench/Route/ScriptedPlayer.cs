@@ -21,12 +21,13 @@ public sealed class ScriptedPlayer
     private readonly Outfitter outfitter;
     private readonly Dictionary<GetEquip, int> ticksAfterLoot = [];
 
-    public ScriptedPlayer(Rehearsal game, Diary diary)
+    /// <param name="seed">Drives the player's own mistakes, apart from the game's dice.</param>
+    public ScriptedPlayer(Rehearsal game, Diary diary, Limits limits, int seed)
     {
         hands = new Hands(game);
         walker = new Walker(hands);
         outfitter = new Outfitter(hands);
-        var lookout = new Lookout(hands);
+        var lookout = new Lookout(hands, limits, new Random(seed));
         fighter = new Fighter(hands, walker, lookout);
         this.diary = diary;
         hands.Ticked += lookout.Watch;

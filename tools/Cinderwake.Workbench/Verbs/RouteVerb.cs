@@ -9,6 +9,11 @@ public sealed class RouteVerb : IVerb
 
     private readonly Option<int> difficulty = new("--difficulty") { DefaultValueFactory = _ => 2 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<float> reaction = new("--reaction")
+    {
+        Description = "Seconds that the player takes to react to what it sees; it then also misjudges distances a little.",
+    };
+
     private readonly Option<DirectoryInfo> frames = new("--frames") { Description = "A folder for a picture of every third second." };
 
     public Command Create(ContentLibrary content)
@@ -18,6 +23,7 @@ public sealed class RouteVerb : IVerb
         {
             difficulty,
             seed,
+            reaction,
             frames,
         };
         command.SetAction(line =>
@@ -52,7 +58,7 @@ public sealed class RouteVerb : IVerb
     private int Play(Rehearsal game, ParseResult line)
     {
         var diary = new Diary(Console.WriteLine);
-        var player = new ScriptedPlayer(game, diary);
+        var player = new ScriptedPlayer(game, diary, Limits.Person(line.GetValue(reaction)), line.GetValue(seed));
         using var display = line.GetValue(frames) is { } folder ? Film(player.Hands, folder) : null;
         try
         {
