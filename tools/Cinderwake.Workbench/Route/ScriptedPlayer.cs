@@ -19,17 +19,19 @@ public sealed class ScriptedPlayer
     private readonly Walker walker;
     private readonly Fighter fighter;
     private readonly Outfitter outfitter;
+    private readonly Limits limits;
     private readonly Dictionary<GetEquip, int> ticksAfterLoot = [];
 
     /// <param name="seed">Drives the player's own mistakes, apart from the game's dice.</param>
     public ScriptedPlayer(Rehearsal game, Diary diary, Limits limits, int seed)
     {
         hands = new Hands(game);
-        walker = new Walker(hands);
+        walker = new Walker(hands, limits);
         outfitter = new Outfitter(hands);
         var lookout = new Lookout(hands, limits, new Random(seed));
         fighter = new Fighter(hands, walker, lookout);
         this.diary = diary;
+        this.limits = limits;
         hands.Ticked += lookout.Watch;
         hands.Ticked += () => diary.Watch(game);
     }
@@ -100,8 +102,8 @@ public sealed class ScriptedPlayer
 
     private bool ReadPanel()
     {
-        if (hands.Hero.Dead || hands.Stats.canvas.Node.Get<Canvas>().Modal is null) return false;
-        hands.Wait(1);
+        if (hands.Hero.Dead || hands.Stats.canvas.Node.Get<Canvas>().Modal is not { } panel) return false;
+        hands.Wait(limits.TimeToRead(string.Concat(panel.Node.All<Label>().Where(label => label.IsShown).Select(label => label.Text))));
         hands.Act(0, hands.Sees("ui-close") ? Key.Escape : Key.Enter);
         return true;
     }

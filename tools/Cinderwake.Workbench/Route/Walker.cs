@@ -1,7 +1,7 @@
 namespace Cinderwake.Workbench;
 
 /// <summary>The scripted player's legs: it looks for the way afresh after every hop, so a fall or a blow does not lose it.</summary>
-public sealed class Walker(Hands hands)
+public sealed class Walker(Hands hands, Limits limits)
 {
     private const float StaminaForAHop = 5, StaminaForEachFurtherLeap = 25;
 
@@ -98,6 +98,9 @@ public sealed class Walker(Hands hands)
         }
 
         hands.Game.Input.ReleaseAll();
+
+        // A person looks where he has landed before he picks the next hop.
+        if (hands.Game.Scene == scene && hands.Hero.rb.IsResting) hands.Wait(limits.Reaction);
     }
 
     private void PressKeys(Hop hop, int tick)
