@@ -44,6 +44,14 @@ internal abstract class CataloguePage : IMenuPage
         ChosenTile?.Button.TakeFocus();
     }
 
+    /// <summary>From the card's button back to the entry that it belongs to.</summary>
+    public bool Back()
+    {
+        if (!Card.Button.HasFocus || ChosenTile is not { } tile) return false;
+        tile.Button.TakeFocus();
+        return true;
+    }
+
     protected abstract void Fill(Ui page);
 
     protected abstract void Describe(MenuEntry entry);
