@@ -75,7 +75,7 @@ public sealed class GearMenuTests
         Assert.DoesNotContain(game.Runtime.ButtonsInReach(), button => button.Node.Name == "strong-heal-rune");
 
         game.Click("Craft");
-        Assert.Contains("Old bone 1 psc. (4)", game.Runtime.TextsShown());
+        Assert.Contains("Old bone 1 pc. (4)", game.Runtime.TextsShown());
         inventory.Item("bloodroot").number = 0;
         game.Click("Craft");
 

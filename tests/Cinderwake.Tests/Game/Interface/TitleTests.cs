@@ -34,7 +34,7 @@ public sealed class TitleTests
         game.Start().Click("title-new-game");
         game.Run(1);
         game.Tap(Key.Enter);
-        Assert.Equal(["A Ponte", "NG+1", "12", "148/900", "0", "125 : 00 : 00", "0"], Summary(game));
+        Assert.Equal(["A Ponte", "NJ+1", "12", "148/900", "0", "125 : 00 : 00", "0"], Summary(game));
 
         game.Click("title-new-game");
         game.Click("ui-yes");
