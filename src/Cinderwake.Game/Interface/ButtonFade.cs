@@ -20,6 +20,11 @@ public sealed class ButtonFade : Component
 
     public float Shown { get; private set; } = 1;
 
+    /// <summary>Each button's own opacity, which fading scales.</summary>
+    private float[] resting = [];
+
+    protected override void OnFirstFrame() => resting = [.. Buttons.Select(button => button.Get<Widget>().Opacity)];
+
     protected override void OnFrame()
     {
         if (Input.Held(Key.Pointer) || Input.Released(Key.Pointer)) ByPointer = true;
@@ -27,6 +32,6 @@ public sealed class ButtonFade : Component
 
         var step = Clock.RealDelta / FadeSeconds;
         Shown = ByPointer ? Math.Min(Shown + step, 1) : Math.Max(Shown - step, Faint);
-        foreach (var button in Buttons) button.Get<Widget>().Opacity = Shown;
+        for (var i = 0; i < resting.Length; i++) Buttons[i].Get<Widget>().Opacity = resting[i] * Shown;
     }
 }
