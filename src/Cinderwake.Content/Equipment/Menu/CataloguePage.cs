@@ -44,8 +44,10 @@ internal abstract class CataloguePage : IMenuPage
         ChosenTile?.Button.TakeFocus();
     }
 
+    protected bool TileHasFocus => tiles.Exists(tile => tile.Button.HasFocus);
+
     /// <summary>From the card's button back to the entry that it belongs to.</summary>
-    public bool Back()
+    public virtual bool Back()
     {
         if (!Card.Button.HasFocus || ChosenTile is not { } tile) return false;
         tile.Button.TakeFocus();
