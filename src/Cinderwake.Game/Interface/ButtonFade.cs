@@ -27,8 +27,9 @@ public sealed class ButtonFade : Component
 
     protected override void OnFrame()
     {
+        // A tap shorter than a tick is pressed and released between two of them, and held at neither.
         if (Input.Held(Key.Pointer) || Input.Released(Key.Pointer)) ByPointer = true;
-        else if (Input.Held(KeysAndPad)) ByPointer = false;
+        else if (Input.Held(KeysAndPad) || Input.Released(KeysAndPad)) ByPointer = false;
 
         var step = Clock.RealDelta / FadeSeconds;
         Shown = ByPointer ? Math.Min(Shown + step, 1) : Math.Max(Shown - step, Faint);

@@ -2,7 +2,7 @@ namespace Cinderwake.Content;
 
 /// <summary>
 /// A page with entries at its left and a card at its right. Steering onto an entry describes it; confirming it, or clicking
-/// it, also moves on to the card's button.
+/// it, also moves on to the card's button, which keeps the focus for as long as it can act again.
 /// </summary>
 internal abstract class CataloguePage : IMenuPage
 {
@@ -35,7 +35,11 @@ internal abstract class CataloguePage : IMenuPage
         Place = NewPlace();
         Fill(page);
         Card = new EntryCard(page, EmptyText);
-        Card.Button.Clicked += () => ChosenTile?.Button.TakeFocus();
+        Card.Button.Clicked += () =>
+        {
+            // A second press of the same key does it again, as a second click does; a spent button hands the focus back.
+            if (!Card.Button.Interactable || !Card.Button.IsShown) ChosenTile?.Button.TakeFocus();
+        };
     }
 
     public virtual void Opened()

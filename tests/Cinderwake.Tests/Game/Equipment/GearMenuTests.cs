@@ -70,19 +70,20 @@ public sealed class GearMenuTests
     [Theory]
     [InlineData(Key.Right, Key.Enter)]
     [InlineData(Key.PadRight, Key.PadSouth)]
-    public void KeysAloneUseAConsumable(Key right, Key confirm)
+    public void KeysAloneUseAConsumableAgainAndAgainUntilItIsGone(Key right, Key confirm)
     {
         var game = OpenMenu("gear-items", new Rehearsal { Gear = "weak-heal-rune weak-damage-rune:2" });
         var (stats, fury) = (game.Hero.HS, game.Kit.Get<Inventory>().Item("weak-damage-rune"));
 
-        foreach (var key in new[] { right, confirm, confirm })
+        foreach (var key in new[] { right, confirm, confirm, confirm, confirm })
         {
             game.Tap(key);
             game.Run(0.05f);
         }
 
         Assert.True(stats.buff);
-        Assert.Equal(1, fury.number);
+        Assert.Equal(0, fury.number);
+        Assert.Equal("weak-damage-rune", game.Scene.Root.All<Canvas>().First().Focus?.Node.Name);
     }
 
     [Theory]

@@ -92,7 +92,8 @@ public sealed class CanvasTests
         var (game, canvas) = Start(new Rehearsal());
         var (menu, fade) = (game.Runtime.Button("Menu"), game.Find<ButtonFade>());
         var resting = menu.Opacity;
-        game.Hold(used, 0.6f);
+        game.Input.Tap(used);
+        game.Run(0.6f);
         Assert.Equal(faded ? ButtonFade.Faint : 1, fade.Shown, 0.01f);
         Assert.Equal(resting * fade.Shown, menu.Opacity, 0.01f);
 
