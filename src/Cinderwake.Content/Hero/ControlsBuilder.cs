@@ -17,6 +17,8 @@ public static class ControlsBuilder
             canvas.attackIcon = icon;
             canvas.defaultAttackIcon = place.Icon;
         }
+
+        layer.Node.Add(new ButtonFade { Buttons = canvas.HeroControlButtons });
     }
 
     private static void AddSetNumbers(Ui face, Box area, CanvScript canvas)

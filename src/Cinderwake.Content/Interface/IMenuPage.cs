@@ -13,6 +13,9 @@ public interface IMenuPage
 
     /// <summary>Called each time that the player comes to the page, by its tab or by opening the menu on it.</summary>
     void Opened() { }
+
+    /// <summary>Takes the focus one step back within the page, and tells whether there was such a step.</summary>
+    bool Back() => false;
 }
 
 /// <param name="Order">Tabs stand from the lowest to the highest.</param>

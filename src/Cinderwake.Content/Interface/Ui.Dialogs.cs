@@ -32,8 +32,9 @@ public sealed partial class Ui
     /// <summary>The name of the key that does something, and what it does.</summary>
     public void Hint(float x, float y, string keyboard, string pad, Words meaning)
     {
-        KeyCap(new Box(x, y, 54, 26), keyboard, pad);
-        Text(new Box(x + 62, y, 130, 26), meaning, SmallSize, colour: Palette.Dim);
+        var width = MathF.Max(54, Widest(new Phrase(keyboard, pad, keyboard), 14, bold: true) + 12);
+        KeyCap(new Box(x, y, width, 26), keyboard, pad);
+        Text(new Box(x + width + 8, y, 130, 26), meaning, SmallSize, colour: Palette.Dim);
     }
 
     /// <summary>A message and its answers. Each answer hides the prompt and then acts; the back key gives the last one.</summary>

@@ -72,11 +72,21 @@ public sealed partial class Ui(SceneKit kit, Node node)
     /// <summary>One of the interface's icons, a caption, and at the right end the label for its value.</summary>
     public Label Figure(Box box, string icon, Words caption, float size = BodySize)
     {
-        var (side, middle) = (size * 1.25f, box.Min.X + (box.Width * 0.55f));
+        var side = size * 1.25f;
+        var start = box.Min.X + side + 10;
+        var middle = MathF.Max(box.Min.X + (box.Width * 0.55f), start + Widest(caption, size - 2) + 2);
         Icon(new Box(box.Min.X, box.Min.Y, side, box.Height), "ui/icons#" + icon, Palette.Brass);
-        var between = new Box(new Vector2(box.Min.X + side + 10, box.Min.Y), new Vector2(middle, box.Max.Y));
+        var between = new Box(new Vector2(start, box.Min.Y), new Vector2(middle, box.Max.Y));
         Text(between, caption, size - 2, colour: Palette.Dim);
         return Value(new Box(new Vector2(middle, box.Min.Y), box.Max), size, Align.End, bold: true);
+    }
+
+    /// <summary>How wide the words are at their full size in their longest language.</summary>
+    public float Widest(Words words, float size, bool bold = false)
+    {
+        var phrase = words.In(kit.Content);
+        var style = new TextStyle(size, Colour.White, bold);
+        return Enum.GetValues<Language>().Max(language => kit.Content.Fonts.Measure(phrase.In(language), style));
     }
 
     /// <summary>A thin brass line that fades at its ends.</summary>

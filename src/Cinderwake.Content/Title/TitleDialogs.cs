@@ -25,6 +25,11 @@ internal sealed class TitleDialogs
 
     public List<Node> DifficultyMarks { get; } = [];
 
+    /// <summary>The settings row's label for the stored difficulty.</summary>
+    public Label DifficultyText { get; private set; } = null!;
+
+    public IEnumerable<Phrase> DifficultyNames => Difficulties.Select(choice => kit.Content.Texts["difficulty-" + choice.Name]);
+
     private Store Store => kit.Scene.Runtime.Store;
 
     /// <summary>A row in the screen's top right corner, each language under its own name.</summary>
@@ -49,6 +54,7 @@ internal sealed class TitleDialogs
         var below = corner + new Vector2(0, 3 * SettingRows.Step);
         var row = SettingRows.Row(window, below, "change-difficulty", "damage", "title-difficulty");
         row.Clicked += () => Difficulty.Active = true;
+        DifficultyText = window.In(row).Value(new Box(300, 0, 148, SettingRows.Height), Ui.SmallSize, Align.End, Palette.Gold, bold: true);
         window.Button(new Box(165, 390, 230, Ui.ButtonHeight), "ui-back", modal.Panel.Back);
         return modal.Node;
     }

@@ -70,9 +70,12 @@ internal static class TitleScene
         {
             startChoseDiff = dialogs.Difficulty,
             difficultyToggles = [.. dialogs.DifficultyMarks],
+            difficultyNames = [.. dialogs.DifficultyNames],
+            difficultyText = dialogs.DifficultyText,
             bossRushButton = bossRush,
             bossRushLock = front.In(bossRush).Icon(new Box(16, 11, 22, 22), "ui/icons#lock", Palette.Gold).Node,
             hasBossRushScene = LocationPlan.Exists(front.Kit.Content, CanvScript.BossRushScene),
+            cycleName = texts["title-cycle"],
             locationNames = [.. Enumerable.Range(CanvScript.FirstLocation, CanvScript.LastLocation).Select(n => texts[$"location-{n}"])],
             locText = card.Value(new Box(70, 18, 330, 34), 21, colour: Palette.Gold, bold: true),
             ngText = card.Value(new Box(400, 18, 86, 34), Small, Align.End, Palette.Ember, bold: true),

@@ -26,6 +26,9 @@ public sealed class Button : Control
     /// <summary>False for the on-screen game buttons, which only the pointer presses, and silently.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>A held direction does not bring the focus here from a button without it: that takes a fresh press.</summary>
+    public bool Fenced { get; set; }
+
     /// <summary>Keys that click the button wherever the focus is.</summary>
     public Key[] Shortcuts { get; set; } = [];
 

@@ -71,8 +71,9 @@ public sealed partial class Canvas
         repeatAt = Clock.RealTime + (Input.DirectionPressed ? FirstRepeat : NextRepeat);
 
         // A list is walked to its end, through what is scrolled out of sight, before the focus leaves it.
-        var next = Focus.List is { } list ? Neighbour(Focus, direction, list) : null;
-        MoveFocusAloud(next ?? Neighbour(Focus, direction, null), scroll: true);
+        var next = (Focus.List is { } list ? Neighbour(Focus, direction, list) : null) ?? Neighbour(Focus, direction, null);
+        if (next is { Fenced: true } && !Focus.Fenced && !Input.DirectionPressed) return;
+        MoveFocusAloud(next, scroll: true);
     }
 
     private Button? Neighbour(Button from, Vector2 direction, ScrollList? within)

@@ -12,6 +12,8 @@ public sealed partial class Canvas : Component
 
     public static ReadOnlySpan<Key> BackKeys => [Key.Escape, Key.Backspace, Key.PadEast];
 
+    public static ReadOnlySpan<Key> CloseKeys => [Key.Escape, Key.PadStart];
+
     /// <summary>Played on the audio source of the canvas's node.</summary>
     public SoundClip? ClickSound { get; set; }
 
@@ -70,7 +72,8 @@ public sealed partial class Canvas : Component
         var modal = Modal;
         if (modal is null || Clock.RealTime - modalSince >= modal.Grace)
         {
-            if (modal?.Back is { } back && Take(BackKeys)) back();
+            if (modal?.Close is { } close && Take(CloseKeys)) close();
+            else if (modal?.Back is { } back && Take(BackKeys)) back();
             else if (TakeShortcut() is { } button) Click(button);
             else if (Focus is { } focus && Take(ConfirmKeys)) Click(focus);
             else SteerFocus();

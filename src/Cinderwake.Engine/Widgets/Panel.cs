@@ -16,6 +16,9 @@ public sealed class Panel : Control
     /// <summary>What a back key does while this is the topmost modal panel.</summary>
     public Action? Back { get; set; }
 
+    /// <summary>What Escape and the pad's Start do while this is the topmost modal panel; without it, Escape goes back.</summary>
+    public Action? Close { get; set; }
+
     /// <summary>Where the focus starts each time that a modal panel is shown; none is its first button.</summary>
     public Button? FirstFocus { get; set; }
 

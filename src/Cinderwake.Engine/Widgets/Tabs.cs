@@ -1,6 +1,6 @@
 namespace Cinderwake.Engine;
 
-/// <summary>Shows one page at a time, and marks the button that leads to it.</summary>
+/// <summary>Shows one page at a time, and marks the button that leads to it. A held direction stops short of the tabs.</summary>
 public sealed class Tabs : Component
 {
     private readonly List<(Button Button, Node Page, Action? Opened)> tabs = [];
@@ -11,9 +11,19 @@ public sealed class Tabs : Component
     {
         var index = tabs.Count;
         tabs.Add((button, page, opened));
+        button.Fenced = true;
         page.Active = button.Chosen = index == current;
         button.Clicked += () => Open(index);
     }
+
+    /// <summary>The index of the open tab.</summary>
+    public int Current => current;
+
+    /// <summary>One of the tabs has the focus.</summary>
+    public bool HasFocus => tabs.Exists(tab => tab.Button.HasFocus);
+
+    /// <summary>Moves the focus onto the open tab, and leaves its page as it is.</summary>
+    public void FocusCurrent() => tabs[current].Button.TakeFocus();
 
     /// <summary>Opens the next tab (1) or the one before (−1), going round at the ends.</summary>
     public void Step(int by) => Open((current + by + tabs.Count) % tabs.Count);

@@ -9,8 +9,6 @@ public sealed class UpgRune(runeScript rune, ItemScript runeShardObj, ItemScript
     /// <summary>What it takes to leave levels 0, 1 and 2.</summary>
     public static readonly IReadOnlyList<(int Shards, int Powder)> Costs = [(1, 2), (2, 4), (3, 6)];
 
-    private static readonly Phrase PowderUnit = Need.Pieces with { En = " pcs. (" };
-
     public runeScript runeObj { get; } = rune;
 
     public override CatalogueEntry Entry => runeObj.Definition;
@@ -19,7 +17,7 @@ public sealed class UpgRune(runeScript rune, ItemScript runeShardObj, ItemScript
 
     /// <summary>What the next level takes; nothing at the top.</summary>
     public IReadOnlyList<Need> Needs => runeObj.runeLevel < runeScript.TopLevel
-        ? [new(runeShardObj, NextCost.Shards), new(powderObj, NextCost.Powder) { Unit = PowderUnit }]
+        ? [new(runeShardObj, NextCost.Shards), new(powderObj, NextCost.Powder)]
         : [];
 
     public bool CanUpgrade => IsUnlocked && runeObj.runeLevel < runeScript.TopLevel && Needs.All(need => need.IsMet);

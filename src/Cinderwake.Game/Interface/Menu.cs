@@ -10,6 +10,11 @@ public sealed class Menu : Component
     /// <summary>The marks of easy, normal and hard.</summary>
     public required Node[] difficultyToggles;
 
+    /// <summary>The names of easy, normal and hard, and the settings row's label that shows the stored one.</summary>
+    public required Phrase[] difficultyNames;
+
+    public required Label difficultyText;
+
     public required Button bossRushButton;
     public required Node bossRushLock;
 
@@ -17,6 +22,9 @@ public sealed class Menu : Component
     public required bool hasBossRushScene;
 
     public required Label levelText, expText, expPointText, locText, timeTextInMenu, killsTextInMenu, ngText;
+
+    /// <summary>The short name of a play through the game, to which a new game plus adds its number.</summary>
+    public required Phrase cycleName;
 
     /// <summary>The names of the locations, from the first.</summary>
     public required Phrase[] locationNames;
@@ -31,7 +39,7 @@ public sealed class Menu : Component
         if (locationNames.ElementAtOrDefault(scene - CanvScript.FirstLocation) is { } name) locText.Text = name.In(Store);
         timeTextInMenu.Text = Numbers.PlayTime(Store.GetInt(Keys.Hours), Store.GetInt(Keys.Minutes), Store.GetInt(Keys.Seconds));
         killsTextInMenu.Text = Numbers.Whole(Store.GetInt(Keys.Kills));
-        ngText.Text = Store.Has(Keys.NewGamePlus) ? $"NG+{Store.GamesFinished()}" : "NG";
+        ngText.Text = cycleName.In(Store) + (Store.Has(Keys.NewGamePlus) ? $"+{Store.GamesFinished()}" : "");
     }
 
     /// <param name="dif">1 easy, 2 normal, 3 hard.</param>
@@ -44,7 +52,9 @@ public sealed class Menu : Component
     /// <summary>Marks the stored difficulty, and no other.</summary>
     public void MarkDifficulty()
     {
-        foreach (var (index, mark) in difficultyToggles.Index()) mark.Active = Store.GetInt(Keys.Difficulty) == index + 1;
+        var stored = Store.GetInt(Keys.Difficulty);
+        foreach (var (index, mark) in difficultyToggles.Index()) mark.Active = stored == index + 1;
+        difficultyText.Text = difficultyNames.ElementAtOrDefault(stored - 1)?.In(Store) ?? "";
     }
 
     /// <summary>Wipes the stored game, and starts the title screen anew.</summary>

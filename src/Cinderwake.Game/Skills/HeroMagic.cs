@@ -13,6 +13,9 @@ public sealed class HeroMagic : Component
 
     public SoundClip? spearLight_1_Sound;
 
+    /// <summary>Answers a press of a slot that has no skill to give.</summary>
+    public SoundClip? refuseSound;
+
     public required Node FireballSkill_1_Spawn, FireballSkill_2_Spawn, swordLight_1_spawn;
     public required Node hammerMissileSpawn, iceDaggerSkill_1_Spawn, spearLight_1_spawn;
 
@@ -24,6 +27,9 @@ public sealed class HeroMagic : Component
 
     /// <summary>The worn pistol, or else the worn rune: whatever the slots take their skills from.</summary>
     private Equipment? Source => HS.Weapon is { WeaponType: Equipment.weapType.pistol } ? HS.Weapon : HS.Rune;
+
+    /// <summary>A slot was pressed while it had no open skill: no rune worn, or none that suits the weapon or its level.</summary>
+    public event Action<int>? Refused;
 
     public SlotCooldown CooldownOf(int slot) => cooldowns[slot - 1];
 
@@ -37,7 +43,15 @@ public sealed class HeroMagic : Component
     /// <summary>Starts the skill of slot 1, 2 or 3 if it is open and ready and the hero is free.</summary>
     public void Use(int slot)
     {
-        if (!HC.ControlOn || !IsOpen(slot) || CooldownOf(slot).IsRunning) return;
+        if (!HC.ControlOn || Clock.IsPaused) return;
+        if (!IsOpen(slot))
+        {
+            HS.play(refuseSound);
+            Refused?.Invoke(slot);
+            return;
+        }
+
+        if (CooldownOf(slot).IsRunning) return;
         if (HC.attack || !HC.CanAttack || !HC.HasStamina()) return;
 
         var skill = SkillIn(slot)!;
@@ -73,6 +87,7 @@ public sealed class HeroMagic : Component
     {
         if (Input.Pressed(Key.Digit1, Key.Keypad7, Key.PadLeftBumper)) Use(1);
         if (Input.Pressed(Key.Digit2, Key.Keypad8, Key.PadRightBumper)) Use(2);
-        if (Input.Pressed(Key.Digit3, Key.Keypad9, Key.PadRightTrigger) || Input.Held(Key.PadRightTrigger)) Use(3);
+        if (Input.Pressed(Key.Digit3, Key.Keypad9, Key.PadRightTrigger)) Use(3);
+        else if (Input.Held(Key.PadRightTrigger) && IsOpen(3)) Use(3);
     }
 }

@@ -1,13 +1,19 @@
 namespace Cinderwake.Game;
 
-/// <summary>The face of an on-screen skill button: the slot's icon, its lock, its cooldown, and a flash when that ends.</summary>
+/// <summary>
+/// The face of an on-screen skill button: the slot's icon, its lock, its cooldown, a flash when that ends, and a shake when the
+/// slot is pressed with nothing in it.
+/// </summary>
 public sealed class SkillButton(HeroMagic magic, int slot) : Component
 {
     private const float FlashTime = 0.45f, EmptyOpacity = 0.3f, ClosedOpacity = 0.6f;
+    private const float ShakeTime = 0.35f, ShakeWidth = 6, ShakeRate = 60;
 
     private static readonly Colour Closed = new(0.3f, 0.3f, 0.34f);
 
     private int secondsShown;
+    private float shakeLeft;
+    private Vector3 rest;
 
     public required Button Button { get; init; }
 
@@ -24,6 +30,18 @@ public sealed class SkillButton(HeroMagic magic, int slot) : Component
 
     public required Widget Flash { get; init; }
 
+    /// <summary>Shakes the button, and shows it for a moment even if the hero owns no skill at all.</summary>
+    public void Shake()
+    {
+        if (shakeLeft <= 0) rest = Node.Position;
+        shakeLeft = ShakeTime;
+    }
+
+    protected override void OnCreate() => magic.Refused += pressed =>
+    {
+        if (pressed == slot) Shake();
+    };
+
     protected override void OnEnabled() => Flash.Opacity = 0;
 
     protected override void OnFrame()
@@ -36,6 +54,16 @@ public sealed class SkillButton(HeroMagic magic, int slot) : Component
         Icon.Picture = skill?.Definition.Icon;
         Icon.Colour = isOpen ? Colour.White : Closed;
         ShowCooldown(magic.CooldownOf(slot), isOpen);
+        ShowShake();
+    }
+
+    private void ShowShake()
+    {
+        if (shakeLeft <= 0) return;
+        shakeLeft = Math.Max(shakeLeft - Clock.RealDelta, 0);
+        var share = shakeLeft / ShakeTime;
+        Node.Position = rest + new Vector3(MathF.Sin(shakeLeft * ShakeRate) * ShakeWidth * share, 0, 0);
+        Button.Opacity = Math.Max(Button.Opacity, ClosedOpacity * MathF.Sqrt(share));
     }
 
     private bool OwnsAnySkill()

@@ -30,6 +30,11 @@ internal static class Rehearsing
     public static void WalkInto(this Rehearsal game, string room, Key direction) =>
         game.HoldUntil(direction, () => game.CurrentRoom.Name == room);
 
+    /// <summary>The texts of one line that the labels can hold only by shrinking them.</summary>
+    public static IEnumerable<string> Squeezed(this Rehearsal game, IEnumerable<Label> labels) => labels
+        .Where(label => game.Content.Fonts.Measure(label.Text, new TextStyle(label.Size, label.Colour, label.Bold)) > label.Area.Width)
+        .Select(label => label.Text);
+
     public static bool HeroIsHurt(this Rehearsal game) => game.Hero.HS.health < game.Hero.HS.maxHealth;
 
     /// <summary>Puts the hero, rested, at an enemy's left and swings, until it is dead or the swings run out.</summary>

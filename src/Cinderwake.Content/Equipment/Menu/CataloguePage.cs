@@ -2,7 +2,7 @@ namespace Cinderwake.Content;
 
 /// <summary>
 /// A page with entries at its left and a card at its right. Steering onto an entry describes it; confirming it, or clicking
-/// it, also moves on to the card's button.
+/// it, also moves on to the card's button, which keeps the focus for as long as it can act again.
 /// </summary>
 internal abstract class CataloguePage : IMenuPage
 {
@@ -35,13 +35,27 @@ internal abstract class CataloguePage : IMenuPage
         Place = NewPlace();
         Fill(page);
         Card = new EntryCard(page, EmptyText);
-        Card.Button.Clicked += () => ChosenTile?.Button.TakeFocus();
+        Card.Button.Clicked += () =>
+        {
+            // A second press of the same key does it again, as a second click does; a spent button hands the focus back.
+            if (!Card.Button.Interactable || !Card.Button.IsShown) ChosenTile?.Button.TakeFocus();
+        };
     }
 
     public virtual void Opened()
     {
         Resume(tiles.Select(tile => tile.Entry));
         ChosenTile?.Button.TakeFocus();
+    }
+
+    protected bool TileHasFocus => tiles.Exists(tile => tile.Button.HasFocus);
+
+    /// <summary>From the card's button back to the entry that it belongs to.</summary>
+    public virtual bool Back()
+    {
+        if (!Card.Button.HasFocus || ChosenTile is not { } tile) return false;
+        tile.Button.TakeFocus();
+        return true;
     }
 
     protected abstract void Fill(Ui page);

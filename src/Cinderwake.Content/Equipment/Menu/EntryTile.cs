@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>An entry's button in a list: its icon, or a lock until it can be chosen.</summary>
 internal sealed class EntryTile
 {
-    private const float IconMargin = 4;
+    private const float IconMargin = 4, DimmedOpacity = 0.3f;
     private readonly Image icon, padlock;
 
     /// <summary>The icon fills a square at the left of the box.</summary>
@@ -35,6 +35,9 @@ internal sealed class EntryTile
         Refreshed += () => badge.Text = Entry.IsUnlocked ? text() : "";
         return badge;
     }
+
+    /// <summary>Fades the icon, for an entry that is known but not at hand.</summary>
+    public void Dim(bool dimmed) => icon.Colour = Colour.White.Faded(dimmed ? DimmedOpacity : 1);
 
     private void Refresh()
     {

@@ -20,6 +20,15 @@ internal sealed class EquipmentPage : CataloguePage
         columns[Stats.Worn][slot].TakeFocus();
     }
 
+    /// <summary>Beyond the card, from the list back to the slot that it fills.</summary>
+    public override bool Back()
+    {
+        if (base.Back()) return true;
+        if (!TileHasFocus) return false;
+        columns[Stats.Edited][slot].TakeFocus();
+        return true;
+    }
+
     protected override void Fill(Ui page)
     {
         foreach (var set in Stats.Sets)

@@ -55,7 +55,10 @@ internal sealed class ItemsPage : CataloguePage
         var items = Inventory.Items.Where(item => belongs(item.Definition));
         foreach (var tile in AddTiles(page, items, new Box(2, top + 30, Cell, Cell), Columns, Gap))
         {
-            if (tile.Entry is ItemScript { Definition.Story: false } item) tile.Badge(() => item.Count);
+            // A material that has run out shows as an empty slot; a consumable keeps its room for more in sight.
+            if (tile.Entry is not ItemScript { Definition.Story: false } item) continue;
+            tile.Badge(() => item.number > 0 || item.Definition.IsConsumable ? item.Count : "");
+            tile.Refreshed += () => tile.Dim(item.number == 0);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed partial class EnemyStats
     /// <summary>What flies where a hit lands: blood, splinters, frost.</summary>
     public Template? splash;
 
+    /// <summary>The last number of lost health of each kind that floats over the enemy.</summary>
+    private readonly Dictionary<Template, FloatingText> losses = [];
+
     protected override void OnEnter(Collider other)
     {
         if (!IsAlive) return;
@@ -62,10 +65,12 @@ public sealed partial class EnemyStats
     private void EnemyAgr(HitKind type, int strength) =>
         (Node.Find<Combatant>() ?? CommonEnemy?.Node.Find<Combatant>())?.OnHit(type, strength);
 
+    /// <summary>Hits that come fast add up in one number of each kind, so that a flurry does not pile up a column of them.</summary>
     private void Lose(float amount, Template text, Vector3 at)
     {
         health -= amount;
-        hero.ShowLoss(text, amount, at);
+        if (losses.TryGetValue(text, out var shown) && shown.TakeIn(amount)) return;
+        losses[text] = hero.ShowLoss(text, amount, at);
     }
 
     /// <summary>Shows that a hit has hurt.</summary>

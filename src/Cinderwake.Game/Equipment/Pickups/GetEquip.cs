@@ -41,7 +41,7 @@ public sealed class GetEquip : Component
                 break;
             case ItemScript material:
                 material.Add(Number);
-                Announce(hero, material, $" ({Number})");
+                Announce(hero, material, $" ({material.number})");
                 break;
         }
 

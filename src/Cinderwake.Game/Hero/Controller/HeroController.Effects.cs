@@ -42,8 +42,12 @@ public sealed partial class HeroController
     }
 
     /// <summary>Floats an amount of lost health, like -12.</summary>
-    public FloatingText ShowLoss(Template template, float amount, Vector3 position) =>
-        ShowText(template, "-" + Numbers.Whole(amount), position);
+    public FloatingText ShowLoss(Template template, float amount, Vector3 position)
+    {
+        var floating = ShowText(template, "", position);
+        floating.Loss = amount;
+        return floating;
+    }
 
     /// <summary>Floats health that the hero himself has lost.</summary>
     public void ShowWound(Template template, float amount)

@@ -1,6 +1,9 @@
 namespace Cinderwake.Game;
 
-/// <summary>A number or a few words that pop up in the world, drift upward, fade and are gone.</summary>
+/// <summary>
+/// A number or a few words that pop up in the world, drift upward, fade and are gone. A loss that more of the same kind
+/// follows quickly adds them up, and stays as long after the last.
+/// </summary>
 public sealed class FloatingText : Visual
 {
     private const float PopTime = 0.12f;
@@ -8,6 +11,9 @@ public sealed class FloatingText : Visual
 
     /// <summary>Texts nearer than this from side to side share a column, and how fast one climbs out of another's way.</summary>
     private const float ColumnWidth = 7, MakeWaySpeed = 45;
+
+    /// <summary>How long after its last hit a loss still takes the next one in.</summary>
+    private const float MergeSeconds = 0.6f;
 
     public Colour colour = Colour.White;
     public float size = 24;
@@ -22,19 +28,37 @@ public sealed class FloatingText : Visual
     /// <summary>Shown unless the creator writes a text of its own.</summary>
     public Phrase? phrase;
 
-    private float age, side, lift;
+    /// <summary>Seconds since it appeared, which carry it up, and since it last changed, which fade it.</summary>
+    private float age, fresh, side, lift, loss;
 
     public FloatingText() => Layer = Layer.Markers;
 
     public string Text { get; set; } = "";
 
+    /// <summary>An amount of lost health, like -12.</summary>
+    public float Loss
+    {
+        get => loss;
+        set => (loss, Text) = (value, "-" + Numbers.Whole(value));
+    }
+
+    /// <summary>Adds a loss to the one shown, unless this one is too old for it; tells whether it did.</summary>
+    public bool TakeIn(float more)
+    {
+        if (!IsLive || fresh > MergeSeconds) return false;
+        Loss += more;
+        fresh = 0;
+        return true;
+    }
+
     public override void Paint(IPainter painter, in View view)
     {
-        var shownAge = Math.Max(age - (Delta * (1 - view.Progress)), 0);
-        var left = Math.Max(1 - (shownAge / life), 0);
+        var late = Delta * (1 - view.Progress);
+        var (shownAge, shownFresh) = (Math.Max(age - late, 0), Math.Max(fresh - late, 0));
+        var left = Math.Max(1 - (shownFresh / life), 0);
         var centre = view.ToCanvas(PlaceAt(shownAge));
         var opacity = Math.Min(left / FadeShare, 1);
-        var pop = shownAge < PopTime ? 1.3f : 1;
+        var pop = shownFresh < PopTime ? 1.3f : 1;
 
         var halfWidth = painter.LetterCentred(Text, centre, MathF.Round(size * pop), colour.Faded(opacity)) / 2;
         if (icon is null) return;
@@ -51,7 +75,8 @@ public sealed class FloatingText : Visual
     protected override void OnFrame()
     {
         age += Delta;
-        if (age >= life) Node.Destroy();
+        fresh += Delta;
+        if (fresh >= life) Node.Destroy();
         MakeWayForNewerTexts();
     }
 

@@ -57,6 +57,23 @@ public sealed class EnemyDamageModelTests
         Assert.Equal([EnemyDebuff.None], target.Followers);
     }
 
+    [Fact]
+    public void FastHitsAddUpInOneNumberAndAPauseStartsAFreshOne()
+    {
+        var target = new Target("cutpurse-knife", perkDamage: 10);
+        target.Stats.debuff(0, 2, EnemyDebuff.Bleeding);
+        target.Game.Run(2.1f);
+        Assert.Equal(["-40"], Losses());
+
+        target.Game.Run(1.5f);
+        Assert.Empty(Losses());
+        target.Stats.debuff(0, 0.6f, EnemyDebuff.Bleeding);
+        target.Game.Run(0.6f);
+        Assert.Equal(["-10"], Losses());
+
+        IEnumerable<string> Losses() => target.Game.Scene.Root.All<FloatingText>().Where(text => text.IsLive).Select(text => text.Text);
+    }
+
     [Theory]
     [InlineData(SpellDamage.DamageType.Pure, 1, 52)]
     [InlineData(SpellDamage.DamageType.Fire, 2, 52)]

@@ -67,6 +67,44 @@ public sealed class GearMenuTests
         Assert.False(CanAct(game));
     }
 
+    [Theory]
+    [InlineData(Key.Right, Key.Enter)]
+    [InlineData(Key.PadRight, Key.PadSouth)]
+    public void KeysAloneUseAConsumableAgainAndAgainUntilItIsGone(Key right, Key confirm)
+    {
+        var game = OpenMenu("gear-items", new Rehearsal { Gear = "weak-heal-rune weak-damage-rune:2" });
+        var (stats, fury) = (game.Hero.HS, game.Kit.Get<Inventory>().Item("weak-damage-rune"));
+
+        foreach (var key in new[] { right, confirm, confirm, confirm, confirm })
+        {
+            game.Tap(key);
+            game.Run(0.05f);
+        }
+
+        Assert.True(stats.buff);
+        Assert.Equal(0, fury.number);
+        Assert.Equal("weak-damage-rune", game.Scene.Root.All<Canvas>().First().Focus?.Node.Name);
+    }
+
+    [Theory]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Portuguese)]
+    public void TabsAndTheHerosRecordHoldTheirWordsAtFullSize(Language language)
+    {
+        var game = OpenMenu("tab-hero", new Rehearsal { Store = { [Keys.Language] = (int)language } });
+        var labels = Discovery.All<IMenuPage>().SelectMany(page => game.Find(page.Tab.Title).All<Label>()).Concat(game.Find("record").All<Label>());
+        Assert.Empty(game.Squeezed(labels));
+    }
+
+    [Fact]
+    public void AMaterialThatRanOutShowsAnEmptySlot()
+    {
+        var game = OpenMenu("gear-items", new Rehearsal { Gear = "bloodroot:0 old-bone:2 weak-heal-rune:0" });
+        string Badge(string id) => game.Find(id).All<Label>().Single().Text;
+        Assert.Equal(("", "2", "0/5"), (Badge("bloodroot"), Badge("old-bone"), Badge("weak-heal-rune")));
+    }
+
     [Fact]
     public void CraftingSpendsExactlyAndNeverWhatIsGone()
     {
@@ -75,7 +113,7 @@ public sealed class GearMenuTests
         Assert.DoesNotContain(game.Runtime.ButtonsInReach(), button => button.Node.Name == "strong-heal-rune");
 
         game.Click("Craft");
-        Assert.Contains("Old bone 1 psc. (4)", game.Runtime.TextsShown());
+        Assert.Contains("Old bone 1 pc. (4)", game.Runtime.TextsShown());
         inventory.Item("bloodroot").number = 0;
         game.Click("Craft");
 

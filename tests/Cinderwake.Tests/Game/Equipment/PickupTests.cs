@@ -5,12 +5,13 @@ namespace Cinderwake.Tests;
 public sealed class PickupTests
 {
     [Theory]
-    [InlineData("warden-sword", "Warden's sword")]
-    [InlineData("old-bone", "Old bone (3)")]
-    [InlineData("poison-cure", "Antidote")]
-    public void ATrophyFallsAndIsTakenByWalkingIntoIt(string id, string announced)
+    [InlineData("warden-sword", "", "Warden's sword")]
+    [InlineData("old-bone", "", "Old bone (3)")]
+    [InlineData("old-bone", "old-bone:2", "Old bone (5)")]
+    [InlineData("poison-cure", "", "Antidote")]
+    public void ATrophyFallsAndIsTakenByWalkingIntoItAndTellsHowManyAreHeld(string id, string held, string announced)
     {
-        var game = new Rehearsal().Start();
+        var game = new Rehearsal { Gear = held }.Start();
         var trophy = Place(game, "trophy", id, ahead: 8, above: 12);
         trophy.Number = 3;
         game.Run(1.5f);

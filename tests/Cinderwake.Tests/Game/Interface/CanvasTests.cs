@@ -23,6 +23,87 @@ public sealed class CanvasTests
         Assert.Equal(height, canvas.HC.Node.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.PadStart)]
+    public void TheMenuKeyClosesTheMenuFromDeepInAnyPageInOnePress(Key menuKey)
+    {
+        var (game, canvas) = Start(new Rehearsal { Gear = Stock });
+        foreach (var page in Enumerable.Range(0, Pages))
+        {
+            OpenOn(game, page);
+            game.Tap(Key.Down);
+            game.Tap(Key.Enter);
+            game.Tap(menuKey);
+            Assert.False(canvas.heroMenuObject.Active, $"page {page} is still open");
+            Assert.False(game.Runtime.Clock.IsPaused);
+            game.Run(0.2f);
+        }
+    }
+
+    // Each back goes one step: from the card's button to its entry, from the page to its tab, and from the tabs out.
+    [Theory]
+    [InlineData("gear-items", "Right Enter", "act weak-damage-rune gear-items")]
+    [InlineData("gear-equipment", "Down Enter Enter", "act fire-sword-rune rune-1 gear-equipment")]
+    [InlineData("tab-settings", "Down", "sound-on tab-settings")]
+    [InlineData("tab-hero", "", "tab-hero")]
+    public void BackStepsOutOfTheMenuOneLevelAtATime(string tab, string keys, string steps)
+    {
+        var (game, canvas) = Start(new Rehearsal { Gear = Stock });
+        game.Tap(Key.Escape);
+        game.Click(tab);
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)) game.Tap(Enum.Parse<Key>(key));
+
+        foreach (var (index, step) in steps.Split(' ').Index())
+        {
+            Assert.Equal(step, Focus(game)?.Node.Name);
+            game.Tap(index % 2 == 0 ? Key.Backspace : Key.PadEast);
+            game.Run(0.05f);
+        }
+
+        Assert.False(canvas.heroMenuObject.Active);
+    }
+
+    [Fact]
+    public void AHeldDirectionWalksAPageButStopsShortOfTheTabs()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        game.Tap(Key.Escape);
+        game.Click("tab-settings");
+        for (var row = 0; row < 3; row++) game.Tap(Key.Down);
+        Assert.Equal("layout", Focus(game)?.Node.Name);
+
+        game.Hold(Key.Up, 1.5f);
+        Assert.Equal("sound-on", Focus(game)?.Node.Name);
+        game.Tap(Key.Up);
+        var tab = Focus(game);
+        Assert.True(canvas.menuTabs.HasFocus);
+        game.Hold(Key.Right, 0.6f);
+        Assert.True(canvas.menuTabs.HasFocus && Focus(game) != tab && game.Find("tab-settings-page").Active);
+    }
+
+    // The buttons fade while keys or a pad steer the hero, and any click or touch brings them back.
+    [Theory]
+    [InlineData(Key.D, true)]
+    [InlineData(Key.PadSouth, true)]
+    [InlineData(Key.Pointer, false)]
+    public void TheOnScreenButtonsFadeForKeysAndComeBackForThePointer(Key used, bool faded)
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        var (menu, fade) = (game.Runtime.Button("Menu"), game.Find<ButtonFade>());
+        var resting = menu.Opacity;
+        game.Input.Tap(used);
+        game.Run(0.6f);
+        Assert.Equal(faded ? ButtonFade.Faint : 1, fade.Shown, 0.01f);
+        Assert.Equal(resting * fade.Shown, menu.Opacity, 0.01f);
+
+        game.Input.Pointer = new Vector2(640, 300);
+        game.Tap(Key.Pointer);
+        game.Run(0.4f);
+        Assert.Equal((1, resting), (fade.Shown, menu.Opacity));
+        Assert.True(canvas.ControlObject.Active && !game.Runtime.Clock.IsPaused);
+    }
+
     [Fact]
     public void APromptShutsOutTheMenuAndOutlastsAStrayJump()
     {
@@ -131,5 +212,18 @@ public sealed class CanvasTests
         Assert.False(game.Hero.Dead);
     }
 
+    private const string Stock = "warden-sword wolf-helm weak-damage-rune:2 weak-heal-rune fire-sword-rune bloodroot";
+
+    private static int Pages => Discovery.All<IMenuPage>().Count();
+
     private static (Rehearsal Game, CanvScript Canvas) Start(Rehearsal game) => (game.StartAndSettle(1), game.Hero.HS.canvas);
+
+    private static Button? Focus(Rehearsal game) => game.Scene.Root.All<Canvas>().First().Focus;
+
+    /// <summary>Opens the menu, and goes to a page by its shortcut key.</summary>
+    private static void OpenOn(Rehearsal game, int page)
+    {
+        game.Tap(Key.Escape);
+        for (var step = 0; step < page; step++) game.Tap(Key.E);
+    }
 }

@@ -5,15 +5,16 @@ namespace Cinderwake.Tests;
 public sealed class TitleTests
 {
     [Theory]
-    [InlineData("uk", "Крепость разбойников")]
-    [InlineData("pt", "Fortaleza de ladrões")]
-    [InlineData("de", "Robbers fortress")]
-    public void TheFirstLaunchSpeaksTheSystemsLanguageAndInsistsOnADifficulty(string system, string location)
+    [InlineData("uk", "Крепость разбойников", "НГ")]
+    [InlineData("pt", "Fortaleza de ladrões", "NJ")]
+    [InlineData("de", "Robbers fortress", "NG")]
+    public void TheFirstLaunchSpeaksTheSystemsLanguageAndInsistsOnADifficulty(string system, string location, string cycle)
     {
         var game = Title(new Services { SystemLanguage = system });
         game.Store.Clear();
         game.Start().Tap(Key.Escape);
-        Assert.Equal([location, "NG", "1", "0/150", "0", "00 : 00 : 00", "0"], Summary(game));
+        Assert.Equal([location, cycle, "1", "0/150", "0", "00 : 00 : 00", "0"], Summary(game));
+        Assert.Empty(game.Squeezed(game.Find("summary").All<Label>()));
         Assert.Throws<InvalidOperationException>(() => game.Click("title-begin"));
 
         game.Tap(Key.Right);
@@ -34,7 +35,7 @@ public sealed class TitleTests
         game.Start().Click("title-new-game");
         game.Run(1);
         game.Tap(Key.Enter);
-        Assert.Equal(["A Ponte", "NG+1", "12", "148/900", "0", "125 : 00 : 00", "0"], Summary(game));
+        Assert.Equal(["A Ponte", "NJ+1", "12", "148/900", "0", "125 : 00 : 00", "0"], Summary(game));
 
         game.Click("title-new-game");
         game.Click("ui-yes");
@@ -73,6 +74,19 @@ public sealed class TitleTests
         var canvas = game.Kit.Get<CanvScript>();
         Assert.Equal((true, false), (canvas.cam.Mute, canvas.Effects.Mute));
         Assert.Equal((true, true), (canvas.musicOffButton!.Active, canvas.soundOnButton!.Active));
+    }
+
+    [Fact]
+    public void TheSettingsNameTheStoredDifficultyAndFollowAChange()
+    {
+        var game = Title().Start();
+        game.Click("tab-settings");
+        Assert.Contains("Normal", game.Runtime.TextsShown());
+        game.Click("change-difficulty");
+        game.Click("hard");
+        Assert.Equal(3, Stored(game, Keys.Difficulty));
+        Assert.Contains("Hard", game.Runtime.TextsShown());
+        Assert.DoesNotContain("Normal", game.Runtime.TextsShown());
     }
 
     [Fact]

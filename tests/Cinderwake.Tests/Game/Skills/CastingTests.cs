@@ -13,14 +13,22 @@ public sealed class CastingTests
     [InlineData("mason-maul fire-sword-rune:3", 1, false)]
     [InlineData("fire-sword-rune:3", 1, false)]
     [InlineData("rune-pistol", 3, true)]
+    [InlineData("", 2, false)]
     public void KeysAndButtonsObeyTheRunesLevelAndTheWeaponsKind(string gear, int slot, bool casts)
     {
-        var (byKey, byButton) = (Start(gear), Start(gear));
+        var ear = new Ear();
+        var (byKey, byButton) = (new Rehearsal { Gear = gear, NewRuntime = Rehearsing.With(ear) }.StartAndSettle(1), Start(gear));
+        var button = byKey.Find($"skill-button-{slot}");
+        var rest = button.Position;
 
         byKey.Tap(Key.Digit1 + (slot - 1));
+        byKey.Run(0.1f);
         byButton.Click($"skill-button-{slot}");
 
         Assert.Equal((casts, casts), (byKey.Hero.UseMagic, byButton.Hero.UseMagic));
+        Assert.Equal((!casts, !casts), (ear.Heard.Contains("refuse"), button.Position != rest && button.Get<Widget>().Opacity > 0));
+        byKey.Run(0.5f);
+        Assert.Equal(rest, button.Position);
     }
 
     [Theory]
