@@ -13,5 +13,8 @@ internal static class BossBarBuilder
         plate.Icon(default, "bosses/common/bar#frame");
         var title = plate.Outlined(new Box(-280, -46, 560, 32), 22, Align.Centre, Palette.Gold);
         plate.Node.Add(hud.Kit.Provide(new BossBar(reveal, bar, title)));
+
+        // The game-over panel is see-through, and its buttons stand where the bar does.
+        hud.Kit.Get<LocationCanvas>().Script.gameOverObj.Add(new Covers([plate.Node]));
     }
 }

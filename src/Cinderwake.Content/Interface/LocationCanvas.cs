@@ -96,7 +96,7 @@ public sealed class LocationCanvas
 
     private Node GameOver(Ui modal)
     {
-        modal.Panel.Grace = 0.6f;
+        modal.Panel.WaitsToBeSeen = true;
         modal.Node.Get<Reveal>().Seconds = 0.9f;
         modal.Node.Add(new canvasSoundEvent { canvas = Script, clip_1 = modal.Kit.Content.Sounds["game-over"] });
         modal.Icon(Ui.Screen, "ui/kit#vignette", Colour.Hex("3a0606b0")).Stretch = true;

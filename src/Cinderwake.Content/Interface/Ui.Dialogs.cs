@@ -6,7 +6,7 @@ public readonly record struct Choice(Words Words, Action? Act = null);
 // Panels that take the whole of the player's attention. All are built hidden, under a node that spans the screen.
 public sealed partial class Ui
 {
-    private const float PromptWidth = 620, PromptMargin = 40, ChoiceWidth = 230, ChoiceGap = 20, PromptGrace = 0.3f;
+    private const float PromptWidth = 620, PromptMargin = 40, ChoiceWidth = 230, ChoiceGap = 20;
     private const float UsualTextHeight = 110;
 
     /// <summary>Dims the screen, fades in when its node is made active, and holds the focus.</summary>
@@ -44,7 +44,7 @@ public sealed partial class Ui
     private Panel Prompt(string name, Words title, Words text, float textHeight, params Choice[] choices)
     {
         var modal = Modal(name);
-        modal.Panel.Grace = PromptGrace;
+        modal.Panel.WaitsToBeSeen = true;
         var window = modal.Dialog(title, PromptWidth, textHeight + 184);
         window.Text(new Box(PromptMargin, 88, PromptWidth - (2 * PromptMargin), textHeight), text, align: Align.Centre);
         var left = (PromptWidth - (choices.Length * (ChoiceWidth + ChoiceGap)) + ChoiceGap) / 2;

@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>Builds a dialogue: a window along the foot of the screen, with each line's speaker, portrait and words.</summary>
 internal static class DialoguePanel
 {
-    private const float Margin = 44, PortraitRoom = 140, Grace = 0.4f;
+    private const float Margin = 44, PortraitRoom = 140;
     private static readonly Box Frame = new(150, 534, 980, 168);
 
     /// <param name="script">A list of lines, each a speaker's name with a phrase.</param>
@@ -12,7 +12,7 @@ internal static class DialoguePanel
         if (script.Items.Count == 0) throw script.Source.Mistake("a dialogue needs a line");
         var modal = canvas.Prompts.Modal(name);
         modal.Panel.Colour = Colour.Clear;
-        modal.Panel.Grace = Grace;
+        modal.Panel.WaitsToBeSeen = true;
 
         // A press anywhere moves the talk on.
         var next = modal.Node.Place("next-line", Ui.Screen, new Button { Focusable = false, Shortcuts = [.. Canvas.ConfirmKeys, Key.E] });

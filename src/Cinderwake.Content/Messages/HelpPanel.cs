@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>Builds a prompt: its words, and the on-screen buttons that it speaks of, each over its key or pad button.</summary>
 internal static class HelpPanel
 {
-    private const float Width = 640, TextHeight = 108, KeysHeight = 124, KeyStep = 116, FaceSize = 68, Grace = 0.4f;
+    private const float Width = 640, TextHeight = 108, KeysHeight = 124, KeyStep = 116, FaceSize = 68;
 
     /// <summary>A prompt may follow a pickup, whose notice must stay readable above it.</summary>
     private const float BelowPickups = 212;
@@ -17,7 +17,7 @@ internal static class HelpPanel
         AddKeys(window, plan);
         window.Text(new Box(40, textTop, Width - 80, TextHeight), plan.Text, align: Align.Centre);
         window.Button(new Box((Width / 2) - 115, textTop + TextHeight + 12, 230, Ui.ButtonHeight), "ui-ok", close);
-        modal.Panel.Grace = Grace;
+        modal.Panel.WaitsToBeSeen = true;
         Node[] buttons = [.. plan.Keys.Where(action => action != ControlAction.Skill).Select(canvas.ButtonOf)];
         return modal.Node.Add(new HelpPrompt(modal.Kit.Get<HeroController>(), buttons));
     }

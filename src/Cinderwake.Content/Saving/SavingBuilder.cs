@@ -3,7 +3,6 @@ namespace Cinderwake.Content;
 /// <summary>What the save points, exits and waystones of one scene share. Comes after the gear and before the rooms.</summary>
 public sealed class SavingBuilder
 {
-    private const float ConfirmGrace = 0.3f;
     private static readonly Box OfferBox = new(490, 548, 300, 52);
     private static readonly Key[] UseKeys = [Key.E, Key.PadLeftTrigger];
 
@@ -50,7 +49,7 @@ public sealed class SavingBuilder
     private Node BuildConfirmation(Ui modal)
     {
         modal.Panel.Colour = Colour.Clear;
-        modal.Panel.Grace = ConfirmGrace;
+        modal.Panel.WaitsToBeSeen = true;
         var close = canvas.CloseOnBack(modal);
         modal.Node.Add(new canvasSoundEvent { canvas = canvas.Script, clip_1 = kit.Content.Sounds["save"] });
         var window = modal.Window("window", new Box(280, 96, 720, 112));

@@ -70,7 +70,7 @@ public sealed partial class Canvas : Component
     private void RouteKeys()
     {
         var modal = Modal;
-        if (modal is null || Clock.RealTime - modalSince >= modal.Grace)
+        if (modal is null || !modal.WaitsToBeSeen || HasBeenSeen(modal))
         {
             if (modal?.Close is { } close && Take(CloseKeys)) close();
             else if (modal?.Back is { } back && Take(BackKeys)) back();
@@ -81,6 +81,9 @@ public sealed partial class Canvas : Component
 
         if (modal is not null) Input.Consume(ConfirmKeys);
     }
+
+    /// <summary>It came up before this tick, and was drawn whole after the last one: a press in this tick began after it was seen.</summary>
+    private bool HasBeenSeen(Panel modal) => Clock.RealTime > modalSince && modal.Opacity >= 1;
 
     private Button? TakeShortcut()
     {

@@ -22,8 +22,11 @@ public sealed class Panel : Control
     /// <summary>Where the focus starts each time that a modal panel is shown; none is its first button.</summary>
     public Button? FirstFocus { get; set; }
 
-    /// <summary>Seconds for which a newly shown modal panel ignores keys, so that a stray jump does not dismiss it unread.</summary>
-    public float Grace { get; set; }
+    /// <summary>
+    /// A modal panel that comes up by itself takes only the presses that begin once it stands fully in view, so that a jump or a
+    /// swing meant for the hero does not dismiss it unread.
+    /// </summary>
+    public bool WaitsToBeSeen { get; set; }
 
     /// <summary>Where the focus was when another panel covered this one.</summary>
     internal Button? LastFocus { get; set; }

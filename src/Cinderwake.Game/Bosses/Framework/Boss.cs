@@ -55,7 +55,7 @@ public abstract partial class Boss : Combatant
         if (!agr || stun) return;
         CallReinforcements();
         RunMove();
-        if (cooldown) RunApproach();
+        if (cooldown && !hero.FightHeld) RunApproach();
     }
 
     protected override void OnStep()

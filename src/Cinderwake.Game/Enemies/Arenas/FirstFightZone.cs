@@ -3,8 +3,8 @@ namespace Cinderwake.Game;
 /// <summary>The game's first fight, staged in two waves: one ghoul, then another with a toxic spitter.</summary>
 public sealed class FirstFightZone : Component
 {
-    private const float WalkInSpeed = 10;
-    private const double FirstWalk = 1.8, SecondWalk = 2.2, LastRattle = 1.3;
+    private const float WalkInSpeed = 10, LastRattle = 1.3f;
+    private const double FirstWalk = 1.8, SecondWalk = 2.2;
 
     public required HeroController hero;
 
@@ -21,9 +21,6 @@ public sealed class FirstFightZone : Component
 
     public required Dialogue dialogue_1;
 
-    /// <summary>How the dialogue ends in a first game, and in a new game plus.</summary>
-    public required Node nonNGbutton, NGbutton;
-
     /// <summary>The gates' rattle, and the seconds between two sounds of it.</summary>
     public SoundClip? cycleSound;
     public float CycleTime;
@@ -31,8 +28,9 @@ public sealed class FirstFightZone : Component
     private readonly AttackClock timer = new();
     private Stage stage;
 
-    /// <summary>The rattle is playing.</summary>
-    private bool cycle;
+    /// <summary>How long the gates rattle on.</summary>
+    private float rattleLeft;
+
     private float cycTimer;
 
     private enum Stage
@@ -45,19 +43,13 @@ public sealed class FirstFightZone : Component
         Opening,
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (!Store.Has(Keys.NewGamePlus)) return;
-        nonNGbutton.Active = false;
-        NGbutton.Active = true;
-    }
-
     protected override void OnEnter(Collider other)
     {
         if (stage != Stage.Waiting || other.Tag != Tags.Hero) return;
         hero.HoldForScene();
         hero.Face(left: false);
         SendIn(ghoul_1);
+        hero.PanCameraTo(rightCamPos);
         Node.Get<PlotObject>().isTrue = true;
         trans_1.Active = trans_2.Active = false;
         Begin(Stage.FirstEntrance);
@@ -65,7 +57,7 @@ public sealed class FirstFightZone : Component
 
     protected override void OnFrame()
     {
-        if (cycle && Timers.Lap(ref cycTimer, Delta, CycleTime)) hero.play(cycleSound);
+        RunRattle();
         timer.Advance(Delta);
         switch (stage)
         {
@@ -73,7 +65,7 @@ public sealed class FirstFightZone : Component
             case Stage.FirstFight when !ghoul_1.enStats.IsAlive: BeginSecondWave(); break;
             case Stage.SecondEntrance: RunSecondEntrance(); break;
             case Stage.SecondFight when !ghoul_2.enStats.IsAlive && !toxic.enStats.IsAlive: Open(); break;
-            case Stage.Opening when timer.Reached(LastRattle): Node.Active = false; break;
+            case Stage.Opening when rattleLeft <= 0: Node.Active = false; break;
         }
     }
 
@@ -91,18 +83,13 @@ public sealed class FirstFightZone : Component
         enemy.Show(Poses.Run);
     }
 
+    // The camera goes at once to the ghoul that comes in, and the hero speaks as soon as it stands.
     private void RunFirstEntrance()
     {
-        if (timer.Passed(0.9))
-        {
-            hero.PanCameraTo(rightCamPos);
-            MoveGates(closed: true);
-        }
-
-        if (timer.Passed(FirstWalk)) ghoul_1.Show(Poses.Idle);
-        if (timer.Passed(2.2)) cycle = false;
-        if (timer.Passed(3.5)) hero.camFollow = true;
-        if (!timer.Reached(4.25)) return;
+        if (timer.Passed(0.9)) MoveGates(closed: true);
+        if (!timer.Reached(FirstWalk)) return;
+        ghoul_1.Show(Poses.Idle);
+        hero.camFollow = true;
         dialogue_1.Show();
         Begin(Stage.FirstFight);
     }
@@ -121,19 +108,19 @@ public sealed class FirstFightZone : Component
         Begin(Stage.SecondEntrance);
     }
 
+    // While the camera shows them coming, the fight holds; it begins once the view is back on the hero.
     private void RunSecondEntrance()
     {
-        if (timer.Passed(1.3) || timer.Passed(3.5)) cycle = false;
         if (timer.Passed(1.5)) hero.PanCameraTo(rightCamPos);
         if (timer.Passed(SecondWalk))
         {
             ghoul_2.Show(Poses.Idle);
             toxic.Show(Poses.Idle);
             MoveGates(closed: true);
+            hero.camFollow = true;
         }
 
-        if (!timer.Reached(3.8)) return;
-        hero.camFollow = true;
+        if (!timer.Reached(SecondWalk) || hero.FightHeld) return;
         dialogue_1.GiveBackControl();
         Wake(ghoul_2);
         Wake(toxic);
@@ -167,8 +154,15 @@ public sealed class FirstFightZone : Component
             gate.Set("Closed", closed);
         }
 
-        cycle = true;
+        rattleLeft = LastRattle;
         cycTimer = 0;
+    }
+
+    private void RunRattle()
+    {
+        if (rattleLeft <= 0) return;
+        rattleLeft -= Delta;
+        if (Timers.Lap(ref cycTimer, Delta, CycleTime)) hero.play(cycleSound);
     }
 
     private void Walk(Enemy enemy) => enemy.Node.Advance(WalkInSpeed * Delta);

@@ -62,7 +62,7 @@ public abstract partial class Enemy : Combatant
 
         RunReeling();
         if (agr) RunMove();
-        if (cooldown) RunApproach();
+        if (cooldown && !hero.FightHeld) RunApproach();
     }
 
     /// <summary>One frame of closing in, which ends when it picks a move.</summary>

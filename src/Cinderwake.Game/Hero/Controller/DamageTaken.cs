@@ -19,7 +19,7 @@ public sealed class DamageTaken : Component
     private void SlideOff(Node head) => hero.Node.Position += Vector3.UnitX * (Math.Sign(Node.X - head.X) * SlideSpeed * Delta);
 
     private bool Lands(EnemyDamage attack) =>
-        hero is { damageTaken: false, damageTakenCD: false, Dead: false, HS.health: > 0 }
+        hero is { damageTaken: false, damageTakenCD: false, Dead: false, FightHeld: false, HS.health: > 0 }
         && !(hero.roll && attack.NoRollDamage)
         && (attack.damageOnRoll || !iframes);
 

@@ -6,6 +6,9 @@ public sealed partial class HeroController
     private const float CameraRestGap = 0.5f;
     private const float CameraPull = 8;
 
+    /// <summary>How far inside the edges of the view the hero's middle must stand to count as seen.</summary>
+    private static readonly Vector2 SeenMargin = new(2, 3);
+
     /// <summary>Its node also carries the music's source and the animator that shakes the view.</summary>
     public required Camera cam;
 
@@ -21,6 +24,22 @@ public sealed partial class HeroController
     private float camShakeTimer, camShakeDuration;
 
     public AudioSource Music => cam.Node.Get<AudioSource>();
+
+    /// <summary>
+    /// A scene has the view, or the camera has yet to bring the hero back into it. Meanwhile nothing may hurt him and no enemy
+    /// picks an attack, so that whatever a scene shows, the player never loses health unseen.
+    /// </summary>
+    public bool FightHeld => !camFollow || !IsInView;
+
+    /// <summary>The view, as the camera's limits allow it, holds the hero's middle.</summary>
+    public bool IsInView
+    {
+        get
+        {
+            var seen = Box.Around(cam.Confine(cam.Node.Position.Flat()), (View.Screen / Picture.PixelsPerUnit) - (2 * SeenMargin));
+            return seen.Contains(camFollowTransform.Position.Flat());
+        }
+    }
 
     private Animator CameraAnimator => cam.Node.Get<Animator>();
 

@@ -167,7 +167,7 @@ public sealed partial class HeroStats : Component
         if (stmRes) WaitForStamina();
         if (stmRestoring) RestoreStamina();
         if (buff || buffSmn || buffArm) RunOutBuff();
-        if (poison || bleeding || burning || Immunity) RunOutDebuff();
+        if ((poison || bleeding || burning || Immunity) && !HC.FightHeld) RunOutDebuff();
         if (HealthIsLow) BeatHeart();
         CountPlayTime();
     }

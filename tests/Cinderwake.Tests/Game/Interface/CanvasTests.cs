@@ -123,6 +123,41 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void APromptTakesTheFirstPressBegunOnceItIsSeenAndTheNextReachesTheMenu()
+    {
+        var game = new Rehearsal { Room = "triggers", At = new Vector2(204, 12) }.StartAndSettle();
+        var canvas = game.Hero.HS.canvas;
+        game.HoldUntil(Key.A, () => game.Runtime.Clock.IsPaused);
+        game.Run(0.2f);
+        game.Tap(Key.Escape);
+        Assert.True(game.IsInPlayersHands());
+        game.Tap(Key.Escape);
+        Assert.True(canvas.heroMenuObject.Active);
+    }
+
+    [Fact]
+    public void TheGameOverPanelTakesOnlyPressesBegunOnceItIsSeenAndHidesTheBossBar()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        var bar = game.Kit.Get<BossBar>();
+        bar.Open(new Phrase("Людоед", "Maneater", "Devorador"));
+        canvas.HC.dead(HitSide.Back);
+        Assert.True(game.RunUntil(() => canvas.gameOverObj.Active));
+        var scene = game.Scene;
+        for (var ticks = 0; ticks < 50; ticks += 2)
+        {
+            game.Tap(Key.Space);
+            game.Runtime.Tick();
+        }
+
+        Assert.Same(scene, game.Scene);
+        Assert.False(bar.Node.Active);
+        game.Run(0.1f);
+        game.Tap(Key.Space);
+        Assert.Equal(CanvScript.FirstLocation, game.Scene.Index);
+    }
+
+    [Fact]
     public void LeavingForTheTitleAsksFirstAndTheGameStaysPausedMeanwhile()
     {
         var (game, _) = Start(new Rehearsal());

@@ -20,16 +20,59 @@ public sealed class FirstArenaTests
         Assert.Equal("gatehouse", game.CurrentRoom.Name);
         Zone.ghoul_1.enStats.health = 0;
 
-        game.Run(3.7f);
+        game.Run(2.1f);
         Assert.False(game.IsInPlayersHands());
         Assert.False(Zone.ghoul_2.agr || Zone.toxic.agr);
-        game.Run(0.2f);
-        Assert.True(game.IsInPlayersHands());
+        Assert.True(game.RunUntil(game.IsInPlayersHands, seconds: 1.5f));
         Assert.All([Zone.ghoul_2, Zone.toxic], enemy =>
         {
             Assert.True(enemy.agr);
             Assert.InRange(enemy.Node.X, Zone.lattice[0].Node.X + 4, Zone.lattice[1].Node.X - 4);
         });
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void WhileTheCameraShowsTheSecondWaveNothingHurtsTheHeroAndTheFightBeginsInView(Key towardGate)
+    {
+        Enter();
+        Zone.ghoul_1.enStats.StopBlocking();
+        game.Hero.UnDead = true;
+        game.Hold(towardGate, 6);
+        game.Hero.HS.healthChange(game.Hero.HS.maxHealth);
+        game.Hero.HS.debuff(EnemyDamage.Debuff.Bleeding, 20, 2);
+        Zone.ghoul_1.enStats.health = 0;
+        Assert.True(game.RunUntil(() => !game.IsInPlayersHands(), seconds: 0.1f));
+
+        var (health, unseen) = (game.Hero.HS.health, 0);
+        for (var ticks = 0; ticks < 600 && !game.IsInPlayersHands(); ticks++)
+        {
+            game.Runtime.Tick();
+            if (game.Hero.IsInView) continue;
+            unseen++;
+            Assert.Equal(health, game.Hero.HS.health);
+        }
+
+        Assert.True(unseen > 30, "the camera shows the gate far from the hero");
+        Assert.True(game.IsInPlayersHands() && game.Hero.IsInView);
+        Assert.True(Zone.ghoul_2.agr && Zone.toxic.agr);
+        game.Run(2);
+        Assert.True(game.Hero.HS.health < health, "the wound bleeds again once he is seen");
+    }
+
+    [Fact]
+    public void TakingTheHeroAwayTheCameraGoesAtOnceToTheGhoulAndHeSpeaksAsSoonAsItStands()
+    {
+        game.Input.Press(Key.D);
+        Assert.True(game.RunUntil(() => !game.Hero.ControlOn));
+        var (start, camera) = (game.Runtime.Clock.RealTime, game.Hero.cam.Node.X);
+        game.Runtime.Tick();
+        game.Runtime.Tick();
+        Assert.True(game.Hero.cam.Node.X > camera, "the camera looks where the hero does");
+        Assert.True(game.RunUntil(() => Zone.dialogue_1.Node.Active));
+        Assert.InRange(game.Runtime.Clock.RealTime - start, 0, 2);
+        Assert.InRange(Zone.ghoul_1.Node.X, game.Hero.Node.X, game.Hero.cam.Node.X + 38);
     }
 
     [Fact]

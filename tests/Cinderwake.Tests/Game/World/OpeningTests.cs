@@ -10,6 +10,7 @@ public sealed class OpeningTests
         ("barrow/sword", ControlAction.Menu),
         ("barrow/attack-help", ControlAction.Attack),
         ("ascent/map-help", ControlAction.Map),
+        ("ascent/roll-help", ControlAction.Roll),
         ("hall/sets-help", ControlAction.SwitchSet),
     ];
 
@@ -52,9 +53,27 @@ public sealed class OpeningTests
             game.Answer(Key.Enter);
             Assert.True(Shows(game, button) && game.IsInPlayersHands(), stop);
         }
+    }
 
-        game.GoTo("gatehouse/fight").TalkThrough();
-        Assert.True(Shows(game, ControlAction.Roll));
+    [Theory]
+    [InlineData("ascent/roll-help", "ascent/brazier")]
+    [InlineData("courtyard/heal-help", "courtyard/brazier")]
+    public void ALessonClosesWithOnePressAndASavePointSoonAfterKeepsItFromComingBackAfterADeath(string lesson, string brazier)
+    {
+        var game = new Rehearsal { Location = "fortress" }.Start().TalkThrough();
+        Assert.Equal(game.Placed(lesson).Room, game.Placed(brazier).Room);
+        game.GoTo(lesson);
+        Assert.False(game.IsInPlayersHands());
+        game.Answer(Key.Enter);
+        Assert.True(game.IsInPlayersHands());
+
+        game.GoTo(brazier).Answer(Key.E, Key.Enter);
+        game.Hero.dead(HitSide.Back);
+        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
+        game.Run(1.5f);
+        game.Answer(Key.Enter);
+        game.Run(1);
+        Assert.True(game.GoTo(lesson).IsInPlayersHands());
     }
 
     [Fact]
