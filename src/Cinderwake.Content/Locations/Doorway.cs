@@ -9,8 +9,10 @@ public sealed record Doorway(PlacedObject Placed)
     /// <summary>How far the trigger area reaches into the room, in cells.</summary>
     private const float Threshold = 0.25f;
 
-    /// <summary>The hero's body with a step to spare on either side, from the feet.</summary>
-    private static readonly Box ArrivalRoom = new(-6, 0, 12, 8);
+    /// <summary>From the feet, across the hero's body and the farthest that a hit throws him, with a unit to spare.</summary>
+    private const float Reach = 1.2f + HeroController.FarthestThrow + 1;
+
+    private static readonly Box ArrivalRoom = new(-Reach, 0, 2 * Reach, 8);
 
     public RoomPlan Room => Placed.Room;
 
@@ -68,6 +70,6 @@ public sealed record Doorway(PlacedObject Placed)
 
     private DoorKind Kind => (DoorKind)Placed.Kind;
 
-    /// <summary>A hero who stands there is in the trigger area, or a step from it.</summary>
+    /// <summary>A hero who stands there is in the trigger area, or a hit could throw him into it.</summary>
     public bool Crowds(Vector2 feet) => Area.Overlaps(ArrivalRoom.Shifted(feet));
 }

@@ -37,6 +37,9 @@ public sealed class Body : Component
 
     public BodyRole Role { get; set; }
 
+    /// <summary>How far blockers keep from a runner's solids along x, for what is drawn beyond them, such as a cape.</summary>
+    public float Berth { get; set; }
+
     /// <summary>Off, the body keeps its place and its colliders meet nothing.</summary>
     public bool Simulated { get; set; } = true;
 
@@ -53,6 +56,9 @@ public sealed class Body : Component
 
     /// <summary>The move that the body wants in this step, written position and velocity together.</summary>
     internal Vector2 Move { get; set; }
+
+    /// <summary>As much of <see cref="Move"/> as terrain let it make, once it has travelled.</summary>
+    internal Vector2 Made { get; private set; }
 
     /// <summary>Terrain stops it.</summary>
     public bool IsSolid => Simulated && Solids.Count > 0;
@@ -94,6 +100,7 @@ public sealed class Body : Component
         }
 
         settled += made;
+        Made = made;
         Node.Position = settled.WithZ(Node.Position.Z);
         var lost = Move - made;
         IsResting = lost.Y < 0;

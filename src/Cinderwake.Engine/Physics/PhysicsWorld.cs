@@ -15,6 +15,18 @@ public sealed class PhysicsWorld
     /// <summary>The solid colliders that belong to no body.</summary>
     public IReadOnlyList<Collider> Terrain => terrain;
 
+    /// <summary>Whether the top of some terrain lies under a point, within <paramref name="tolerance"/> of it either way.</summary>
+    public bool HoldsUp(Vector2 point, float tolerance)
+    {
+        foreach (var solid in terrain)
+        {
+            var box = solid.Bounds;
+            if (point.X >= box.Min.X && point.X <= box.Max.X && MathF.Abs(box.Max.Y - point.Y) <= tolerance) return true;
+        }
+
+        return false;
+    }
+
     internal void Add(Body body) => bodies.Add(body);
 
     internal void Remove(Body body) => bodies.Remove(body);
@@ -45,9 +57,19 @@ public sealed class PhysicsWorld
         terrainBoxes.Clear();
         foreach (var solid in terrain) terrainBoxes.Add(solid.Bounds);
 
+        var obstacles = new Obstacles(terrainBoxes);
         foreach (var body in bodies) body.Plan(delta);
-        Blocking.Apply(bodies, delta);
-        foreach (var body in bodies) body.Travel(new Obstacles(terrainBoxes));
+        Blocking.HoldRunners(bodies, delta);
+        foreach (var body in bodies)
+        {
+            if (Blocking.IsRunner(body)) body.Travel(obstacles);
+        }
+
+        Blocking.HoldBlockers(bodies, delta);
+        foreach (var body in bodies)
+        {
+            if (!Blocking.IsRunner(body)) body.Travel(obstacles);
+        }
 
         // Contacts may switch bodies on and off.
         moved.AddRange(bodies);

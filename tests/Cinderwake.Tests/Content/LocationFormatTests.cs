@@ -62,6 +62,7 @@ public sealed class LocationFormatTests : IDisposable
     [InlineData("W...................", "east.yaml:17: unknown key 'hue'", WestDoor, "hay: {prop: hay, at: [4, 1], hue: red}")]
     [InlineData("W....a..............", "the point number 0 is taken", WestDoor, "start: {arrival: 0, at: a}")]
     [InlineData("Wa..................", "east.yaml:17: the hero arrives here", WestDoor, "start: {arrival: 1, at: a}")]
+    [InlineData("W..a................", "east.yaml:17: the hero arrives here", WestDoor, "start: {arrival: 1, at: a}")]
     [InlineData("W...h...h...........", "the key 'trial.east.hay-1' is taken", WestDoor,
         "hay: {prop: hay, at: h}", "hay-1: {prop: hay, at: [9, 1]}")]
     public void AMistakeIsNamedWithItsLine(string row, string expected, params string[] objects)
@@ -69,6 +70,19 @@ public sealed class LocationFormatTests : IDisposable
         WriteRoom("west", 0, "..a................E", EastDoor, "start: {arrival: 0, at: a}");
         WriteRoom("east", 20, row, objects);
         Assert.Contains(Mistakes(), mistake => mistake.Contains(expected));
+    }
+
+    [Theory]
+    [InlineData("east.yaml:17: it can be caught below a step 2 high at [10, 1]")]
+    [InlineData("east.yaml:17: it can be caught below a step 2 high at [6, 1]", "step: {hop: 2, at: [10, 1]}")]
+    [InlineData(null, "step: {hop: 2, at: [[6, 1], [10, 1]]}")]
+    public void AnEnemyThatTheHeroCanStrikeFromAStepHopsUpIt(string? expected, params string[] hops)
+    {
+        WriteRoom("west", 0, "..a................E", EastDoor, "start: {arrival: 0, at: a}");
+        WriteRoom("east", 20, "W......###g.........", [WestDoor, "foe: {enemy: ghoul, at: g}", .. hops]);
+        var mistakes = Mistakes();
+        if (expected is null) Assert.Empty(mistakes);
+        else Assert.Contains(expected, Assert.Single(mistakes));
     }
 
     [Fact]
@@ -86,7 +100,9 @@ public sealed class LocationFormatTests : IDisposable
     private IReadOnlyList<string> Mistakes()
     {
         var findings = new Findings();
-        new LocationCheck().Run(folder.AsContent(), findings);
+        var content = folder.AsContent();
+        new LocationCheck().Run(content, findings);
+        new StepCheck().Run(content, findings);
         return findings.Mistakes;
     }
 

@@ -37,6 +37,14 @@ internal static class Rehearsing
 
     public static bool HeroIsHurt(this Rehearsal game) => game.Hero.HS.health < game.Hero.HS.maxHealth;
 
+    /// <summary>How deep a body's solid stands in the hero's along x while they share some height; 0 when they are apart.</summary>
+    public static float DepthInHero(this Rehearsal game, Node body)
+    {
+        var (hero, other) = (game.Hero.Node.Get<Collider>().Bounds, body.Get<Collider>().Bounds);
+        if (hero.Min.Y >= other.Max.Y || other.Min.Y >= hero.Max.Y) return 0;
+        return MathF.Max(0, MathF.Min(hero.Max.X - other.Min.X, other.Max.X - hero.Min.X));
+    }
+
     /// <summary>Puts the hero, rested, at an enemy's left and swings, until it is dead or the swings run out.</summary>
     public static void CutDown(this Rehearsal game, Combatant enemy, int swings)
     {

@@ -12,6 +12,8 @@ public abstract partial class Enemy : Combatant
     /// <summary>Whether a ledge-hop area throws it upward just now.</summary>
     public virtual bool WantsToHop => false;
 
+    private bool hopping;
+
     /// <summary>How much of the pause counts as already waited after a stagger.</summary>
     protected virtual float HeadStart => cooldownDuration / HeadStartDivisor;
 
@@ -39,6 +41,19 @@ public abstract partial class Enemy : Combatant
         enStats.SetTangible(true);
     }
 
+    /// <summary>
+    /// Thrown up a ledge by a hop area. Until it stands again it passes the hero, so that he cannot hold it off by standing
+    /// at the edge; once it stands, they part.
+    /// </summary>
+    public void Hop(float jump)
+    {
+        var body = Node.Get<Body>();
+        body.Velocity = new Vector2(0, jump);
+        if (body.Role != BodyRole.Blocker) return;
+        body.Role = BodyRole.Loose;
+        hopping = true;
+    }
+
     public sealed override void OnHit(HitKind kind, int strength)
     {
         if (kind != HitKind.KickDown) AGR();
@@ -53,6 +68,7 @@ public abstract partial class Enemy : Combatant
 
     protected override void OnFrame()
     {
+        if (hopping) LandFromHop();
         if (oneDead) return;
         if (!enStats.IsAlive)
         {
@@ -71,4 +87,12 @@ public abstract partial class Enemy : Combatant
     protected virtual void OnWoken() { }
 
     protected override void OnStaggered() => cooldownTimer = HeadStart;
+
+    private void LandFromHop()
+    {
+        var body = Node.Get<Body>();
+        if (!OnGround || body.Velocity.Y > 0) return;
+        hopping = false;
+        if (!oneDead && enStats.IsAlive) body.Role = BodyRole.Blocker;
+    }
 }

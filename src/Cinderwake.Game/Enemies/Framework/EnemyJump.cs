@@ -8,6 +8,6 @@ public sealed class EnemyJump : Component
 
     protected override void OnStay(Collider other)
     {
-        if (other.Node.Find<Enemy>() is { agr: true, WantsToHop: true }) other.Node.Get<Body>().Velocity = new Vector2(0, jump);
+        if (other.Node.Find<Enemy>() is { agr: true, WantsToHop: true } enemy) enemy.Hop(jump);
     }
 }

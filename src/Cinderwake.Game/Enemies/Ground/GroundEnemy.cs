@@ -38,7 +38,8 @@ public abstract partial class GroundEnemy : Enemy
     {
         get
         {
-            if (cooldown && !CanRest(WalkBand)) return speed * Pace;
+            // Up a ledge by a hop, it goes on over the top instead of hanging where it rose.
+            if (cooldown && (!OnGround || !CanRest(WalkBand))) return speed * Pace;
             return agr && IsRunningBack ? -speed / runBackSlowdown : 0;
         }
     }

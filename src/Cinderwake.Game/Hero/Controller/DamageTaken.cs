@@ -5,6 +5,9 @@ public sealed class DamageTaken : Component
 {
     private const float SlideSpeed = 25;
 
+    /// <summary>How far below the top of an enemy's head his feet may be and still stand on it.</summary>
+    private const float HeadDepth = 1;
+
     public required HeroController hero;
 
     /// <summary>This area takes only the attacks that a roll does not escape.</summary>
@@ -13,8 +16,11 @@ public sealed class DamageTaken : Component
     protected override void OnStay(Collider other)
     {
         if (other.Tag == Tags.EnemyDamage) Take(other.Node.Get<EnemyDamage>());
-        if (other.Tag == Tags.EnemyHead && !hero.roll) SlideOff(other.Node);
+        if (other.Tag == Tags.EnemyHead && !hero.roll && IsOn(other.Node)) SlideOff(other.Node);
     }
+
+    // A head beside him at his shoulder is no place to stand, and sliding from it would put him into the enemy behind.
+    private bool IsOn(Node head) => hero.Node.Y >= head.Y - HeadDepth;
 
     private void SlideOff(Node head) => hero.Node.Position += Vector3.UnitX * (Math.Sign(Node.X - head.X) * SlideSpeed * Delta);
 

@@ -102,12 +102,12 @@ public sealed partial class HeroController
         var percent = HS.maxHealth / 100;
         if (loss < LightHitPercent * percent)
         {
-            rb.Velocity = push / PushFactor;
+            Throw(push / PushFactor, heavy: false);
             return;
         }
 
         var heavy = loss >= HeavyHitPercent * percent;
-        rb.Velocity = heavy ? push * PushFactor : push;
+        Throw(push, heavy);
         HS.instBlood(heavy ? 1 : 0.5f);
     }
 

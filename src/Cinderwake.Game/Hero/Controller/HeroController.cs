@@ -53,6 +53,7 @@ public sealed partial class HeroController : Component
     protected override void OnStep()
     {
         rb.Role = coll.Active ? BodyRole.Runner : BodyRole.Loose;
+        if (thrown) KeepBeingThrown();
         Walk();
         FollowWithCamera();
     }

@@ -124,6 +124,35 @@ public sealed class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyT
         Assert.True(game.RunUntil(() => ghoul.Node.X < 24));
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(82.8f)]
+    public void AnEnemyLeftInsideTheHeroPartsFromHimWithinAMomentEvenAgainstAWall(float heroAt)
+    {
+        var game = trial.Start("....................##", "lamp: {template: prop-light, at: [1, 1]}");
+        game.Hero.Node.Teleport(game.Hero.Node.Position with { X = heroAt });
+        var ghoul = game.Spawn("ghoul", ahead: -1.5f);
+        foreach (var sight in ghoul.All<AggroTrigger>()) sight.Enabled = false;
+        game.Runtime.Tick();
+        Assert.True(game.DepthInHero(ghoul) > 2);
+        Assert.True(game.RunUntil(() => game.DepthInHero(ghoul) == 0, seconds: 0.4f));
+        Assert.Equal(heroAt, game.Hero.Node.X, tolerance: 5);
+    }
+
+    [Theory]
+    [InlineData("ghoul", 54.5f)]
+    [InlineData("smasher", 54.5f)]
+    [InlineData("smasher", 50)]
+    public void AWalkerBelowTheStepThatTheHeroStandsOnHopsUpAndReachesHim(string kind, float heroAt)
+    {
+        var game = trial.Start("..........###h.........", "step: {hop: 2, at: h}");
+        game.Hero.Node.Teleport(new Vector3(heroAt, 12, 0));
+        var enemy = Spawn(game, kind, ahead: 16);
+        enemy.AGR();
+        Assert.Equal(12, game.Hero.Node.Y, tolerance: 0.01f);
+        Assert.True(game.RunUntil(game.HeroIsHurt, seconds: 8));
+    }
+
     [Fact]
     public void AnArenaShutsUntilItsLastEnemyDiesAndStaysOpenOnceSaved()
     {

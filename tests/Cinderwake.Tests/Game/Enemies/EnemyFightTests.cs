@@ -32,6 +32,27 @@ public sealed class EnemyFightTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void TwoAtOnceNeverStandInsideAHeroWhoWaitsOrWalksAtThem(string kind)
+    {
+        var game = new Rehearsal { Enemies = [(kind, 16), (kind, -16)] }.Start();
+        var enemies = game.Scene.Root.All<Enemy>().ToList();
+        foreach (var enemy in enemies) enemy.AGR();
+        var deepest = 0f;
+        for (var tick = 0; tick < 900; tick++)
+        {
+            // He lives through it all, and every blow throws him as far as it would.
+            game.Hero.HS.health = game.Hero.HS.maxHealth;
+            if (tick % 120 == 0) game.Input.ReleaseAll();
+            if (tick % 120 == 60) game.Input.Press(tick % 240 == 60 ? Key.Right : Key.Left);
+            game.Runtime.Tick();
+            deepest = enemies.Aggregate(deepest, (most, enemy) => MathF.Max(most, game.DepthInHero(enemy.Node)));
+        }
+
+        Assert.Equal(0, deepest, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void ItCanBeKilledAndPaysItsRewards(string kind)
     {
         // The rune is for ghosts, and the health for surviving the last locations without a single dodge.

@@ -88,21 +88,36 @@ public sealed class HeroCombatTests : HeroTest
     }
 
     [Theory]
-    [InlineData(4, 20)]
-    [InlineData(5, 30)]
-    [InlineData(25, 45)]
-    public void AHarderHitThrowsTheHeroFartherAndTheNextMustWait(float damage, float speed)
+    [InlineData(4, 30, 2.2f)]
+    [InlineData(5, 30, 3.3f)]
+    [InlineData(5, 90, 5)]
+    [InlineData(25, 30, 8.3f)]
+    [InlineData(25, 90, 12.5f)]
+    public void AHarderHitThrowsTheHeroFartherButNeverARollsLengthAndTheNextMustWait(float damage, float push, float thrown)
     {
-        Strike(damage, attack => attack.pushX = 30);
-        Assert.Equal(-speed, Hero.rb.Velocity.X, tolerance: 0.001f);
+        var before = Hero.Node.X;
+        Strike(damage, attack => attack.pushX = push);
         Assert.Equal([$"-{damage}"], FloatingTexts);
 
         Game.Run(0.7f);
+        Assert.Equal(thrown, before - Hero.Node.X, tolerance: 0.05f);
         Strike(damage);
         Assert.Equal(100 - damage, Stats.health, tolerance: 0.001f);
         Recover();
         Strike(damage);
         Assert.Equal(100 - (2 * damage), Stats.health, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(5, 28)]
+    [InlineData(25, 46)]
+    public void NoHitThrowsTheHeroOffTheBlockHeStandsOn(float damage, float push)
+    {
+        Start(new Rehearsal { Room = "course", At = new Vector2(41.5f, 24) });
+        Strike(damage, attack => (attack.pushX, attack.pushY) = (push, 14));
+        Game.Run(1);
+        Assert.Equal(24, Hero.Node.Y - Game.CurrentRoom.Bounds.Min.Y, tolerance: 0.01f);
+        Assert.True(Hero.OnGround);
     }
 
     [Theory]
