@@ -16,6 +16,7 @@ public sealed class ClimbTests
     [InlineData("city", "yard")]
     [InlineData("city", "crypt")]
     [InlineData("city", "cathedral")]
+    [InlineData("city", "tower")]
     public void AJumpThatFallsShortInAClimbLandsAStepOrTwoLower(string location, string room)
     {
         var grid = Content.Locations[location].Rooms.Single(plan => plan.Name == room).Grid;
