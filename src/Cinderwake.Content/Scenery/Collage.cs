@@ -13,6 +13,9 @@ internal sealed class Collage(RoomPlan room) : Visual
 
     private readonly List<Stamp> stamps = [];
 
+    /// <summary>How every piece is laid on.</summary>
+    public Brush Brush { get; init; } = Brush.Plain;
+
     public void Put(Picture? picture, Vector2 at, bool mirrored = false) =>
         Add(picture, at, mirrored, Box.Around(at, new Vector2(2 * Reach)), null);
 
@@ -47,7 +50,7 @@ internal sealed class Collage(RoomPlan room) : Visual
         var seen = view.Seen;
         foreach (var stamp in stamps)
         {
-            if (stamp.Covers.Overlaps(seen)) painter.Draw(stamp.Picture, view.Place(stamp.Place), Brush.Plain, stamp.Part);
+            if (stamp.Covers.Overlaps(seen)) painter.Draw(stamp.Picture, view.Place(stamp.Place), Brush, stamp.Part);
         }
     }
 

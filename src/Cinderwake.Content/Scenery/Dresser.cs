@@ -9,7 +9,7 @@ internal sealed partial class Dresser
     private readonly Theme theme;
     private readonly Node scenery;
 
-    /// <summary>Drawn behind the actors, and in front of them.</summary>
+    /// <summary>Back walls, strewn props (set back in the fog, since none can be stood on), and ground before the actors.</summary>
     private readonly Collage walls, fittings, ground;
 
     private Dresser(SceneKit kit, RoomPlan room, Node scenery)
@@ -17,7 +17,7 @@ internal sealed partial class Dresser
         (this.kit, this.room, this.scenery) = (kit, room, scenery);
         (grid, theme) = (room.Grid, room.Theme);
         walls = scenery.Add(new Collage(room) { Layer = Layer.BackWall });
-        fittings = scenery.Add(new Collage(room) { Layer = Layer.Decor, Order = 1 });
+        fittings = scenery.Add(new Collage(room) { Layer = Layer.Decor, Order = 1, Brush = new Brush(Colour.White, Wash: theme.Fog) });
         ground = scenery.Add(new Collage(room) { Layer = Layer.Terrain });
     }
 

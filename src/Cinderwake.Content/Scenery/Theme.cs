@@ -11,6 +11,12 @@ public sealed class Theme
     /// <summary>What solid ground darkens into, and the colour of all shade.</summary>
     public required Colour Deep { get; init; }
 
+    /// <summary>
+    /// What furniture that cannot be stood on is washed toward, as far as its opacity goes, so that it stands back from the
+    /// play and only ground and platforms look like footing.
+    /// </summary>
+    public Colour Fog { get; init; }
+
     /// <summary>From the top of the sky down to the horizon.</summary>
     public required Colour[] Sky { get; init; }
 

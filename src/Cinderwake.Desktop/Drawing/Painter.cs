@@ -35,7 +35,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public void End()
     {
-        quads.SetFlash(0);
+        quads.SetWash(Colour.Clear);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
     }
@@ -55,7 +55,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
             var box = part is { } limit ? Common(patch, limit) : patch;
             if (box.Width <= 0 || box.Height <= 0 || !IsInSight(box, place)) continue;
             var texels = new Box(box.Min * cutout.Density, box.Max * cutout.Density).Shifted(cutout.Pivot);
-            quads.SetFlash(brush.Additive ? 0 : brush.Flash);
+            quads.SetWash(brush.Additive ? Colour.Clear : brush.Wash);
             Quads.Textured(page, texels, box, toPixels, brush.Tint, brush.Additive);
         }
     }
@@ -64,14 +64,14 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     {
         if ((top.A <= 0 && bottom.A <= 0) || !open.Overlaps(box)) return;
         var (min, max) = (viewport.ToPixels(box.Min), viewport.ToPixels(box.Max));
-        quads.SetFlash(0);
+        quads.SetWash(Colour.Clear);
         Quads.Shaded([min, new(min.X, max.Y), max, new(max.X, min.Y)], [top, bottom, bottom, top]);
     }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false)
     {
         var last = viewport.ToPixels(c);
-        quads.SetFlash(0);
+        quads.SetWash(Colour.Clear);
         Quads.Shaded([viewport.ToPixels(a), viewport.ToPixels(b), last, last], [atA, atB, atC, atC], additive);
     }
 
@@ -79,7 +79,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     {
         var box = Box.Around(centre, Vector2.Abs(radius) * 2);
         if (colour.A <= 0 || !open.Overlaps(box)) return;
-        quads.SetFlash(0);
+        quads.SetWash(Colour.Clear);
         var place = Matrix3x2.CreateScale(box.Size / GlowSide) * Matrix3x2.CreateTranslation(box.Min) * viewport.CanvasToPixels;
         Quads.Cutout(glow, GlowShape, place, colour, additive: true);
     }
@@ -87,7 +87,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     public void Text(ReadOnlySpan<char> text, Vector2 at, in TextStyle style)
     {
         if (style.Colour.A <= 0 || style.Size < 1 || at.Y > open.Max.Y || at.Y + (2 * style.Size) < open.Min.Y) return;
-        quads.SetFlash(0);
+        quads.SetWash(Colour.Clear);
         lettering.Draw(text, viewport.ToPixels(at), style, viewport.Scale);
     }
 

@@ -8,35 +8,40 @@ namespace Cinderwake.Desktop;
 /// </summary>
 internal sealed class Quads : IDisposable
 {
-    private const string FlashSource = """
+    private const string WashSource = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform float flash;
+        uniform vec4 wash;
         out vec4 result;
         void main()
         {
             vec4 colour = texture(texture0, fragTexCoord) * fragColor;
-            result = mix(colour, colour.aaaa, flash);
+            result = mix(colour, vec4(wash.rgb * colour.a, colour.a), wash.a);
         }
         """;
 
-    private readonly Shader flashShader = Raylib.LoadShaderFromMemory(null, FlashSource);
-    private readonly int flashUniform;
-    private float flash;
+    private readonly Shader washShader = Raylib.LoadShaderFromMemory(null, WashSource);
+    private readonly int washUniform;
+    private Colour wash;
 
-    public Quads() => flashUniform = Raylib.GetShaderLocation(flashShader, "flash");
+    public Quads() => washUniform = Raylib.GetShaderLocation(washShader, "wash");
 
-    /// <summary>How far what follows is washed out to white. It has a shader of its own, so that nothing else pays for it.</summary>
-    public void SetFlash(float amount)
+    /// <summary>
+    /// The colour that what follows is washed toward, as far as its opacity goes. It has a shader of its own, so that nothing
+    /// else pays for it.
+    /// </summary>
+    public void SetWash(Colour colour)
     {
-        if (amount == flash) return;
-        flash = amount;
+        if (colour.A <= 0) colour = Colour.Clear;
+        if (colour == wash) return;
+        wash = colour;
         Raylib.EndShaderMode();
-        if (amount <= 0) return;
-        Raylib.SetShaderValue(flashShader, flashUniform, Math.Min(amount, 1), ShaderUniformDataType.Float);
-        Raylib.BeginShaderMode(flashShader);
+        if (colour.A <= 0) return;
+        var uniform = new Vector4(colour.R, colour.G, colour.B, Math.Min(colour.A, 1));
+        Raylib.SetShaderValue(washShader, washUniform, uniform, ShaderUniformDataType.Vec4);
+        Raylib.BeginShaderMode(washShader);
     }
 
     /// <summary>A box placed by a matrix, showing the part of a texture that is given in its pixels.</summary>
@@ -81,7 +86,7 @@ internal sealed class Quads : IDisposable
         Rlgl.End();
     }
 
-    public void Dispose() => Raylib.UnloadShader(flashShader);
+    public void Dispose() => Raylib.UnloadShader(washShader);
 
     private static void Begin(uint texture)
     {

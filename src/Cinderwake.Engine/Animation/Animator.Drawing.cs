@@ -113,7 +113,8 @@ public sealed partial class Animator
         var opacity = skeleton.Opacity(part.Bone);
         if (opacity <= 0) return;
         var tint = part.Twin is null ? Tint : Tint * FarShade;
-        var brush = new Brush(tint.Faded(opacity), Rig!.Bones[part.Bone].Glows, IsLive ? MathF.Max(flash / FlashSeconds, 0) * 0.85f : 0);
+        var whiteness = IsLive ? MathF.Max(flash / FlashSeconds, 0) * 0.85f : 0;
+        var brush = new Brush(tint.Faded(opacity), Rig!.Bones[part.Bone].Glows, Colour.White.Faded(whiteness));
         var posed = skeleton[part.Bone] * place;
         if (part.Twin is null && cloths[part.Bone] is { } cloth)
             cloth.Draw(painter, picture, posed, brush, skeleton.Pose[part.Bone, Channel.Curl]);

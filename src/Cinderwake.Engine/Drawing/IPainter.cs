@@ -3,8 +3,8 @@ namespace Cinderwake.Engine;
 /// <summary>How a picture is laid on.</summary>
 /// <param name="Tint">Multiplies the picture.</param>
 /// <param name="Additive">Adds light instead of covering.</param>
-/// <param name="Flash">From 0 to 1: how far the picture is washed out to white.</param>
-public readonly record struct Brush(Colour Tint, bool Additive = false, float Flash = 0)
+/// <param name="Wash">The colour that the picture is washed toward, as far as its opacity goes: white for a flash, fog to set it back.</param>
+public readonly record struct Brush(Colour Tint, bool Additive = false, Colour Wash = default)
 {
     public static Brush Plain => new(Colour.White);
 }

@@ -9,8 +9,11 @@ public sealed class Sprite : Visual
 
     public bool Additive { get; set; }
 
+    /// <summary>See <see cref="Brush.Wash"/>.</summary>
+    public Colour Wash { get; set; }
+
     public override void Paint(IPainter painter, in View view)
     {
-        if (Picture is not null) painter.Draw(Picture, view.Place(Node), new Brush(Tint, Additive));
+        if (Picture is not null) painter.Draw(Picture, view.Place(Node), new Brush(Tint, Additive, Wash));
     }
 }

@@ -85,6 +85,21 @@ public sealed class LocationFormatTests : IDisposable
         else Assert.Contains(expected, Assert.Single(mistakes));
     }
 
+    /// <summary>Furniture on the floor looks like footing unless it stands back; one hanging, or a light, keeps its colours.</summary>
+    [Fact]
+    public void AStillPropThatStandsOnAFloorIsWashedTowardTheFog()
+    {
+        WriteRoom("west", 0, "..a.................", "start: {arrival: 0, at: a}", "crates: {prop: crates, at: [5, 1]}",
+            "web: {prop: web, at: [9, 2]}", "lit: {prop: crates, at: [13, 1], recede: false}",
+            "far: {prop: crates, at: [17, 1], layer: backdrop}");
+        var game = new Rehearsal { Content = folder.AsContent(), Location = "trial" }.Start();
+
+        var fog = game.Kit.Get<LocationPlan>().Rooms[0].Theme.Fog;
+        Assert.True(fog.A > 0);
+        var washes = new[] { "crates", "web", "lit", "far" }.Select(name => game.Find(name).Get<Sprite>().Wash);
+        Assert.Equal([fog, default, default, default], washes);
+    }
+
     [Fact]
     public void APitNeedsAFloor()
     {

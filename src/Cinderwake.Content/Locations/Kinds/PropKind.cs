@@ -10,12 +10,25 @@ public sealed class PropKind : IObjectKind
 
     public Colour Tint { get; init; } = Colour.White;
 
+    /// <summary>
+    /// Whether a still prop among the actors is set back in the theme's fog. By itself, one that stands on a floor is, since
+    /// nobody can stand on it; a light that falls on the floor says <c>false</c>.
+    /// </summary>
+    public bool? Recede { get; init; }
+
     public bool Lasts => true;
 
     public void Make(Placement placement)
     {
-        var (template, picture) = Content.Prop.Find(placement.Kit.Content, placement.Plan.Room.Theme, Prop, placement.Plan.Source);
+        var theme = placement.Plan.Room.Theme;
+        var (template, picture) = Content.Prop.Find(placement.Kit.Content, theme, Prop, placement.Plan.Source);
         if (template is not null) placement.Build(template);
-        else placement.NewNode().Add(new Sprite { Picture = picture, Layer = Layer, Tint = Tint });
+        else placement.NewNode().Add(new Sprite { Picture = picture, Layer = Layer, Tint = Tint, Wash = Washed(placement.Plan, theme) });
+    }
+
+    private Colour Washed(PlacedObject plan, Theme theme)
+    {
+        var stands = plan.Room.Grid.IsFloor((int)plan.Cells.Centre.X, (int)plan.Cells.Min.Y - 1);
+        return Recede ?? (Layer == Layer.Decor && stands) ? theme.Fog : default;
     }
 }

@@ -35,6 +35,31 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(rise > 20, Hero.sneakLock);
     }
 
+    /// <summary>Running, stepping back, stopping and jumping, the blade points the way he looks, not back at what he turned from.</summary>
+    [Fact]
+    public void TheSwordPointsTheWayTheHeroFacesOnTheMove()
+    {
+        Start(new Rehearsal { Gear = "warden-sword" });
+        var weapon = Array.FindIndex(Hero.hAnim.Rig!.Bones, bone => bone.Name == "weapon");
+        var backward = new HashSet<string>();
+        (Key[] Keys, float Seconds)[] moves =
+            [([Key.D], 0.6f), ([Key.A], 0.2f), ([], 0.4f), ([Key.D], 0.15f), ([Key.D, Key.Space], 0.3f), ([Key.D], 1)];
+        foreach (var (keys, seconds) in moves)
+        {
+            foreach (var key in keys) Game.Input.Press(key);
+            for (var tick = 0f; tick < seconds; tick += Clock.TickLength)
+            {
+                Game.Runtime.Tick();
+                var blade = Vector2.TransformNormal(Vector2.UnitX, Hero.hAnim.PlaceOf(weapon));
+                if (blade.X < 0.2f * blade.Length()) backward.Add(Hero.hAnim.State);
+            }
+
+            foreach (var key in keys) Game.Input.Release(key);
+        }
+
+        Assert.Empty(backward);
+    }
+
     [Theory]
     [InlineData(Key.D, 17)]
     [InlineData(Key.A, -17)]

@@ -57,6 +57,25 @@ public sealed class TravelTests
         Assert.Contains("Stone mountains", game.Runtime.TextsShown());
     }
 
+    /// <summary>The stone is 16 units wide: a hero a stride or two beside it is offered it, and one farther off is not.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-12, true)]
+    [InlineData(12, true)]
+    [InlineData(-18, false)]
+    [InlineData(18, false)]
+    public void AWaystoneIsOfferedToAHeroWhoStandsBesideIt(float apart, bool offered)
+    {
+        var game = new Rehearsal().Start().GoTo("shrines/waystone");
+        game.Hero.Node.Teleport(game.Hero.Node.Position + new Vector3(apart, 0, 0));
+        game.Run(0.5f);
+        Assert.Equal(offered, game.Runtime.ButtonsInReach().Any(button => button.Node.Name == "teleport-offer"));
+        if (!offered) return;
+
+        game.Answer(Key.E);
+        Assert.Contains("save-offer", game.Runtime.ButtonsInReach().Select(button => button.Node.Name));
+    }
+
     [Fact]
     public void TheLastWaystoneLeadsBackToTheFortressWhereTheKickDownOpensTheVault()
     {
