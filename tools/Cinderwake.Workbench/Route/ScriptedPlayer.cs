@@ -20,15 +20,16 @@ public sealed class ScriptedPlayer
     private readonly Fighter fighter;
     private readonly Outfitter outfitter;
     private readonly Limits limits;
+    private Room? lastRoom;
     private readonly Dictionary<GetEquip, int> ticksAfterLoot = [];
 
     /// <param name="seed">Drives the player's own mistakes, apart from the game's dice.</param>
     public ScriptedPlayer(Rehearsal game, Diary diary, Limits limits, int seed)
     {
         hands = new Hands(game);
-        walker = new Walker(hands, limits);
-        outfitter = new Outfitter(hands);
         var lookout = new Lookout(hands, limits, new Random(seed));
+        walker = new Walker(hands, limits, lookout);
+        outfitter = new Outfitter(hands);
         fighter = new Fighter(hands, walker, lookout);
         this.diary = diary;
         this.limits = limits;
@@ -94,6 +95,7 @@ public sealed class ScriptedPlayer
     private bool DoTheMostUrgent(Errand errand) =>
         ReadPanel()
         || WaitForControl()
+        || LookAround()
         || outfitter.Tend(fighting: fighter.Foes.Exists(foe => foe.agr))
         || fighter.Fight()
         || Loot()
@@ -106,6 +108,15 @@ public sealed class ScriptedPlayer
         hands.Wait(limits.TimeToRead(string.Concat(panel.Node.All<Label>().Where(label => label.IsShown).Select(label => label.Text))));
         hands.Act(0, hands.Sees("ui-close") ? Key.Escape : Key.Enter);
         return true;
+    }
+
+    /// <summary>A person takes in a room that he has just come into before he does anything in it.</summary>
+    private bool LookAround()
+    {
+        if (Game.CurrentRoom == lastRoom) return false;
+        lastRoom = Game.CurrentRoom;
+        hands.Wait(limits.Reaction);
+        return limits.Reaction > 0;
     }
 
     /// <summary>Waits while the hero is not the player's, and shakes off ice.</summary>

@@ -1,8 +1,10 @@
 namespace Cinderwake.Workbench;
 
 /// <summary>The scripted player's legs: it looks for the way afresh after every hop, so a fall or a blow does not lose it.</summary>
-public sealed class Walker(Hands hands, Limits limits)
+public sealed class Walker(Hands hands, Limits limits, Lookout lookout)
 {
+    private const float TakeOffShare = 0.25f;
+
     private const float StaminaForAHop = 5, StaminaForEachFurtherLeap = 25;
 
     /// <summary>In ticks: how long the jump key is held, how long a plan is kept, and when a hop is given up.</summary>
@@ -37,11 +39,22 @@ public sealed class Walker(Hands hands, Limits limits)
         }
 
         if (FirstHop(here, room, goal, standing) is not { } hop) return false;
-        var side = Hop.Toward(hop.From.X, hands.Feet.X);
+        var side = Hop.Toward(TakeOff(hop), hands.Feet.X);
         if (side != 0) hands.Act(side);
         else if (IsReadyFor(hop)) Make(hop);
         else hands.Act(0);
         return true;
+    }
+
+    /// <summary>
+    /// Where it leaves the ground for a hop: a person who misreads the gap goes a little early or late, by a share of that
+    /// misreading, and may fall short.
+    /// </summary>
+    private float TakeOff(Hop hop)
+    {
+        if (hop.Kind == Leap.Drop) return hop.From.X;
+        var gap = hop.To - hop.From.X;
+        return hop.From.X + ((lookout.Judge(gap) - gap) * TakeOffShare);
     }
 
     private Hop? FirstHop(Spot here, RoomPlan room, Box goal, bool standing)
