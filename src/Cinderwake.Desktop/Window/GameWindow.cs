@@ -6,6 +6,7 @@ namespace Cinderwake.Desktop;
 public sealed class GameWindow(ContentLibrary content, Display display, Runtime game)
 {
     private readonly Devices devices = new();
+    private readonly WindowReader reader = new();
     private readonly TickPacer pacer = new();
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
@@ -73,7 +74,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
 
     private void Play(double seconds)
     {
-        if (Autopilot is null) devices.Feed(game.Input, display.Viewport);
+        if (Autopilot is null) devices.Feed(game.Input, reader.Read(game.Input, display.Viewport));
         for (var ticks = pacer.TicksFor(seconds); ticks > 0 && !game.HasQuit && !advert.IsShowing; ticks--)
         {
             Autopilot?.Invoke();
@@ -85,7 +86,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private void WaitOnAdvert()
     {
         var input = new Input();
-        devices.Feed(input, display.Viewport);
+        devices.Feed(input, reader.Read(input, display.Viewport));
         advert.Answer(input);
         game.Input.ReleaseAll();
     }
