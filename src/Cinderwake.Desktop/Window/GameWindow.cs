@@ -23,6 +23,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     /// <summary>Shows the first frame, and only then sets the background to work.</summary>
     public GameWindow Open()
     {
+        reader.UnfitPadFound += name => banner.Tell("UnknownPad", name);
         display.Painter.Gallery.Preload();
         game.SceneEnding += ShowLoadingScreen;
         Show();

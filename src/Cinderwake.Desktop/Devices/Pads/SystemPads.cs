@@ -19,9 +19,9 @@ internal static unsafe class SystemPads
     public static List<PadFacts> Scan()
     {
         var pads = new List<PadFacts>();
-        if (!OperatingSystem.IsLinux() || !Directory.Exists(Folder)) return pads;
+        if (!OperatingSystem.IsLinux()) return pads;
         var calls = Calls.Value;
-        foreach (var path in Directory.EnumerateFiles(Folder, "event*").Order(StringComparer.Ordinal))
+        foreach (var path in Devices())
         {
             var name = Encoding.UTF8.GetBytes(path + "\0");
             int device;
@@ -38,6 +38,18 @@ internal static unsafe class SystemPads
         }
 
         return pads;
+    }
+
+    private static IEnumerable<string> Devices()
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(Folder, "event*").Order(StringComparer.Ordinal)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
     }
 
     private static PadFacts? Describe(SystemCalls calls, int device)
