@@ -17,6 +17,9 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
     private int? endedScene;
 
+    /// <summary>The pads, plugged in at some time, whose buttons the game does not know.</summary>
+    public IReadOnlyList<string> UnfitPads => reader.UnfitPads;
+
     /// <summary>When set, this plays in the player's place: it is called before each tick.</summary>
     public Action? Autopilot { get; init; }
 

@@ -30,6 +30,9 @@ internal sealed class SettingsPage : IMenuPage
             foreach (var (column, binding) in keys.Reverse().Index())
                 card.KeyCap(new Box(436 - (column * 70), top, 64, 30), binding.Key, binding.Pad);
         }
+
+        var unknown = card.Value(new Box(40, 504, 468, 24), 15, Align.Centre, Palette.Ember);
+        unknown.Node.Add(new UnknownPads { Phrase = card.Kit.Content.Texts["settings-unknown-pads"] });
     }
 
     private static string Caption(ControlAction action) => action switch
