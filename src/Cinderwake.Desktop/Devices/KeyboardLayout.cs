@@ -33,15 +33,17 @@ public sealed unsafe class KeyboardLayout : IDisposable
 
     public void Dispose() => x?.Dispose();
 
-    /// <summary>Of a key's two levels in the present group, a letter or a digit, as printed: the AZERTY digit row prints both.</summary>
-    public static string? Printed(ReadOnlySpan<string?> levels)
+    /// <summary>
+    /// What a key with these two levels in the present group has printed on it: a digit if either level is one, as on the
+    /// AZERTY digit row, else a letter, else whatever the first level types.
+    /// </summary>
+    public static string? Printed(string? first, string? second)
     {
-        foreach (var level in levels)
-        {
-            if (level is { Length: > 0 } text && char.IsLetterOrDigit(text, 0)) return text.ToUpperInvariant();
-        }
-
-        return null;
+        string?[] levels = [first, second];
+        var chosen = levels.FirstOrDefault(level => level is { Length: > 0 } && char.IsDigit(level, 0))
+            ?? levels.FirstOrDefault(level => level is { Length: > 0 } && char.IsLetter(level, 0))
+            ?? (first is { Length: > 0 } && !char.IsWhiteSpace(first, 0) && !char.IsControl(first, 0) ? first : null);
+        return chosen?.ToUpperInvariant();
     }
 
     private void Refresh(X server)
@@ -54,7 +56,7 @@ public sealed unsafe class KeyboardLayout : IDisposable
             var (first, second) = map.Levels(code + CodeOffset);
             if (first == keysyms[i]) continue;
             keysyms[i] = first;
-            labels[(int)key] = Printed([X.Text(first), X.Text(second)]);
+            labels[(int)key] = Printed(X.Text(first), X.Text(second));
         }
     }
 

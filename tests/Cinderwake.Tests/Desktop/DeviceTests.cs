@@ -160,6 +160,16 @@ public sealed class DeviceTests
         Assert.Equal((true, 0), (input.Held(Key.PadRight), devices.Driving));
     }
 
+    [Theory]
+    [InlineData("q", "Q", "Q")]
+    [InlineData("&", "1", "1")]
+    [InlineData("é", "2", "2")]
+    [InlineData("ф", "Ф", "Ф")]
+    [InlineData(".", ">", ".")]
+    [InlineData(null, null, null)]
+    public void AKeyIsNamedByItsDigitElseItsLetterElseWhatItTypes(string? first, string? second, string? printed) =>
+        Assert.Equal(printed, KeyboardLayout.Printed(first, second));
+
     private static void Feed(Devices devices, Input input, Action<DeviceReading> frame)
     {
         var reading = new DeviceReading();
