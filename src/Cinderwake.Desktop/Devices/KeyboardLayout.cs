@@ -19,10 +19,16 @@ public sealed unsafe class KeyboardLayout : IDisposable
     private static readonly int[] Letters = [30, 48, 46, 32, 18, 33, 34, 35, 23, 36, 37, 38, 50, 49, 24, 25, 16, 19, 31, 20, 22, 47, 17, 45, 21, 44];
     private static readonly int[] Digits = [2, 3, 4];
 
+    private static readonly (int Code, Key Key)[] Named =
+    [
+        .. Letters.Select((code, i) => (code + CodeOffset, Key.A + i)),
+        .. Digits.Select((code, i) => (code + CodeOffset, Key.Digit1 + i)),
+    ];
+
     private readonly string?[] labels = new string?[Enum.GetValues<Key>().Length];
     private readonly Stopwatch sinceRefresh = new();
     private readonly X? x = X.Connect();
-    private readonly ulong[] keysyms = new ulong[Letters.Length + Digits.Length];
+    private readonly ulong[] keysyms = new ulong[Named.Length];
 
     /// <summary>The name printed on the key, or null where the layout gives none or cannot be known.</summary>
     public string? Label(Key key)
@@ -49,11 +55,11 @@ public sealed unsafe class KeyboardLayout : IDisposable
     private void Refresh(X server)
     {
         sinceRefresh.Restart();
-        var keys = Letters.Select((code, i) => (Code: code, Key: Key.A + i)).Concat(Digits.Select((code, i) => (Code: code, Key: Key.Digit1 + i)));
         var map = server.Read();
-        foreach (var (i, (code, key)) in keys.Index())
+        for (var i = 0; i < Named.Length; i++)
         {
-            var (first, second) = map.Levels(code + CodeOffset);
+            var (code, key) = Named[i];
+            var (first, second) = map.Levels(code);
             if (first == keysyms[i]) continue;
             keysyms[i] = first;
             labels[(int)key] = Printed(X.Text(first), X.Text(second));
@@ -78,6 +84,7 @@ public sealed unsafe class KeyboardLayout : IDisposable
         private const uint CoreKeyboard = 0x100;
 
         private readonly nint display;
+        private ulong[] copy = [];
         private readonly delegate* unmanaged[Cdecl]<nint, uint, byte*, int> getState;
         private readonly delegate* unmanaged[Cdecl]<nint, int*, int*, int> keycodes;
         private readonly delegate* unmanaged[Cdecl]<nint, int, int, int*, ulong*> mapping;
@@ -113,7 +120,9 @@ public sealed unsafe class KeyboardLayout : IDisposable
             keycodes(display, &least, &most);
             var symbols = mapping(display, least, most - least + 1, &perKey);
             if (symbols is null) return new Map(0, least, 0, []);
-            var copy = new ReadOnlySpan<ulong>(symbols, (most - least + 1) * perKey).ToArray();
+            var count = (most - least + 1) * perKey;
+            if (copy.Length < count) copy = new ulong[count];
+            new ReadOnlySpan<ulong>(symbols, count).CopyTo(copy);
             free(symbols);
             return new Map(group, least, perKey, copy);
         }

@@ -8,7 +8,7 @@ internal sealed class WindowReader
     private readonly DeviceReading reading = new();
     private readonly PointerButton button = new();
     private readonly PadFitter fitter = new(() => LibraryPads.Entries, entries => Raylib.SetGamepadMappings(entries));
-    private readonly string?[] padNames = new string?[DeviceReading.Pads];
+    private readonly bool[] padsPlugged = new bool[DeviceReading.Pads];
     private bool pointerWasHeld;
 
     /// <summary>The pads, plugged in at some time, whose buttons the game does not know.</summary>
@@ -57,9 +57,9 @@ internal sealed class WindowReader
         var changed = false;
         for (var pad = 0; pad < DeviceReading.Pads; pad++)
         {
-            var name = Raylib.IsGamepadAvailable(pad) ? Raylib.GetGamepadName_(pad) : null;
-            changed |= name != padNames[pad];
-            padNames[pad] = name;
+            var plugged = Raylib.IsGamepadAvailable(pad);
+            changed |= plugged != padsPlugged[pad];
+            padsPlugged[pad] = plugged;
         }
 
         if (!changed) return;
