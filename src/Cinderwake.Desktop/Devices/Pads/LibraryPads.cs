@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Cinderwake.Desktop;
 
@@ -7,9 +7,12 @@ namespace Cinderwake.Desktop;
 /// The window library's own list of pads. The library can be told of more but not asked what it has, so the list is read
 /// from the library's file, in which its entries stand as plain text.
 /// </summary>
-internal static partial class LibraryPads
+internal static class LibraryPads
 {
     private const string LibraryName = "libraylib";
+    private const int IdentifierLength = 32;
+
+    private static readonly SearchValues<byte> HexDigits = SearchValues.Create("0123456789abcdef"u8);
 
     private static readonly Lazy<IReadOnlyCollection<string>> Read = new(ReadFile);
 
@@ -19,9 +22,23 @@ internal static partial class LibraryPads
     private static IReadOnlyCollection<string> ReadFile()
     {
         if (LibraryFile() is not { } file) return [];
-        var text = Encoding.Latin1.GetString(File.ReadAllBytes(file));
-        return [.. Entry().Matches(text).Select(match => match.Value).Where(entry => !entry.Contains("platform:") || entry.Contains("platform:Linux"))];
+        var entries = new List<string>();
+        ReadOnlySpan<byte> rest = File.ReadAllBytes(file);
+        while (!rest.IsEmpty)
+        {
+            var end = rest.IndexOf((byte)0) is >= 0 and var at ? at : rest.Length;
+            if (IsEntry(rest[..end]) && Encoding.Latin1.GetString(rest[..end]) is var entry && ForThisSystem(entry)) entries.Add(entry);
+            rest = rest[Math.Min(end + 1, rest.Length)..];
+        }
+
+        return entries;
     }
+
+    /// <summary>An entry begins with an identifier of 32 hexadecimal digits and a comma.</summary>
+    private static bool IsEntry(ReadOnlySpan<byte> text) =>
+        text.Length > IdentifierLength && text[IdentifierLength] == ',' && !text[..IdentifierLength].ContainsAnyExcept(HexDigits);
+
+    private static bool ForThisSystem(string entry) => !entry.Contains("platform:", StringComparison.Ordinal) || entry.Contains("platform:Linux", StringComparison.Ordinal);
 
     /// <summary>The library's file among those that the process has loaded.</summary>
     private static string? LibraryFile()
@@ -33,6 +50,4 @@ internal static partial class LibraryPads
             .FirstOrDefault(path => Path.GetFileName(path).StartsWith(LibraryName, StringComparison.Ordinal) && File.Exists(path));
     }
 
-    [GeneratedRegex("(?<=\0)[0-9a-f]{32},[^\0,]*,[^\0]*")]
-    private static partial Regex Entry();
 }
