@@ -17,10 +17,12 @@ public sealed class Binder(Func<Type, Entry, object?> special)
 
     public T Read<T>(Entry entry) => (T)Read(typeof(T), entry);
 
+    /// <param name="key">The key whose value the entry is, to name in a mistake.</param>
+
     /// <summary>A binder that asks <paramref name="first"/> before this one's own notations.</summary>
     public Binder With(Func<Type, Entry, object?> first) => new((type, entry) => first(type, entry) ?? special(type, entry));
 
-    public object Read(Type type, Entry entry)
+    public object Read(Type type, Entry entry, string? key = null)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         try
@@ -29,7 +31,9 @@ public sealed class Binder(Func<Type, Entry, object?> special)
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw entry.Source.Mistake(error.Message);
+            var value = entry.IsText ? $"'{entry.Text}'" : "this";
+            var expected = KindOf(type) is { } kind ? $"{kind}, not {value}" : $"a {type.Name}, not {value}: {error.Message}";
+            throw entry.Source.Mistake(key is null ? $"expected {expected}" : $"'{key}' takes {expected}");
         }
     }
 
@@ -47,7 +51,7 @@ public sealed class Binder(Func<Type, Entry, object?> special)
     {
         var type = target.GetType();
         var member = MemberOf(type, key) ?? throw value.Source.Mistake($"unknown key '{key}' in {type.Name}");
-        member.Set(target, Read(member.Type, value));
+        member.Set(target, Read(member.Type, value, key));
     }
 
     /// <summary>The member that a key names, if any.</summary>
@@ -83,6 +87,16 @@ public sealed class Binder(Func<Type, Entry, object?> special)
             ? value
             : throw entry.Source.Mistake($"'{entry.Text}' is none of {string.Join(", ", Enum.GetNames(type))}");
     }
+
+    /// <summary>The kind of value that a type takes, in words, for the types that are read from a plain text.</summary>
+    private static string? KindOf(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => "true or false",
+        TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
+        TypeCode.Char => "one letter",
+        TypeCode.String or TypeCode.Object or TypeCode.DateTime or TypeCode.Empty or TypeCode.DBNull => null,
+        _ => FormattableString.Invariant($"a whole number from {type.GetField("MinValue")?.GetValue(null)} to {type.GetField("MaxValue")?.GetValue(null)}"),
+    };
 
     private float[] Numbers(Entry entry, int least, int most) => entry.Items.Count >= least && entry.Items.Count <= most
         ? [.. entry.Items.Select(Read<float>)]

@@ -1,36 +1,41 @@
-using Raylib_cs;
-
 namespace Cinderwake.Desktop;
 
-/// <summary>Passes on what the keyboard, the pads and the pointer did during the last frame.</summary>
-internal sealed class Devices
+/// <summary>
+/// Passes on what the keyboard, the pads and the pointer did during the last frame. Of several pads, the one that was used
+/// last drives, so that two in reach never pull the hero both ways.
+/// </summary>
+public sealed class Devices
 {
-    private const int Pads = 4;
-    private const float StickThreshold = 0.5f;
-
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly bool[] down = new bool[KeyCount], wasDown = new bool[KeyCount], struck = new bool[KeyCount];
-    private readonly PointerButton button = new();
+    private readonly bool[] down = new bool[KeyCount], wasDown = new bool[KeyCount];
+    private readonly HashSet<Key>[] padWasDown = [.. Enumerable.Range(0, DeviceReading.Pads).Select(_ => new HashSet<Key>())];
+    private readonly HashSet<Key> padDown = [];
+    private bool altWasDown;
+
+    /// <summary>The slot of the pad that drives, if any.</summary>
+    public int? Driving { get; private set; }
 
     /// <summary>Alt+Enter was pressed during the last frame.</summary>
     public bool FullScreenAsked { get; private set; }
 
-    public void Feed(Input input, Viewport viewport)
+    /// <summary>Passes one frame's reading on to the game.</summary>
+    public void Feed(Input input, DeviceReading reading)
     {
         down.CopyTo(wasDown, 0);
-        Array.Clear(down);
-        Array.Clear(struck);
-        var alt = ReadKeyboard();
-        ReadPointer(input, viewport);
-        for (var pad = 0; pad < Pads; pad++) ReadPad(pad);
+        Array.Copy(reading.Down, down, KeyCount);
+        ReadPads(reading);
 
-        FullScreenAsked = alt && struck[(int)Key.Enter];
-        if (!Raylib.IsWindowFocused()) Array.Clear(down);
+        // Whatever is pressed along with Alt is meant for the window, not for the game. An Alt let go in the very frame in
+        // which Enter goes down still makes the chord, and that Enter then goes to the window alone.
+        var alt = reading.AltDown || reading.AltStruck;
+        FullScreenAsked = (alt || altWasDown) && reading.Struck[(int)Key.Enter];
+        altWasDown = reading.AltDown;
+        if (!reading.Focused) Array.Clear(down);
         for (var key = 0; key < KeyCount; key++)
         {
-            // Whatever is pressed along with Alt is meant for the window, not for the game.
-            if (!alt && (struck[key] || (down[key] && !wasDown[key]))) PressAnew(input, (Key)key);
+            var isNew = reading.Struck[key] || (down[key] && !wasDown[key]);
+            if (!alt && isNew && !(FullScreenAsked && key == (int)Key.Enter)) PressAnew(input, (Key)key);
             if (!down[key]) input.Release((Key)key);
         }
     }
@@ -41,40 +46,28 @@ internal sealed class Devices
         input.Press(key);
     }
 
-    /// <returns>Whether Alt is down, or was at some time in the frame.</returns>
-    private bool ReadKeyboard()
+    private void ReadPads(DeviceReading reading)
     {
-        foreach (var (from, to) in KeyMap.Keyboard) down[(int)to] |= Raylib.IsKeyDown(from);
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-
-        // Only the queue knows of a tap that began and ended within the frame.
-        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        for (var slot = 0; slot < DeviceReading.Pads; slot++)
         {
-            alt |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
-            foreach (var (from, to) in KeyMap.Keyboard) struck[(int)to] |= from == pressed;
+            padDown.Clear();
+            if (reading.Pad[slot] is { Present: true } pad)
+            {
+                padDown.UnionWith(pad.Buttons);
+                if (Stick.Direction(pad.Stick) is { } direction) padDown.Add(direction);
+            }
+
+            if (!padDown.IsSubsetOf(padWasDown[slot])) Driving = slot;
+            padWasDown[slot].Clear();
+            padWasDown[slot].UnionWith(padDown);
         }
 
-        return alt;
-    }
-
-    private void ReadPointer(Input input, Viewport viewport)
-    {
-        input.Pointer = viewport.ToCanvas(Raylib.GetMousePosition());
-        input.Wheel += Raylib.GetMouseWheelMoveV().Y;
-        var (held, letGo) = button.Read();
-        down[(int)Key.Pointer] = held;
-        struck[(int)Key.Pointer] = letGo && !wasDown[(int)Key.Pointer];
-    }
-
-    private void ReadPad(int pad)
-    {
-        if (!Raylib.IsGamepadAvailable(pad)) return;
-        foreach (var (from, to) in KeyMap.Pad) down[(int)to] |= Raylib.IsGamepadButtonDown(pad, from);
-        var x = Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX);
-        var y = Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY);
-        down[(int)Key.PadLeft] |= x < -StickThreshold;
-        down[(int)Key.PadRight] |= x > StickThreshold;
-        down[(int)Key.PadUp] |= y < -StickThreshold;
-        down[(int)Key.PadDown] |= y > StickThreshold;
+        // A pad that is unplugged hands over to one that is held.
+        if (Driving is { } driving && !reading.Pad[driving].Present) Driving = null;
+        Driving ??= Array.FindIndex(padWasDown, keys => keys.Count > 0) is >= 0 and var held ? held : null;
+        if (Driving is { } slotDriving)
+        {
+            foreach (var key in padWasDown[slotDriving]) down[(int)key] = true;
+        }
     }
 }

@@ -12,7 +12,8 @@ public sealed class LaunchedGame : IDisposable
         NativeHeap.GiveBackWhatIsFreed();
         try
         {
-            var services = ServicesOf(content);
+            var layout = Own(new KeyboardLayout());
+            var services = ServicesOf(content, layout, () => Window?.UnfitPads ?? []);
             var saves = Own(new SaveFolder(dataFolder));
             Display = Own(new Display(content));
             var speaker = Own(new Speaker(content));
@@ -42,8 +43,10 @@ public sealed class LaunchedGame : IDisposable
         while (owned.TryPop(out var part)) part.Dispose();
     }
 
-    private static Services ServicesOf(ContentLibrary content) => new()
+    private static Services ServicesOf(ContentLibrary content, KeyboardLayout layout, Func<IReadOnlyList<string>> unknownPads) => new()
     {
+        KeyLabel = layout.Label,
+        UnknownPads = unknownPads,
         Settings = SettingsFile.Read(SettingsFile.UsualPath, content.Binder),
         SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         Browser = Browser.Open,

@@ -6,22 +6,42 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder)
     {
+        ContentLibrary? content = null;
         try
         {
-            Play(dataFolder);
+            content = new ContentLibrary(ContentFolder.Locate());
+            Play(content, dataFolder);
             return 0;
+        }
+        catch (Exception error) when (Refusal.Of(error) is { } refusal)
+        {
+            Console.Error.WriteLine(error.Message);
+            if (content is not null) Show(content, refusal);
+            return 1;
         }
         catch (Exception error)
         {
-            var isExpected = error is ContentException or SaveFolderException;
-            Console.Error.WriteLine(isExpected ? error.Message : CrashLog.Write(dataFolder, error));
+            Console.Error.WriteLine(CrashLog.Write(dataFolder, error));
             return 1;
         }
     }
 
-    private static void Play(string dataFolder)
+    /// <summary>Shows the refusal in a window where it can; the message above has said it in any case.</summary>
+    private static void Show(ContentLibrary content, Refusal refusal)
     {
-        using var game = new LaunchedGame(new ContentLibrary(ContentFolder.Locate()), dataFolder);
+        try
+        {
+            new RefusalWindow(content, refusal).Show();
+        }
+        catch (Exception error) when (Refusal.Of(error) is not null)
+        {
+            Console.Error.WriteLine(error.Message);
+        }
+    }
+
+    private static void Play(ContentLibrary content, string dataFolder)
+    {
+        using var game = new LaunchedGame(content, dataFolder);
         game.Window.Run();
 
         // Only a clean exit gets here: after a crash the store may be half written, and must not replace a good save.

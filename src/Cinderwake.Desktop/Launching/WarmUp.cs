@@ -17,6 +17,7 @@ internal static class WarmUp
         Read(content.Blueprints);
         foreach (var layer in new[] { typeof(Node), typeof(HeroController), typeof(ContentLibrary) }) Compile(layer.Assembly);
         new AtlasCache(content, AtlasCache.UsualFolder).Prune();
+        _ = LibraryPads.Entries;
     });
 
     private static void Read<T>(Shelf<T> shelf) where T : class

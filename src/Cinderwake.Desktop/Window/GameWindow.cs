@@ -6,6 +6,7 @@ namespace Cinderwake.Desktop;
 public sealed class GameWindow(ContentLibrary content, Display display, Runtime game)
 {
     private readonly Devices devices = new();
+    private readonly WindowReader reader = new();
     private readonly TickPacer pacer = new();
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
@@ -16,12 +17,16 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
     private int? endedScene;
 
+    /// <summary>The pads, plugged in at some time, whose buttons the game does not know.</summary>
+    public IReadOnlyList<string> UnfitPads => reader.UnfitPads;
+
     /// <summary>When set, this plays in the player's place: it is called before each tick.</summary>
     public Action? Autopilot { get; init; }
 
     /// <summary>Shows the first frame, and only then sets the background to work.</summary>
     public GameWindow Open()
     {
+        reader.UnfitPadFound += name => banner.Tell("UnknownPad", name);
         display.Painter.Gallery.Preload();
         game.SceneEnding += ShowLoadingScreen;
         Show();
@@ -73,7 +78,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
 
     private void Play(double seconds)
     {
-        if (Autopilot is null) devices.Feed(game.Input, display.Viewport);
+        if (Autopilot is null) devices.Feed(game.Input, reader.Read(game.Input, display.Viewport));
         for (var ticks = pacer.TicksFor(seconds); ticks > 0 && !game.HasQuit && !advert.IsShowing; ticks--)
         {
             Autopilot?.Invoke();
@@ -85,7 +90,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private void WaitOnAdvert()
     {
         var input = new Input();
-        devices.Feed(input, display.Viewport);
+        devices.Feed(input, reader.Read(input, display.Viewport));
         advert.Answer(input);
         game.Input.ReleaseAll();
     }

@@ -14,6 +14,12 @@ public sealed class Services
 
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>What the player's keyboard layout prints on a key, or null where the system cannot tell.</summary>
+    public Func<Key, string?> KeyLabel { get; init; } = _ => null;
+
+    /// <summary>The names of the pads, plugged in at some time, whose buttons the game does not know.</summary>
+    public Func<IReadOnlyList<string>> UnknownPads { get; init; } = () => [];
+
     /// <summary>Shows a page in the system's browser. Reached only through <see cref="OpenAddress"/>.</summary>
     public Action<Uri> Browser { private get; init; } = _ => { };
 

@@ -16,8 +16,30 @@ public enum StoreNotice
     WriteFailed,
 }
 
-/// <summary>The saves' folder cannot be used: another running copy of the game has it, or it cannot be read.</summary>
-public sealed class SaveFolderException(string message, Exception cause) : IOException(message, cause);
+/// <summary>Why the saves' folder cannot be used.</summary>
+public enum SaveFolderTrouble
+{
+    /// <summary>Another running copy of the game has it.</summary>
+    InUse,
+
+    /// <summary>Files cannot be written there.</summary>
+    ReadOnly,
+
+    /// <summary>A file stands where the folder should.</summary>
+    NotAFolder,
+
+    /// <summary>The save in it cannot be read.</summary>
+    Unreadable,
+}
+
+/// <summary>The saves' folder cannot be used, for the reason given.</summary>
+public sealed class SaveFolderException(SaveFolderTrouble trouble, string path, string message, Exception cause) : IOException(message, cause)
+{
+    public SaveFolderTrouble Trouble => trouble;
+
+    /// <summary>The folder, or the file that could not be read.</summary>
+    public string Path => path;
+}
 
 /// <summary>The store's files on disk. Whenever the process dies, one whole save is left: the old or the new.</summary>
 public sealed class SaveFolder : IDisposable
@@ -38,7 +60,7 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new SaveFolderException($"Cannot use the saves in {path}; is the game running already? {error.Message}", error);
+            throw TroubleWith(path, error);
         }
     }
 
@@ -61,7 +83,7 @@ public sealed class SaveFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Starting with an empty store would write over a save that may be perfectly good.
-            throw new SaveFolderException($"Cannot read {save}: {error.Message}", error);
+            throw new SaveFolderException(SaveFolderTrouble.Unreadable, save, $"Cannot read {save}: {error.Message}", error);
         }
     }
 
@@ -94,6 +116,30 @@ public sealed class SaveFolder : IDisposable
     {
         if (File.Exists(save) || !File.Exists(draft) || SaveFormat.Read(File.ReadAllBytes(draft)) is null) return;
         File.Move(draft, save);
+    }
+
+    /// <summary>Tells a file in the folder's place and a folder that cannot be written from one that another copy holds.</summary>
+    private static SaveFolderException TroubleWith(string path, Exception error)
+    {
+        if (File.Exists(path)) return new(SaveFolderTrouble.NotAFolder, path, $"Cannot keep the saves in {path}: it is a file, not a folder", error);
+        if (error is UnauthorizedAccessException || !CanWrite(path))
+            return new(SaveFolderTrouble.ReadOnly, path, $"Cannot write the saves in {path}: {error.Message}", error);
+        return new(SaveFolderTrouble.InUse, path, $"Cannot use the saves in {path}: the game is running already", error);
+    }
+
+    private static bool CanWrite(string folder)
+    {
+        var probe = Path.Combine(folder, $"save.probe{Environment.ProcessId}");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static Dictionary<string, double>? ReadOrSetAside(string path, out StoreNotice? trouble)

@@ -60,6 +60,8 @@ public sealed class TemplateTests : IDisposable
     [InlineData("Collider: {radius: 1}", "unknown key 'radius'")]
     [InlineData("Collider: {circle: big}", "'big'")]
     [InlineData("Body: {role: flyer}", "'flyer' is none of")]
+    [InlineData("Body: {damping: 0, ground-friction: 1, gravity-scale: lots, simulated: true}", "'gravity-scale' takes a number, not 'lots'")]
+    [InlineData("Body: {damping: 0, simulated: yes}", "'simulated' takes true or false, not 'yes'")]
     [InlineData("at: [1]", "expected 2 numbers")]
     [InlineData("Sprite: {picture: 'gone#art'}", "there is no picture")]
     [InlineData("LOOKAT: {target: gone}", "has no child 'gone'")]

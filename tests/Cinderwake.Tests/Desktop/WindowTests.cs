@@ -99,4 +99,24 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal([.. Enum.GetValues<StoreNotice>(), null], shown.Distinct());
     }
+
+    [Fact]
+    public void EveryRefusalToStartNamesItsCauseAndItsPathInEachLanguage()
+    {
+        var words = content.Read<Dictionary<string, Refusal.Words>>("window/refusals.yaml");
+        var troubles = Enum.GetValues<SaveFolderTrouble>()
+            .Select(trouble => Refusal.Of(new SaveFolderException(trouble, "/saves", "", new IOException())))
+            .Append(Refusal.Of(new Source("content/ui/controls.yaml", 4).Mistake("'size' takes a number, not 'lots'")));
+        foreach (var refusal in troubles)
+        {
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                var (heading, detail) = refusal!.In(words, language);
+                Assert.NotEmpty(heading);
+                Assert.Contains(refusal.Path, detail);
+            }
+        }
+
+        Assert.Equal("content/ui/controls.yaml:4", troubles.Last()!.Path);
+    }
 }

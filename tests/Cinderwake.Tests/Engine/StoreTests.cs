@@ -112,7 +112,19 @@ public sealed class StoreTests : IDisposable
 
     [Fact]
     public void ASecondCopyOfTheGameCannotTakeTheSameFolder() =>
-        Launch(_ => Assert.Throws<SaveFolderException>(() => new SaveFolder(path)));
+        Launch(_ => Assert.Equal(SaveFolderTrouble.InUse, Assert.Throws<SaveFolderException>(() => new SaveFolder(path)).Trouble));
+
+    [Fact]
+    public void AFileWhereTheFolderShouldBeIsNamedAsSuch()
+    {
+        var file = Path.Combine(path, "saves");
+        Directory.CreateDirectory(path);
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<SaveFolderException>(() => new SaveFolder(file));
+        Assert.Equal((SaveFolderTrouble.NotAFolder, file), (refusal.Trouble, refusal.Path));
+        Assert.DoesNotContain("running", refusal.Message);
+    }
 
     private void SaveLevels(params int[] levels) => Launch(store =>
     {

@@ -25,7 +25,8 @@ public sealed class PlayVerb : IVerb
         {
             using var display = new Display(content);
             using var speaker = new Speaker(content);
-            var game = staging.Start(content, line, speaker.Output).Runtime;
+            using var layout = new KeyboardLayout();
+            var game = staging.Start(content, line, speaker.Output, layout.Label).Runtime;
             new GameWindow(content, display, game) { Autopilot = steps is null ? null : () => Steer(game, steps) }.Open().Run();
         }
 

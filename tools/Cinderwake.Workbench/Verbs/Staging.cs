@@ -34,9 +34,14 @@ public sealed class Staging
         return numbers.Length == count ? numbers : throw CommandLine.Mistake($"'{text}' is not {count} numbers");
     }
 
-    public Rehearsal Start(ContentLibrary content, ParseResult line, IAudioOutput? audio = null)
+    /// <param name="keyLabel">Names keys as the player's layout prints them; by default, as a US keyboard does.</param>
+    public Rehearsal Start(ContentLibrary content, ParseResult line, IAudioOutput? audio = null, Func<Key, string?>? keyLabel = null)
     {
-        var services = new Services { Settings = SettingsFile.Read(line.GetValue(settings) ?? "", content.Binder) };
+        var services = new Services
+        {
+            Settings = SettingsFile.Read(line.GetValue(settings) ?? "", content.Binder),
+            KeyLabel = keyLabel ?? (_ => null),
+        };
         var game = new Rehearsal
         {
             Content = content,

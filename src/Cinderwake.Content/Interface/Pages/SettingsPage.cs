@@ -13,6 +13,10 @@ internal sealed class SettingsPage : IMenuPage
         options.Heading(new Box(40, 10, 468, 48), "tab-settings", 22);
         SettingRows.Add(options, new Vector2(40, 88), canvas.Prompts);
         options.Button(new Box(40, 416, SettingRows.Width, 54), "ui-to-title", () => leave.Node.Active = true);
+
+        // In the room that the rows leave, beside the list of keys.
+        var unknownPads = options.Value(new Box(40, 300, 468, 90), 16, Align.Centre, Palette.Ember);
+        unknownPads.Node.Add(new UnknownPads { Phrase = page.Kit.Content.Texts["settings-unknown-pads"] });
         AddBindings(page.Card("keys", new Box(572, 0, 548, 500)));
     }
 
