@@ -30,7 +30,7 @@ public sealed class moriatProlog : Component
     /// </summary>
     public required DialogueEnding nonNGbutton, NGbutton;
 
-    private float timer, range;
+    private float timer;
 
     /// <summary>The walk-in runs; the run-off runs.</summary>
     private bool mor_1, mor_2;
@@ -113,8 +113,7 @@ public sealed class moriatProlog : Component
     // A hero who already stands close enough stops at once.
     private void Approach()
     {
-        range = hero.Node.X - Node.X;
-        if (range < -StopShort) return;
+        if (hero.Node.X - Node.X < -StopShort) return;
         run = false;
         hero.hAnim.Set("DialogueRun", false);
         timer += Delta;
