@@ -8,7 +8,7 @@ public sealed class BossRushTests
     public void EachKillLeadsToTheNextArenaAndTheLastToTheResultsAndBackToTheTitle()
     {
         var (game, rush) = Started();
-        game.HoldUntil(Key.D, () => rush.O);
+        WalkThroughTheArch(game, rush);
         var maneater = Arena(game, "maneater");
         Assert.True(game.RunUntil(() => game.CurrentRoom.Name == "maneater", seconds: BossRushScr.SwapMark + 0.05f));
         Assert.Equal((false, true), (maneater.boss.agr, rush.TIMER));
@@ -109,7 +109,7 @@ public sealed class BossRushTests
     public void ABossWhoseNextArenaIsMissingHandsOverToTheEnd(int next)
     {
         var (game, rush) = Started();
-        game.HoldUntil(Key.D, () => rush.O);
+        WalkThroughTheArch(game, rush);
         game.Run(1.1f);
         rush.TRANS(next);
         Assert.True(game.RunUntil(() => !rush.trans, seconds: 1.1f));
@@ -145,7 +145,7 @@ public sealed class BossRushTests
     {
         var (game, rush) = Started();
         var before = Loose(game);
-        game.HoldUntil(Key.D, () => rush.O);
+        WalkThroughTheArch(game, rush);
         var (maneater, champ) = (Arena(game, "maneater"), Arena(game, "champ"));
         Assert.True(game.RunUntil(() => maneater.boss.IsFighting, seconds: 5));
         game.Hero.UnDead = true;
@@ -162,6 +162,14 @@ public sealed class BossRushTests
     {
         var game = new Rehearsal { Location = "rush" }.StartAndSettle(BossRushScr.FillMark + 0.1f);
         return (game, game.Find<BossRushScr>());
+    }
+
+    /// <summary>Walks from the start of the hall to its end, past the prompt that tells the rules, and so starts the rush.</summary>
+    private static void WalkThroughTheArch(Rehearsal game, BossRushScr rush)
+    {
+        game.HoldUntil(Key.D, () => game.Runtime.Clock.IsPaused);
+        game.TalkThrough();
+        game.HoldUntil(Key.D, () => rush.O);
     }
 
     private static BossRushArena Arena(Rehearsal game, string room) =>
