@@ -6,6 +6,12 @@ namespace Cinderwake.Content;
 /// </summary>
 public sealed class RushEndKind : IObjectKind
 {
+    /// <summary>The name of the child where the hero arrives.</summary>
+    public const string Arrival = "arrival";
+
+    /// <summary>The names of the labels that the rush writes its times into.</summary>
+    public const string TimeLabel = "rush-time", RecordLabel = "rush-record";
+
     private const float Width = 620, Margin = 40;
 
     /// <summary>The marker where the hero arrives.</summary>
@@ -21,12 +27,6 @@ public sealed class RushEndKind : IObjectKind
         node.Add(new brEnd { hero = kit.Get<HeroController>(), EndObj = Results(kit), blackBack = kit.Get<Reveal>() });
         placement.AddHeroArea(node);
     }
-
-    /// <summary>The name of the child where the hero arrives.</summary>
-    public const string Arrival = "arrival";
-
-    /// <summary>The names of the labels that the rush writes its times into.</summary>
-    public const string TimeLabel = "rush-time", RecordLabel = "rush-record";
 
     /// <summary>The run's time and the best, and the way back to the title. It shows over the black screen.</summary>
     private static Node Results(SceneKit kit)

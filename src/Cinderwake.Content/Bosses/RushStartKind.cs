@@ -2,13 +2,14 @@ namespace Cinderwake.Content;
 
 /// <summary>
 /// The start trigger of the boss rush, which carries the rush itself: <c>{rush-start: [maneater/arena, champ/arena], end:
-/// end/results, consumables: [...], at: S}</c>. Its arenas are the <c>rush-arena</c> lines, in any order.
+/// end/results, consumable: [...], at: S}</c>. Its arenas are the <c>rush-arena</c> lines, in any order.
 /// </summary>
 public sealed class RushStartKind : IObjectKind
 {
     /// <summary>How many consumables the rush fills.</summary>
     private const int Consumables = 10;
 
+    /// <summary>The <c>rush-arena</c> lines.</summary>
     public required Entry RushStart { get; init; }
 
     /// <summary>The <c>rush-end</c> line.</summary>

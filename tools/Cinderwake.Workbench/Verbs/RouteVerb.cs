@@ -19,7 +19,10 @@ public sealed class RouteVerb : IVerb
         Description = "Finish the game first, then start again and play the boss rush from its title button to its results.",
     };
 
-    private readonly Option<DirectoryInfo> frames = new("--frames") { Description = "A folder for a picture of every third second." };
+    private readonly Option<DirectoryInfo> frames = new("--frames")
+    {
+        Description = "A folder for a picture of every third second; with --rush, of the boss rush alone.",
+    };
 
     public Command Create(ContentLibrary content)
     {
@@ -71,7 +74,7 @@ public sealed class RouteVerb : IVerb
     {
         var diary = new Diary(quiet ? _ => { } : Console.WriteLine);
         var player = new ScriptedPlayer(game, diary, Limits.Person(line.GetValue(reaction)), line.GetValue(seed));
-        using var display = line.GetValue(frames) is { } folder ? Film(player.Hands, folder) : null;
+        using var display = line.GetValue(frames) is { } folder && !quiet ? Film(player.Hands, folder) : null;
         try
         {
             player.Play(line.GetValue(difficulty));
@@ -95,6 +98,7 @@ public sealed class RouteVerb : IVerb
     {
         var diary = new Diary(Console.WriteLine);
         var player = new ScriptedPlayer(game, diary, Limits.Person(line.GetValue(reaction)), line.GetValue(seed));
+        using var display = line.GetValue(frames) is { } folder ? Film(player.Hands, folder) : null;
         try
         {
             Console.WriteLine($"rush_clock: {player.PlayRush()}");

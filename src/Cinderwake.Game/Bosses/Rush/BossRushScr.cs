@@ -70,14 +70,14 @@ public sealed class BossRushScr : Component, IBossRush
 
         TIMER = false;
         timeText.Text = TimeShown;
-        recordText.Text = RushRecord.Keep(Store, minutes, seconds);
-        var shown = recordText.Text.Split(" : ");
-        (rm, rs) = (shown[0], shown[1]);
+        var (bestMinutes, bestSeconds) = RushRecord.Keep(Store, minutes, seconds);
+        (rm, rs) = (RushRecord.TwoDigits(bestMinutes), RushRecord.TwoDigits(bestSeconds));
+        recordText.Text = $"{rm} : {rs}";
     }
 
     /// <summary>
-    /// Until every boss has its arena, a boss whose next one is missing hands over to the end. It goes once the last arena
-    /// stands, and only then is a missing arena a mistake.
+    /// A stopgap while the game lacks bosses: a boss whose next arena is missing hands over to the end. Take it out once all
+    /// eleven arenas stand, so that a missing one is a mistake again.
     /// </summary>
     private int UntilEveryArenaStands(int bossNumb) => bossNumb < EndNumber && ArenaOf(bossNumb) is null ? EndNumber : bossNumb;
 

@@ -4,11 +4,13 @@ namespace Cinderwake.Game;
 public static class RushRecord
 {
     /// <summary>A time as the results show it, each part with two digits or more: 03 : 07, 105 : 00.</summary>
-    public static string Show(int minutes, int seconds) => $"{minutes:00} : {seconds:00}";
+    public static string Show(int minutes, int seconds) => $"{TwoDigits(minutes)} : {TwoDigits(seconds)}";
 
-    /// <summary>Keeps a finished run and, if it is the first or the fastest, as the record. Returns the record as shown.</summary>
+    public static string TwoDigits(int count) => $"{count:00}";
+
+    /// <summary>Keeps a finished run and, if it is the first or the fastest, as the record. Returns the record.</summary>
     /// <remarks>Nothing here flushes the store: the times reach the disk with the next save or setting.</remarks>
-    public static string Keep(Store store, int minutes, int seconds)
+    public static (int Minutes, int Seconds) Keep(Store store, int minutes, int seconds)
     {
         var first = !store.Has(Keys.RushMinutes);
         store.SetInt(Keys.RushMinutes, minutes);
@@ -20,6 +22,6 @@ public static class RushRecord
             store.SetInt(Keys.RushRecordSeconds, seconds);
         }
 
-        return Show(store.GetInt(Keys.RushRecordMinutes), store.GetInt(Keys.RushRecordSeconds));
+        return (store.GetInt(Keys.RushRecordMinutes), store.GetInt(Keys.RushRecordSeconds));
     }
 }

@@ -83,10 +83,10 @@ public sealed class BossRushTests
             store.SetInt(Keys.RushRecordSeconds, secondsBefore!.Value);
         }
 
-        var shown = RushRecord.Keep(store, minutes, seconds);
+        var best = RushRecord.Keep(store, minutes, seconds);
         Assert.Equal((minutes, seconds), (store.GetInt(Keys.RushMinutes), store.GetInt(Keys.RushSeconds)));
         Assert.Equal((bestMinutes, bestSeconds), (store.GetInt(Keys.RushRecordMinutes), store.GetInt(Keys.RushRecordSeconds)));
-        Assert.Equal(RushRecord.Show(bestMinutes, bestSeconds), shown);
+        Assert.Equal((bestMinutes, bestSeconds), best);
         Assert.Equal(0, store.Flushes);
     }
 
