@@ -36,6 +36,16 @@ public sealed class BossRushTests
     }
 
     [Fact]
+    public void TheTitlesButtonOpensTheRushInItsHall()
+    {
+        var game = new Rehearsal { Location = Rehearsal.Title, Store = { [Keys.BossRush] = 1 } }.StartAndSettle();
+        game.Click("title-boss-rush");
+        Assert.True(game.RunUntil(() => game.Scene.Index == CanvScript.BossRushScene));
+        game.Run(0.5f);
+        Assert.Equal("hall", game.CurrentRoom.Name);
+    }
+
+    [Fact]
     public void TheRushOpensEveryAbilityAndFillsTheConsumablesWhateverTheGameHolds()
     {
         var (game, rush) = Started();
