@@ -21,6 +21,12 @@ public static class Keys
     public const string BloodPool = "BloodPool";
     public const string BloodPoolOpen = "BLPOOL";
 
+    // The boss rush: the last finished run and the best, each in minutes and seconds.
+    public const string RushMinutes = "BRmin";
+    public const string RushSeconds = "BRsec";
+    public const string RushRecordMinutes = "BRminRec";
+    public const string RushRecordSeconds = "BRsecRec";
+
     // The hero.
     public const string Level = "level";
     public const string Exp = "exp";

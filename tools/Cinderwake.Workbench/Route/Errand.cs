@@ -14,11 +14,13 @@ public sealed class Errand(PlacedObject placed, Hands hands, Walker walker)
         ExitKind => false,
         BossKind => !node!.Active || node.All<Boss>().First().oneDead,
         ArenaKind => node!.Get<FightZone>().isTrue,
+        RushStartKind => hands.Game.Find<BossRushScr>().O,
+        RushEndKind => node!.Get<brEnd>().O,
         _ => node is { Active: false } || (node?.Find<SavedSwitch>()?.IsUsed ?? visited),
     };
 
     /// <summary>It needs no more than that the hero passes through it.</summary>
-    private bool TakesATouch => placed.Kind is ExitKind or PickupKind or AbilityKind;
+    private bool TakesATouch => placed.Kind is ExitKind or PickupKind or AbilityKind or RushStartKind or RushEndKind;
 
     private Box Goal => placed.Kind switch
     {

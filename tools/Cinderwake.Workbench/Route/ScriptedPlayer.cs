@@ -12,6 +12,7 @@ public sealed class ScriptedPlayer
     private const float LootSight = 50;
     private const int MostLootTicks = 180, TicksBetweenShakes = 10;
     private const int MostDeaths = 40;
+    private const string ResultsButton = "rush-to-title";
     private static readonly string[] Difficulties = ["easy", "normal", "hard"];
 
     private readonly Diary diary;
@@ -49,6 +50,32 @@ public sealed class ScriptedPlayer
         hands.Click(Difficulties[difficulty - 1], "title-begin");
         hands.Wait(1);
         foreach (var location in Places.Road(Game.Content)) Follow(Route.Read(Game.Content, location));
+    }
+
+    /// <summary>From the title, whose boss rush button must be open, through every arena to the results and back.</summary>
+    /// <returns>The run's time as the results show it.</returns>
+    public string PlayRush()
+    {
+        hands.Wait(1);
+        hands.Click("title-boss-rush");
+        hands.Wait(1);
+        var rush = Game.Kit.Get<LocationPlan>();
+        foreach (var stop in Route.Read(Game.Content, rush))
+        {
+            if (!Run(stop)) throw new StuckException($"The hero died in the boss rush, on the way to {stop.Room.Name}/{stop.Name}.");
+            diary.Note($"{stop.Room.Name}/{stop.Name}", Game);
+        }
+
+        for (var giveUp = Game.Runtime.Clock.RealTime + Patience; !hands.Sees(ResultsButton); hands.Act(0))
+        {
+            if (Game.Runtime.Clock.RealTime > giveUp) throw new StuckException("The boss rush never showed its results.");
+        }
+
+        var time = Game.Find<BossRushScr>().TimeShown;
+        hands.Click(ResultsButton);
+        hands.Wait(1);
+        if (Game.Scene.Index != CanvScript.TitleScene) throw new StuckException("The results of the boss rush did not lead back to the title.");
+        return time;
     }
 
     private void Follow(List<PlacedObject> stops)

@@ -45,7 +45,15 @@ public sealed class Soak(ContentLibrary content, int seed)
         if (dice.Next(0, 4) == 0) game.Store[Keys.NewGamePlus] = dice.Next(2, 5);
         if (dice.Next(0, 2) == 0) game.Store[Keys.MainHealth] = 2000;
         for (var ability = dice.Next(0, 5); ability > 0; ability--) game.Store[Keys.HeroSkill((Ability)ability)] = 1;
-        return game.Start();
+        return WakeRushArena(game.Start());
+    }
+
+    /// <summary>A bout in an arena of the boss rush begins as the rush would bring the hero there, with its boss awake.</summary>
+    private static Rehearsal WakeRushArena(Rehearsal game)
+    {
+        var arenas = game.Scene.Root.All<BossRushArena>();
+        if (arenas.FirstOrDefault(arena => arena.room == game.CurrentRoom) is { } arena) game.Find<BossRushScr>().TRANS(arena.number);
+        return game;
     }
 
     private string Gear()

@@ -14,7 +14,15 @@ public sealed class RouteVerb : IVerb
         Description = "Seconds that the player takes to react to what it sees; it then also misjudges distances a little.",
     };
 
-    private readonly Option<DirectoryInfo> frames = new("--frames") { Description = "A folder for a picture of every third second." };
+    private readonly Option<bool> rush = new("--rush")
+    {
+        Description = "Finish the game first, then start again and play the boss rush from its title button to its results.",
+    };
+
+    private readonly Option<DirectoryInfo> frames = new("--frames")
+    {
+        Description = "A folder for a picture of every third second; with --rush, of the boss rush alone.",
+    };
 
     public Command Create(ContentLibrary content)
     {
@@ -24,6 +32,7 @@ public sealed class RouteVerb : IVerb
             difficulty,
             seed,
             reaction,
+            rush,
             frames,
         };
         command.SetAction(line =>
@@ -32,7 +41,11 @@ public sealed class RouteVerb : IVerb
             try
             {
                 using var saves = new SaveFolder(folder.FullName);
-                return Play(Launch(content, new Store(saves), line.GetValue(seed)), line);
+                var store = new Store(saves);
+                var played = Play(Launch(content, store, line.GetValue(seed)), line, quiet: line.GetValue(rush));
+                if (played != 0 || !line.GetValue(rush)) return played;
+                store.SetInt(Keys.BossRush, 1);
+                return PlayRush(Launch(content, store, line.GetValue(seed)), line);
             }
             finally
             {
@@ -42,6 +55,7 @@ public sealed class RouteVerb : IVerb
         return command;
     }
 
+    /// <summary>Starts the game at its title, on whatever the store holds.</summary>
     private static Rehearsal Launch(ContentLibrary content, Store store, int seed)
     {
         var game = new Rehearsal
@@ -55,14 +69,39 @@ public sealed class RouteVerb : IVerb
         return game.Start();
     }
 
-    private int Play(Rehearsal game, ParseResult line)
+    /// <param name="quiet">Prints only where the playthrough ended, for when the boss rush follows.</param>
+    private int Play(Rehearsal game, ParseResult line, bool quiet = false)
+    {
+        var diary = new Diary(quiet ? _ => { } : Console.WriteLine);
+        var player = new ScriptedPlayer(game, diary, Limits.Person(line.GetValue(reaction)), line.GetValue(seed));
+        using var display = line.GetValue(frames) is { } folder && !quiet ? Film(player.Hands, folder) : null;
+        try
+        {
+            player.Play(line.GetValue(difficulty));
+            return 0;
+        }
+        catch (StuckException stuck)
+        {
+            Console.Error.WriteLine(stuck.Message);
+            return 1;
+        }
+        finally
+        {
+            var figures = diary.Figures.Append($"heals_used: {player.HealsUsed}");
+            foreach (var figure in quiet ? figures.Where(figure => figure.Split(':')[0] is "deaths" or "level" or "game_time") : figures)
+                Console.WriteLine(quiet ? "story_" + figure : figure);
+        }
+    }
+
+    /// <summary>Plays the boss rush on the game that the store holds, which a finished game has opened.</summary>
+    private int PlayRush(Rehearsal game, ParseResult line)
     {
         var diary = new Diary(Console.WriteLine);
         var player = new ScriptedPlayer(game, diary, Limits.Person(line.GetValue(reaction)), line.GetValue(seed));
         using var display = line.GetValue(frames) is { } folder ? Film(player.Hands, folder) : null;
         try
         {
-            player.Play(line.GetValue(difficulty));
+            Console.WriteLine($"rush_clock: {player.PlayRush()}");
             return 0;
         }
         catch (StuckException stuck)
