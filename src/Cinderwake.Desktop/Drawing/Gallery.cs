@@ -23,6 +23,9 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     private long frame;
     private string theme = "";
 
+    /// <summary>Sheets put on the graphics card so far, and the last of them that a frame had to wait for, for a measurement.</summary>
+    public (int Hung, string? LastWaitedFor) Arrivals { get; private set; }
+
     /// <summary>Nothing is left to load in the background.</summary>
     public bool IsSettled => loading is null && waiting.Count == 0;
 
@@ -79,7 +82,9 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     {
         if (SpellOf(name) is { } spell && spellsSeen.Add(spell)) SendFor(other => SpellOf(other) == spell);
         if (loading?.Name == name) FinishLoading();
-        return IsCurrent(name) ? sheets[name] : Hang(name, cache.Load(name, scale), scale);
+        if (IsCurrent(name)) return sheets[name];
+        Arrivals = Arrivals with { LastWaitedFor = name };
+        return Hang(name, cache.Load(name, scale), scale);
     }
 
     private void SendFor(Func<string, bool> isWanted)
@@ -124,6 +129,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     private Sheet Hang(string name, Atlas atlas, float bakedAt)
     {
         sheets.GetValueOrDefault(name)?.Dispose();
+        Arrivals = Arrivals with { Hung = Arrivals.Hung + 1 };
         return sheets[name] = new Sheet(atlas, bakedAt, ThemeOf(name));
     }
 

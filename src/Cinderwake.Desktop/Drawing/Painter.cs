@@ -21,6 +21,9 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public Gallery Gallery { get; } = new(content.Art, new AtlasCache(content, AtlasCache.UsualFolder));
 
+    /// <summary>How many times the last frame changed textures.</summary>
+    public int TextureSwitches { get; private set; }
+
     /// <summary>Clears the canvas to a colour and the bars around it to black.</summary>
     public void Begin(Viewport target, Colour background)
     {
@@ -35,6 +38,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public void End()
     {
+        (TextureSwitches, Quads.Switches) = (Quads.Switches, 0);
         quads.SetFlash(0);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();

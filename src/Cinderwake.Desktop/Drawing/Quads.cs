@@ -22,11 +22,16 @@ internal sealed class Quads : IDisposable
         }
         """;
 
+    private static uint lastTexture;
+
     private readonly Shader flashShader = Raylib.LoadShaderFromMemory(null, FlashSource);
     private readonly int flashUniform;
     private float flash;
 
     public Quads() => flashUniform = Raylib.GetShaderLocation(flashShader, "flash");
+
+    /// <summary>How often the texture changed since the count was last set to 0: each change is a draw call of its own.</summary>
+    public static int Switches { get; set; }
 
     /// <summary>How far what follows is washed out to white. It has a shader of its own, so that nothing else pays for it.</summary>
     public void SetFlash(float amount)
@@ -85,6 +90,7 @@ internal sealed class Quads : IDisposable
 
     private static void Begin(uint texture)
     {
+        if (texture != lastTexture) (lastTexture, Switches) = (texture, Switches + 1);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
     }

@@ -27,6 +27,12 @@ public sealed class Display : IDisposable
 
     public Painter Painter { get; }
 
+    /// <summary>
+    /// The time that this thread worked on handing the last frame's picture over to be shown, by <see cref="ThreadClock"/>: the
+    /// driver's share of the frame, not the game's.
+    /// </summary>
+    public TimeSpan HandOver { get; private set; }
+
     /// <summary>Where the canvas lies in the window at its present size.</summary>
     public Viewport Viewport => Viewport.Fit(View.Screen, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
@@ -35,7 +41,9 @@ public sealed class Display : IDisposable
     {
         Raylib.BeginDrawing();
         Paint(Viewport, background, paint);
+        var handing = ThreadClock.Now;
         Raylib.EndDrawing();
+        HandOver = ThreadClock.Now - handing;
         YieldToOtherWindows();
     }
 

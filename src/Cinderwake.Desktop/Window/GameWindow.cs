@@ -23,9 +23,16 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     public GameWindow Open()
     {
         display.Painter.Gallery.Preload();
+        Attach();
+        WarmUp.Begin(content);
+        return this;
+    }
+
+    /// <summary>Shows the game from its present frame on, in a window that another game has opened and prepared.</summary>
+    public GameWindow Attach()
+    {
         game.SceneEnding += ShowLoadingScreen;
         Show();
-        WarmUp.Begin(content);
         lastFrameAt = Raylib.GetTime();
         return this;
     }
@@ -42,6 +49,18 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         var now = Raylib.GetTime();
         Advance(now - lastFrameAt);
         lastFrameAt = now;
+        Present();
+    }
+
+    /// <summary>Shows the tick just played by someone who plays the ticks himself, as a measurement that draws every tick does.</summary>
+    public void ShowTick()
+    {
+        banner.Advance(Clock.TickLength);
+        Present();
+    }
+
+    private void Present()
+    {
         if (endedScene is { } ended) ShowNewScene(ended);
         else Show();
     }

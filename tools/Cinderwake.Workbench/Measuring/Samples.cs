@@ -5,7 +5,11 @@ namespace Cinderwake.Workbench;
 /// <summary>How long something took, each time that it was done, in microseconds.</summary>
 public sealed class Samples
 {
-    private readonly List<double> microseconds = [];
+    private readonly List<double> microseconds;
+
+    public Samples() => microseconds = [];
+
+    public Samples(IEnumerable<double> microseconds) => this.microseconds = [.. microseconds];
 
     public double Mean => microseconds.Average();
 

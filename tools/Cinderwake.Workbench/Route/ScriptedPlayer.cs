@@ -50,7 +50,8 @@ public sealed class ScriptedPlayer
         foreach (var location in Places.Road(Game.Content)) Follow(Route.Read(Game.Content, location));
     }
 
-    private void Follow(List<PlacedObject> stops)
+    /// <summary>Deals with each stop in turn; after a death it goes on from the last save among them.</summary>
+    public void Follow(List<PlacedObject> stops)
     {
         var afterLastSave = 0;
         for (var next = 0; next < stops.Count;)
