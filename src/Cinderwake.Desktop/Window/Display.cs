@@ -25,11 +25,13 @@ public sealed class Display : IDisposable
         Textures.SetWindowIcon(emblem.Pages[0]);
     }
 
+    private bool measuring;
+
     public Painter Painter { get; }
 
     /// <summary>
-    /// The time that this thread worked on handing the last frame's picture over to be shown, by <see cref="ThreadClock"/>: the
-    /// driver's share of the frame, not the game's.
+    /// Once pacing has stopped, how long the last frame took to hand its picture over and show it, by <see cref="ThreadClock"/>:
+    /// the driver's share of the frame, not the game's.
     /// </summary>
     public TimeSpan HandOver { get; private set; }
 
@@ -41,9 +43,9 @@ public sealed class Display : IDisposable
     {
         Raylib.BeginDrawing();
         Paint(Viewport, background, paint);
-        var handing = ThreadClock.Now;
+        var handing = measuring ? ThreadClock.Now : default;
         Raylib.EndDrawing();
-        HandOver = ThreadClock.Now - handing;
+        if (measuring) HandOver = ThreadClock.Now - handing;
         YieldToOtherWindows();
     }
 
@@ -65,9 +67,10 @@ public sealed class Display : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Frames no longer wait for the screen, so that what they cost can be measured.</summary>
+    /// <summary>Frames no longer wait for the screen, so that what they cost can be measured, and their hand-over is timed.</summary>
     public void StopPacing()
     {
+        measuring = true;
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
     }

@@ -1,32 +1,38 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Cinderwake.Desktop;
 
 /// <summary>
-/// The time that the calling thread has spent working, which a loaded machine does not stretch as it stretches the wall clock: a
-/// thread that waits for a turn on the processor counts nothing meanwhile. Off Linux it is the wall clock.
+/// The wall clock less the time that the calling thread has stood waiting for a turn on a processor, which a loaded machine
+/// stretches without end. Waiting for a disk or another thread still counts, as a player feels it. Off Linux it is the wall clock.
 /// </summary>
-public static partial class ThreadClock
+public static class ThreadClock
 {
-    private const int ThreadCpuTime = 3;
+    private const string Statistics = "/proc/thread-self/schedstat";
 
-    public static TimeSpan Now
+    [ThreadStatic]
+    private static SafeFileHandle? statistics;
+
+    [ThreadStatic]
+    private static byte[]? line;
+
+    public static TimeSpan Now => Stopwatch.GetElapsedTime(0) - Queued();
+
+    /// <summary>The time that the thread has been ready to run but not running, from the second number of its statistics.</summary>
+    private static TimeSpan Queued()
     {
-        get
+        if (!OperatingSystem.IsLinux() || !File.Exists(Statistics)) return TimeSpan.Zero;
+        statistics ??= File.OpenHandle(Statistics);
+        line ??= new byte[96];
+        var length = RandomAccess.Read(statistics, line, 0);
+        var (number, field) = (0L, 0);
+        for (var i = 0; i < length && field < 2; i++)
         {
-            if (!OperatingSystem.IsLinux()) return Stopwatch.GetElapsedTime(0);
-            ClockGetTime(ThreadCpuTime, out var time);
-            return TimeSpan.FromTicks((time.Seconds * TimeSpan.TicksPerSecond) + (time.Nanoseconds / 100));
+            if (line[i] == ' ') (number, field) = (field == 0 ? 0 : number, field + 1);
+            else number = (number * 10) + (line[i] - '0');
         }
-    }
 
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out Time time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct Time
-    {
-        public long Seconds, Nanoseconds;
+        return TimeSpan.FromTicks(number / 100);
     }
 }

@@ -150,20 +150,26 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
         hands.Wait(SecondsOnAPage);
     }
 
-    /// <summary>One tick and its picture, timed and weighed apart from what the bench itself does between them.</summary>
+    /// <summary>
+    /// One tick and its picture, weighed and timed by <see cref="ThreadClock"/> apart from what the bench itself does between
+    /// them, as is the reference now and then.
+    /// </summary>
     private void Frame(Rehearsal game, GameWindow window)
     {
         var skill = game.Input.Pressed(SkillKeys);
-        var (bytes, start, worked) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Now);
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Now);
         game.Runtime.Tick();
-        var ticked = Stopwatch.GetElapsedTime(start);
+        var ticked = ThreadClock.Now - start;
         window.ShowTick();
-        var took = Stopwatch.GetElapsedTime(start);
-        var work = ThreadClock.Now - worked - display.HandOver;
+        var took = ThreadClock.Now - start;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         var doing = happenings.Note(game, skill, display.Painter.Gallery.Arrivals);
+        var work = took - display.HandOver;
         played.Add(new Shown(took.TotalMilliseconds, work.TotalMilliseconds, ticked.TotalMilliseconds, allocated, display.Painter.TextureSwitches, doing, happenings.Overlay));
-        if (played.Count % ReferenceEvery == 0) references.Time(frames.ShowReference);
+        if (played.Count % ReferenceEvery != 0) return;
+        var reference = ThreadClock.Now;
+        frames.ShowReference();
+        references.Add(ThreadClock.Now - reference);
     }
 
     private void Report()
@@ -204,9 +210,7 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
     private static double WorstSecond(List<Shown> steady) =>
         steady.Chunk((int)(1 / Clock.TickLength)).Max(second => second.Average(frame => frame.Bytes));
 
-    /// <param name="WorkMilliseconds">
-    /// What the game's own thread worked in the frame, less handing the picture over: waiting for a turn does not stretch it.
-    /// </param>
+    /// <param name="WorkMilliseconds">The frame less handing the picture over: the game's own work.</param>
     /// <param name="Overlay">The topmost panel, if one stood over play.</param>
     /// <param name="TickMilliseconds">The tick's share of the work.</param>
     private sealed record Shown(

@@ -24,5 +24,7 @@ public sealed class Samples
         microseconds.Add((Stopwatch.GetTimestamp() - start) * 1e6 / Stopwatch.Frequency);
     }
 
+    public void Add(TimeSpan time) => microseconds.Add(time.TotalMicroseconds);
+
     public double Percentile(double percent) => microseconds.Order().ElementAt((int)((microseconds.Count - 1) * percent / 100));
 }
