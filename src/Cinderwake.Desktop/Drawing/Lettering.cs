@@ -22,10 +22,11 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
 
     /// <param name="at">The line's top left corner, in pixels.</param>
     /// <param name="scale">Pixels to one unit of the canvas.</param>
-    public void Draw(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale)
+    /// <param name="draw">Off, the letters are only made ready, for a text that is yet to be shown.</param>
+    public void Draw(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale, bool draw = true)
     {
-        if (style.Outline) DrawRun(text, at, style with { Colour = OutlineColour.Faded(style.Colour.A) }, scale);
-        DrawRun(text, at, style with { Outline = false }, scale);
+        if (style.Outline) DrawRun(text, at, style with { Colour = OutlineColour.Faded(style.Colour.A) }, scale, draw);
+        DrawRun(text, at, style with { Outline = false }, scale, draw);
     }
 
     public void Dispose()
@@ -35,7 +36,7 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         bold.Dispose();
     }
 
-    private void DrawRun(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale)
+    private void DrawRun(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale, bool draw)
     {
         var face = fonts.Of(style);
         var size = style.Size * scale;
@@ -48,7 +49,7 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
                 var x = MathF.Floor(at.X);
                 var phase = size <= LargestSizeWithPhases ? (int)((at.X - x) * Phases) : Phases / 2;
                 var glyph = Find(new Shape(letter, renderedSize, phase, style.Bold, style.Outline));
-                Quads.Textured(page, glyph.Texels, glyph.Box, Matrix3x2.CreateTranslation(x, baseline), style.Colour);
+                if (draw) Quads.Textured(page, glyph.Texels, glyph.Box, Matrix3x2.CreateTranslation(x, baseline), style.Colour);
             }
 
             at.X += face.Advance(letter) * size;

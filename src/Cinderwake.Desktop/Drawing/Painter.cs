@@ -95,6 +95,18 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         lettering.Draw(text, viewport.ToPixels(at), style, viewport.Scale);
     }
 
+    /// <summary>
+    /// Renders the letters of every label in a scene, shown or not, where each would stand: so the first frame of a menu or a
+    /// panel finds its letters ready. Call between frames, as while a loading screen is up.
+    /// </summary>
+    public void PrepareLetters(Scene scene, Viewport target)
+    {
+        viewport = target;
+        open = new Box(Vector2.Zero, target.Canvas);
+        var letters = new LetterPreparer(this);
+        foreach (var label in scene.Root.All<Label>()) label.Paint(letters, default);
+    }
+
     public void Clip(Box? box)
     {
         var canvas = new Box(Vector2.Zero, viewport.Canvas);
@@ -110,6 +122,39 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         lettering.Dispose();
         quads.Dispose();
         Raylib.UnloadTexture(glow);
+    }
+
+    /// <summary>Takes what a label would draw, and only makes its letters ready.</summary>
+    private sealed class LetterPreparer(Painter painter) : IPainter
+    {
+        public Box Bounds(Picture picture) => painter.Bounds(picture);
+
+        public float Measure(ReadOnlySpan<char> text, in TextStyle style) => painter.Measure(text, style);
+
+        public void Text(ReadOnlySpan<char> text, Vector2 at, in TextStyle style)
+        {
+            if (style.Size >= 1) painter.lettering.Draw(text, painter.viewport.ToPixels(at), style, painter.viewport.Scale, draw: false);
+        }
+
+        public void Draw(Picture picture, in Matrix3x2 place, in Brush brush, Box? part = null)
+        {
+        }
+
+        public void Fill(in Box box, Colour top, Colour bottom)
+        {
+        }
+
+        public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false)
+        {
+        }
+
+        public void Light(Vector2 centre, Vector2 radius, Colour colour)
+        {
+        }
+
+        public void Clip(Box? box)
+        {
+        }
     }
 
     private static Box Common(in Box a, in Box b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));

@@ -76,6 +76,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     {
         endedScene = null;
         if (game.Scene.Index != ended) display.Painter.Gallery.DropScenery();
+        display.Painter.PrepareLetters(game.Scene, display.Viewport);
         Show();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
