@@ -174,7 +174,8 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
 
     private void Report()
     {
-        // A new scene is built behind its loading screen, which no player takes for a stutter.
+        // A new scene is built behind its loading screen, which no player takes for a stutter. Each percentile is set against the
+        // same of the reference, which a loaded machine stretches as much.
         var shown = played.Where(frame => !frame.Doing.Contains("scene load")).ToList();
         var times = new Samples(shown.Select(frame => frame.Milliseconds * 1000));
         var reference = references.Median;
@@ -184,7 +185,7 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
         foreach (var (name, percent) in new[] { ("p50", 50.0), ("p99", 99), ("p999", 99.9), ("worst", 100) })
         {
             Note($"play_{name}_ms", times.Percentile(percent) / 1000);
-            Note($"play_{name}_over_reference", times.Percentile(percent) / reference);
+            Note($"play_{name}_over_reference", times.Percentile(percent) / references.Percentile(percent));
         }
 
         var plain = new Samples(shown.Where(frame => frame is { Overlay: null, Doing: "" }).Select(frame => frame.Milliseconds * 1000));
