@@ -69,14 +69,14 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         if ((top.A <= 0 && bottom.A <= 0) || !open.Overlaps(box)) return;
         var (min, max) = (viewport.ToPixels(box.Min), viewport.ToPixels(box.Max));
         quads.SetFlash(0);
-        Quads.Shaded([min, new(min.X, max.Y), max, new(max.X, min.Y)], [top, bottom, bottom, top]);
+        Quads.Shaded(lettering.Page, Lettering.White, [min, new(min.X, max.Y), max, new(max.X, min.Y)], [top, bottom, bottom, top]);
     }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false)
     {
         var last = viewport.ToPixels(c);
         quads.SetFlash(0);
-        Quads.Shaded([viewport.ToPixels(a), viewport.ToPixels(b), last, last], [atA, atB, atC, atC], additive);
+        Quads.Shaded(lettering.Page, Lettering.White, [viewport.ToPixels(a), viewport.ToPixels(b), last, last], [atA, atB, atC, atC], additive);
     }
 
     public void Light(Vector2 centre, Vector2 radius, Colour colour)

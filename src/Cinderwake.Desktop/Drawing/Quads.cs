@@ -73,14 +73,14 @@ internal sealed class Quads : IDisposable
         Rlgl.End();
     }
 
-    /// <summary>Four corners with a colour each.</summary>
-    public static void Shaded(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, bool additive = false)
+    /// <summary>Four corners with a colour each, from a white texel of a texture: the one that whatever is drawn around uses.</summary>
+    public static void Shaded(in Texture2D texture, Vector2 white, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, bool additive = false)
     {
-        Begin(Rlgl.GetTextureIdDefault());
+        Begin(texture.Id);
         for (var i = 0; i < corners.Length; i++)
         {
             SetColour(colours[i], additive);
-            Corner(0, 0, corners[i]);
+            Corner(white.X, white.Y, corners[i]);
         }
 
         Rlgl.End();
