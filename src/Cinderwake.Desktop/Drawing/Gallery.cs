@@ -89,6 +89,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         if (SpellOf(name) is { } spell && spellsSeen.Add(spell)) SendFor(other => SpellOf(other) == spell);
         if (arriving?.Name == name || loading?.Name == name)
         {
+            Arrivals = Arrivals with { LastWaitedFor = name };
             Arrive(int.MaxValue);
             if (loading?.Name == name) FinishLoading();
             Arrive(int.MaxValue);

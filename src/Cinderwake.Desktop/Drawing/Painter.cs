@@ -95,6 +95,16 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         lettering.Draw(text, viewport.ToPixels(at), style, viewport.Scale);
     }
 
+    /// <summary>A texture that was painted as a whole window, as <see cref="Display.PaintInto"/> does, laid over the window.</summary>
+    internal void DrawWindow(in Texture2D texture)
+    {
+        var whole = new Box(Vector2.Zero, new Vector2(texture.Width, texture.Height));
+        quads.SetFlash(0);
+
+        // A texture that was painted on lies upside down.
+        Quads.Textured(texture, whole, whole, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, whole.Height), Colour.White);
+    }
+
     /// <summary>
     /// Renders the letters of every label in a scene, shown or not, where each would stand: so the first frame of a menu or a
     /// panel finds its letters ready. Call between frames, as while a loading screen is up.

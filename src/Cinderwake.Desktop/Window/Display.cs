@@ -29,6 +29,9 @@ public sealed class Display : IDisposable
 
     public Painter Painter { get; }
 
+    /// <summary>The world as a picture, for a window that shows it again while time stands still.</summary>
+    internal StillWorld Still { get; } = new();
+
     /// <summary>
     /// Once pacing has stopped, how long the last frame took to hand its picture over and show it, by <see cref="ThreadClock"/>:
     /// the driver's share of the frame, not the game's.
@@ -65,6 +68,14 @@ public sealed class Display : IDisposable
         return pixels;
     }
 
+    /// <summary>Paints a frame of the window into a texture of the window's size, kept on the card, instead of on the window.</summary>
+    internal void PaintInto(RenderTexture2D target, Colour background, Action<IPainter> paint)
+    {
+        Raylib.BeginTextureMode(target);
+        Paint(Viewport, background, paint);
+        Raylib.EndTextureMode();
+    }
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Frames no longer wait for the screen, so that what they cost can be measured, and their hand-over is timed.</summary>
@@ -77,6 +88,7 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
+        Still.Dispose();
         Painter.Dispose();
         Raylib.CloseWindow();
     }

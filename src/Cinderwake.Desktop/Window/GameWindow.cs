@@ -10,7 +10,8 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
-    private Action<IPainter>? paint;
+    private Action<IPainter>? paint, paintWorld;
+    private bool showsStill;
     private double lastFrameAt;
 
     /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
@@ -81,7 +82,14 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private void Show() => display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint ??= Paint);
+    private void Show()
+    {
+        var background = game.Scene.Camera?.Background ?? Colour.Black;
+        showsStill = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
+        if (showsStill) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
+        else display.Still.Forget();
+        display.Show(background, paint ??= Paint);
+    }
 
     private void Advance(double seconds)
     {
@@ -112,8 +120,15 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
 
     private void Paint(IPainter painter)
     {
-        if (game.Scene.Camera is { } camera) scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress));
+        if (game.Scene.Camera is { } camera)
+        {
+            if (showsStill) display.Still.Show(display.Painter);
+            scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), from: showsStill ? Layer.Interface : Layer.Sky);
+        }
+
         advert.Paint(painter);
         banner.Paint(painter);
     }
+
+    private void PaintWorld(IPainter painter) => scenePainter.Paint(game.Scene, painter, game.Scene.Camera!.ViewAt(pacer.Progress), upTo: Layer.Markers);
 }
