@@ -12,7 +12,7 @@ public sealed class Happenings
     private int collections = Collections;
     private (int Hung, string? LastWaitedFor) arrivals;
 
-    /// <summary>What stands over play in the last frame: the name of the topmost panel, or nothing.</summary>
+    /// <summary>What stands over play in the last frame: the name of the topmost panel, or nothing, as on the title.</summary>
     public string? Overlay { get; private set; }
 
     private static int Collections => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
@@ -39,7 +39,7 @@ public sealed class Happenings
 
         var modal = room.Canvas?.Modal;
         if (modal is not null && modal != last.Modal) doing.Add($"menu {modal.Node.Name}");
-        Overlay = modal?.Node.Name;
+        Overlay = location is null ? null : modal?.Node.Name;
         if (game.Runtime.Store.Flushes != last.Flushes) doing.Add("save");
         if (skill) doing.Add("skill");
         if (game.Kit.Find<HeroController>() is { } hero) LookAround(hero);
