@@ -4,16 +4,12 @@ namespace Cinderwake.Desktop;
 
 /// <summary>
 /// The world beneath the interface, kept as a picture on the card while time stands still and nothing in it moves by the real
-/// clock: so a menu or a panel over it costs less than play. It is painted afresh every few frames all the same, for a menu
-/// that changes the world behind it.
+/// clock: so a menu or a panel over it costs less than play. It is painted once, as time stops.
 /// </summary>
 internal sealed class StillWorld : IDisposable
 {
-    private const int FramesAPicture = 6;
-
     private RenderTexture2D picture;
     private Scene? scene;
-    private int age;
 
     /// <summary>Call for each frame that shows it; it paints the world again if it must.</summary>
     public void Keep(Display display, Scene shown, Colour background, Action<IPainter> paintWorld)
@@ -26,8 +22,8 @@ internal sealed class StillWorld : IDisposable
             scene = null;
         }
 
-        if (scene == shown && ++age < FramesAPicture) return;
-        (scene, age) = (shown, 0);
+        if (scene == shown) return;
+        scene = shown;
         display.PaintInto(picture, background, paintWorld);
     }
 
