@@ -126,7 +126,11 @@ internal sealed class Backdrop : Visual
         }
 
         if (waste > WasteWorthAWindow) return false;
-        windows.RemoveAll(window => window.Union(joined) == joined);
+        for (var i = windows.Count - 1; i >= 0; i--)
+        {
+            if (windows[i].Union(joined) == joined) windows.RemoveAt(i);
+        }
+
         windows.Add(joined);
         return true;
 
@@ -151,10 +155,21 @@ internal sealed class Backdrop : Visual
         {
             var (left, right) = spans[i];
             while (i + 1 < spans.Length && spans[i + 1].Left <= right) right = MathF.Max(right, spans[++i].Right);
-            var above = windows.FindIndex(0, first, window => window.Max.Y == top && window.Min.X == left && window.Max.X == right);
+            var above = Above(first, top, left, right);
             if (above >= 0) windows[above] = windows[above] with { Max = new Vector2(right, bottom) };
             else windows.Add(new Box(left, top, right - left, bottom - top));
         }
+    }
+
+    /// <summary>The window among the first so many that ends on a line and spans exactly so far, or −1.</summary>
+    private int Above(int first, float bottom, float left, float right)
+    {
+        for (var i = 0; i < first; i++)
+        {
+            if (windows[i].Max.Y == bottom && windows[i].Min.X == left && windows[i].Max.X == right) return i;
+        }
+
+        return -1;
     }
 
     private float Height(Band band, in View view)

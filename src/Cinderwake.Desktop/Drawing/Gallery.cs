@@ -13,18 +13,25 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     /// <summary>Preloading stops at this many pixels, times the scale; what is left then comes from the cache when it is drawn.</summary>
     private const int PixelBudget = 32 << 20;
 
+    /// <summary>Pixels of a sheet from the background put on the card in one frame: all of its pages at once would stall it.</summary>
+    private const int PixelsAFrame = 1 << 19;
+
     private readonly Dictionary<string, Sheet> sheets = [];
     private readonly Dictionary<string, int> sheetsDrawnByTheme = [];
     private readonly HashSet<string> spellsSeen = [];
     private readonly List<string> waiting = [];
     private (string Name, float Scale, Task<Atlas?> Task)? loading;
+    private Arrival? arriving;
     private bool preloads;
     private float scale = 1;
     private long frame;
     private string theme = "";
 
+    /// <summary>Sheets put on the graphics card so far, and the last of them that a frame had to wait for, for a measurement.</summary>
+    public (int Hung, string? LastWaitedFor) Arrivals { get; private set; }
+
     /// <summary>Nothing is left to load in the background.</summary>
-    public bool IsSettled => loading is null && waiting.Count == 0;
+    public bool IsSettled => loading is null && arriving is null && waiting.Count == 0;
 
     public void Preload()
     {
@@ -35,6 +42,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
     public void Dispose()
     {
+        arriving?.Dispose();
         foreach (var sheet in sheets.Values) sheet.Dispose();
     }
 
@@ -57,7 +65,8 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
             if (preloads) Preload();
         }
 
-        if (loading is { Task.IsCompleted: true }) FinishLoading();
+        if (arriving is not null) Arrive(PixelsAFrame);
+        else if (loading is { Task.IsCompleted: true }) FinishLoading();
         if (loading is null && waiting.Count > 0) StartLoading();
     }
 
@@ -78,8 +87,18 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     private Sheet LoadNow(string name)
     {
         if (SpellOf(name) is { } spell && spellsSeen.Add(spell)) SendFor(other => SpellOf(other) == spell);
-        if (loading?.Name == name) FinishLoading();
-        return IsCurrent(name) ? sheets[name] : Hang(name, cache.Load(name, scale), scale);
+        if (arriving?.Name == name || loading?.Name == name)
+        {
+            Arrivals = Arrivals with { LastWaitedFor = name };
+            Arrive(int.MaxValue);
+            if (loading?.Name == name) FinishLoading();
+            Arrive(int.MaxValue);
+        }
+
+        if (IsCurrent(name)) return sheets[name];
+        Arrivals = Arrivals with { LastWaitedFor = name };
+        using var atlas = cache.Load(name, scale);
+        return Hang(name, atlas, [.. atlas.Pages.Select(Textures.Upload)], scale);
     }
 
     private void SendFor(Func<string, bool> isWanted)
@@ -117,14 +136,31 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     {
         var (name, at, task) = loading!.Value;
         loading = null;
-        using var atlas = task.GetAwaiter().GetResult();
-        if (atlas is not null && IsWanted(name)) Hang(name, atlas, at);
+        var atlas = task.GetAwaiter().GetResult();
+        if (atlas is not null && IsWanted(name)) arriving = new Arrival(name, atlas, at);
+        else atlas?.Dispose();
     }
 
-    private Sheet Hang(string name, Atlas atlas, float bakedAt)
+    /// <summary>Puts up to so many more pixels of the arriving sheet on the card, and hangs it once they are all there.</summary>
+    private void Arrive(int pixels)
+    {
+        if (arriving is not { } sheet || !sheet.Upload(pixels)) return;
+        arriving = null;
+        if (!IsWanted(sheet.Name))
+        {
+            sheet.Dispose();
+            return;
+        }
+
+        using var atlas = sheet.Atlas;
+        Hang(sheet.Name, atlas, sheet.Pages, sheet.Scale);
+    }
+
+    private Sheet Hang(string name, Atlas atlas, Texture2D[] pages, float bakedAt)
     {
         sheets.GetValueOrDefault(name)?.Dispose();
-        return sheets[name] = new Sheet(atlas, bakedAt, ThemeOf(name));
+        Arrivals = Arrivals with { Hung = Arrivals.Hung + 1 };
+        return sheets[name] = new Sheet(atlas, pages, bakedAt, ThemeOf(name));
     }
 
     /// <summary>Goes over to the theme of which the last frame drew the most sheets.</summary>
@@ -151,7 +187,42 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
         }
     }
 
-    private sealed class Sheet(Atlas atlas, float scale, string? theme) : IDisposable
+    /// <summary>A sheet from the background on its way to the card, a few rows a frame.</summary>
+    private sealed class Arrival(string name, Atlas atlas, float scale) : IDisposable
+    {
+        private int page, row;
+
+        public string Name => name;
+
+        public Atlas Atlas => atlas;
+
+        public float Scale => scale;
+
+        public Texture2D[] Pages { get; } = [.. atlas.Pages.Select(pixels => Textures.Blank(pixels.Width, pixels.Height))];
+
+        /// <returns>Every page is whole.</returns>
+        public bool Upload(int pixels)
+        {
+            while (page < Pages.Length && pixels > 0)
+            {
+                var source = atlas.Pages[page];
+                var rows = (int)Math.Clamp(pixels / (long)source.Width, 1, source.Height - row);
+                Textures.UploadRows(Pages[page], source, row, rows);
+                (row, pixels) = (row + rows, pixels - (rows * source.Width));
+                if (row == source.Height) (page, row) = (page + 1, 0);
+            }
+
+            return page == Pages.Length;
+        }
+
+        public void Dispose()
+        {
+            foreach (var texture in Pages) Raylib.UnloadTexture(texture);
+            atlas.Dispose();
+        }
+    }
+
+    private sealed class Sheet(Atlas atlas, Texture2D[] pages, float scale, string? theme) : IDisposable
     {
         private readonly Dictionary<string, Cutout[]> cutouts =
             atlas.Cutouts.GroupBy(cutout => cutout.Id).ToDictionary(group => group.Key, group => group.ToArray());
@@ -164,7 +235,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
 
         public long LastDrawn { get; set; } = -1;
 
-        public Texture2D[] Pages { get; } = [.. atlas.Pages.Select(Textures.Upload)];
+        public Texture2D[] Pages => pages;
 
         public Cutout Find(string id, float density)
         {

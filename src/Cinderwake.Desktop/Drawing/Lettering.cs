@@ -12,20 +12,29 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
     /// <summary>Each small letter is kept at this many offsets within a pixel, which keeps the spacing even.</summary>
     private const int Phases = 3, LargestSizeWithPhases = 40;
 
+    /// <summary>The side of a white patch in the page's corner, which fills are drawn with, so that they and text share one texture.</summary>
+    private const int WhiteSide = 4;
+
     private static readonly Colour OutlineColour = Colour.Hex("07070de6");
 
     private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(fonts.Regular.File));
     private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(fonts.Bold.File));
-    private readonly Texture2D page = Textures.Upload(new Pixels(PageWidth, PageHeight));
+    private readonly Texture2D page = Textures.Upload(BlankPage());
     private readonly Dictionary<Shape, Glyph> glyphs = [];
-    private Skyline room = new(PageWidth, PageHeight);
+    private Skyline room = EmptyRoom();
+
+    public Texture2D Page => page;
+
+    /// <summary>Where the page is white, between texels so that filtering reads nothing else.</summary>
+    public static Vector2 White => new Vector2(WhiteSide / 2f) / new Vector2(PageWidth, PageHeight);
 
     /// <param name="at">The line's top left corner, in pixels.</param>
     /// <param name="scale">Pixels to one unit of the canvas.</param>
-    public void Draw(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale)
+    /// <param name="draw">Off, the letters are only made ready, for a text that is yet to be shown.</param>
+    public void Draw(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale, bool draw = true)
     {
-        if (style.Outline) DrawRun(text, at, style with { Colour = OutlineColour.Faded(style.Colour.A) }, scale);
-        DrawRun(text, at, style with { Outline = false }, scale);
+        if (style.Outline) DrawRun(text, at, style with { Colour = OutlineColour.Faded(style.Colour.A) }, scale, draw);
+        DrawRun(text, at, style with { Outline = false }, scale, draw);
     }
 
     public void Dispose()
@@ -35,7 +44,7 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         bold.Dispose();
     }
 
-    private void DrawRun(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale)
+    private void DrawRun(ReadOnlySpan<char> text, Vector2 at, in TextStyle style, float scale, bool draw)
     {
         var face = fonts.Of(style);
         var size = style.Size * scale;
@@ -48,7 +57,7 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
                 var x = MathF.Floor(at.X);
                 var phase = size <= LargestSizeWithPhases ? (int)((at.X - x) * Phases) : Phases / 2;
                 var glyph = Find(new Shape(letter, renderedSize, phase, style.Bold, style.Outline));
-                Quads.Textured(page, glyph.Texels, glyph.Box, Matrix3x2.CreateTranslation(x, baseline), style.Colour);
+                if (draw) Quads.Textured(page, glyph.Texels, glyph.Box, Matrix3x2.CreateTranslation(x, baseline), style.Colour);
             }
 
             at.X += face.Advance(letter) * size;
@@ -80,8 +89,23 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         // The page is full: draw what still needs it, then start it afresh.
         Rlgl.DrawRenderBatchActive();
         glyphs.Clear();
-        room = new Skyline(PageWidth, PageHeight);
+        room = EmptyRoom();
         return Place(width, height);
+    }
+
+    private static Pixels BlankPage()
+    {
+        var pixels = new Pixels(PageWidth, PageHeight);
+        for (var y = 0; y < WhiteSide; y++) pixels.Row(y)[..WhiteSide].Fill(uint.MaxValue);
+        return pixels;
+    }
+
+    /// <summary>A page with no letters, only its white patch.</summary>
+    private static Skyline EmptyRoom()
+    {
+        var room = new Skyline(PageWidth, PageHeight);
+        room.Place(WhiteSide, WhiteSide);
+        return room;
     }
 
     private readonly record struct Shape(char Letter, float Size, int Phase, bool Bold, bool Outline);

@@ -21,6 +21,9 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public Gallery Gallery { get; } = new(content.Art, new AtlasCache(content, AtlasCache.UsualFolder));
 
+    /// <summary>How many times the last frame changed textures.</summary>
+    public int TextureSwitches { get; private set; }
+
     /// <summary>Clears the canvas to a colour and the bars around it to black.</summary>
     public void Begin(Viewport target, Colour background)
     {
@@ -35,6 +38,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public void End()
     {
+        (TextureSwitches, Quads.Switches) = (Quads.Switches, 0);
         quads.SetWash(Colour.Clear);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
@@ -65,14 +69,14 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         if ((top.A <= 0 && bottom.A <= 0) || !open.Overlaps(box)) return;
         var (min, max) = (viewport.ToPixels(box.Min), viewport.ToPixels(box.Max));
         quads.SetWash(Colour.Clear);
-        Quads.Shaded([min, new(min.X, max.Y), max, new(max.X, min.Y)], [top, bottom, bottom, top]);
+        Quads.Shaded(lettering.Page, Lettering.White, [min, new(min.X, max.Y), max, new(max.X, min.Y)], [top, bottom, bottom, top]);
     }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false)
     {
         var last = viewport.ToPixels(c);
         quads.SetWash(Colour.Clear);
-        Quads.Shaded([viewport.ToPixels(a), viewport.ToPixels(b), last, last], [atA, atB, atC, atC], additive);
+        Quads.Shaded(lettering.Page, Lettering.White, [viewport.ToPixels(a), viewport.ToPixels(b), last, last], [atA, atB, atC, atC], additive);
     }
 
     public void Light(Vector2 centre, Vector2 radius, Colour colour)
@@ -91,6 +95,28 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         lettering.Draw(text, viewport.ToPixels(at), style, viewport.Scale);
     }
 
+    /// <summary>A texture that was painted as a whole window, as <see cref="Display.PaintInto"/> does, laid over the window.</summary>
+    internal void DrawWindow(in Texture2D texture)
+    {
+        var whole = new Box(Vector2.Zero, new Vector2(texture.Width, texture.Height));
+        quads.SetWash(Colour.Clear);
+
+        // A texture that was painted on lies upside down.
+        Quads.Textured(texture, whole, whole, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, whole.Height), Colour.White);
+    }
+
+    /// <summary>
+    /// Renders the letters of every label in a scene, shown or not, where each would stand: so the first frame of a menu or a
+    /// panel finds its letters ready. Call between frames, as while a loading screen is up.
+    /// </summary>
+    public void PrepareLetters(Scene scene, Viewport target)
+    {
+        viewport = target;
+        open = new Box(Vector2.Zero, target.Canvas);
+        var letters = new LetterPreparer(this);
+        foreach (var label in scene.Root.All<Label>()) label.Paint(letters, default);
+    }
+
     public void Clip(Box? box)
     {
         var canvas = new Box(Vector2.Zero, viewport.Canvas);
@@ -106,6 +132,39 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         lettering.Dispose();
         quads.Dispose();
         Raylib.UnloadTexture(glow);
+    }
+
+    /// <summary>Takes what a label would draw, and only makes its letters ready.</summary>
+    private sealed class LetterPreparer(Painter painter) : IPainter
+    {
+        public Box Bounds(Picture picture) => painter.Bounds(picture);
+
+        public float Measure(ReadOnlySpan<char> text, in TextStyle style) => painter.Measure(text, style);
+
+        public void Text(ReadOnlySpan<char> text, Vector2 at, in TextStyle style)
+        {
+            if (style.Size >= 1) painter.lettering.Draw(text, painter.viewport.ToPixels(at), style, painter.viewport.Scale, draw: false);
+        }
+
+        public void Draw(Picture picture, in Matrix3x2 place, in Brush brush, Box? part = null)
+        {
+        }
+
+        public void Fill(in Box box, Colour top, Colour bottom)
+        {
+        }
+
+        public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false)
+        {
+        }
+
+        public void Light(Vector2 centre, Vector2 radius, Colour colour)
+        {
+        }
+
+        public void Clip(Box? box)
+        {
+        }
     }
 
     private static Box Common(in Box a, in Box b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));

@@ -22,11 +22,16 @@ internal sealed class Quads : IDisposable
         }
         """;
 
+    private static uint lastTexture;
+
     private readonly Shader washShader = Raylib.LoadShaderFromMemory(null, WashSource);
     private readonly int washUniform;
     private Colour wash;
 
     public Quads() => washUniform = Raylib.GetShaderLocation(washShader, "wash");
+
+    /// <summary>How often the texture changed since the count was last set to 0: each change is a draw call of its own.</summary>
+    public static int Switches { get; set; }
 
     /// <summary>
     /// The colour that what follows is washed toward, as far as its opacity goes. It has a shader of its own, so that nothing
@@ -73,14 +78,14 @@ internal sealed class Quads : IDisposable
         Rlgl.End();
     }
 
-    /// <summary>Four corners with a colour each.</summary>
-    public static void Shaded(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, bool additive = false)
+    /// <summary>Four corners with a colour each, from a white texel of a texture: the one that whatever is drawn around uses.</summary>
+    public static void Shaded(in Texture2D texture, Vector2 white, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, bool additive = false)
     {
-        Begin(Rlgl.GetTextureIdDefault());
+        Begin(texture.Id);
         for (var i = 0; i < corners.Length; i++)
         {
             SetColour(colours[i], additive);
-            Corner(0, 0, corners[i]);
+            Corner(white.X, white.Y, corners[i]);
         }
 
         Rlgl.End();
@@ -90,6 +95,7 @@ internal sealed class Quads : IDisposable
 
     private static void Begin(uint texture)
     {
+        if (texture != lastTexture) (lastTexture, Switches) = (texture, Switches + 1);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
     }

@@ -19,6 +19,25 @@ internal static unsafe class Textures
         }
     }
 
+    /// <summary>A texture of this size whose pixels are yet to come, by <see cref="UploadRows"/>.</summary>
+    public static Texture2D Blank(int width, int height)
+    {
+        var texture = Raylib.LoadTextureFromImage(new Image
+        {
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>Puts so many rows of the pixels on a texture of their size, from a row on.</summary>
+    public static void UploadRows(Texture2D texture, Pixels pixels, int from, int rows) =>
+        Raylib.UpdateTextureRec<uint>(texture, new Rectangle(0, from, pixels.Width, rows), pixels.Data.Slice(from * pixels.Width, rows * pixels.Width));
+
     /// <summary>What was drawn on a render target, whose rows run from the bottom.</summary>
     public static Pixels Download(Texture2D texture)
     {

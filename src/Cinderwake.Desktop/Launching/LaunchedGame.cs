@@ -7,7 +7,8 @@ public sealed class LaunchedGame : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
 
-    public LaunchedGame(ContentLibrary content, string dataFolder)
+    /// <param name="silentDeviceIfNone">Without a sound device, mixes all the same and lets the sound go, as a measurement needs.</param>
+    public LaunchedGame(ContentLibrary content, string dataFolder, bool silentDeviceIfNone = false)
     {
         NativeHeap.GiveBackWhatIsFreed();
         try
@@ -16,7 +17,8 @@ public sealed class LaunchedGame : IDisposable
             var services = ServicesOf(content, layout, () => Window?.UnfitPads ?? []);
             var saves = Own(new SaveFolder(dataFolder));
             Display = Own(new Display(content));
-            var speaker = Own(new Speaker(content));
+            var speaker = Own(new Speaker(content, silentDeviceIfNone));
+            HasSoundDevice = speaker.HasDevice;
             Runtime = new Runtime(scene => GameScenes.Build(content, scene), Random.Shared.Next())
             {
                 Store = new Store(saves),
@@ -33,6 +35,8 @@ public sealed class LaunchedGame : IDisposable
     }
 
     public Display Display { get; }
+
+    public bool HasSoundDevice { get; }
 
     public Runtime Runtime { get; }
 

@@ -47,6 +47,7 @@ internal static class Launcher
         // Only a clean exit gets here: after a crash the store may be half written, and must not replace a good save.
         var store = game.Runtime.Store;
         store.Flush();
+        store.Settle();
         if (store.Notices.Contains(StoreNotice.WriteFailed)) Console.Error.WriteLine($"The game could not be saved in {dataFolder}");
     }
 }

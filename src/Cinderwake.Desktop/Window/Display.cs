@@ -25,7 +25,18 @@ public sealed class Display : IDisposable
         Textures.SetWindowIcon(emblem.Pages[0]);
     }
 
+    private bool measuring;
+
     public Painter Painter { get; }
+
+    /// <summary>The world as a picture, for a window that shows it again while time stands still.</summary>
+    internal StillWorld Still { get; } = new();
+
+    /// <summary>
+    /// Once pacing has stopped, how long the last frame took to hand its picture over and show it, by <see cref="ThreadClock"/>:
+    /// the driver's share of the frame, not the game's.
+    /// </summary>
+    public TimeSpan HandOver { get; private set; }
 
     /// <summary>Where the canvas lies in the window at its present size.</summary>
     public Viewport Viewport => Viewport.Fit(View.Screen, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -35,7 +46,9 @@ public sealed class Display : IDisposable
     {
         Raylib.BeginDrawing();
         Paint(Viewport, background, paint);
+        var handing = measuring ? ThreadClock.Now : default;
         Raylib.EndDrawing();
+        if (measuring) HandOver = ThreadClock.Now - handing;
         YieldToOtherWindows();
     }
 
@@ -55,17 +68,27 @@ public sealed class Display : IDisposable
         return pixels;
     }
 
+    /// <summary>Paints a frame of the window into a texture of the window's size, kept on the card, instead of on the window.</summary>
+    internal void PaintInto(RenderTexture2D target, Colour background, Action<IPainter> paint)
+    {
+        Raylib.BeginTextureMode(target);
+        Paint(Viewport, background, paint);
+        Raylib.EndTextureMode();
+    }
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Frames no longer wait for the screen, so that what they cost can be measured.</summary>
+    /// <summary>Frames no longer wait for the screen, so that what they cost can be measured, and their hand-over is timed.</summary>
     public void StopPacing()
     {
+        measuring = true;
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
     }
 
     public void Dispose()
     {
+        Still.Dispose();
         Painter.Dispose();
         Raylib.CloseWindow();
     }

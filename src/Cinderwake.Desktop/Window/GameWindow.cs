@@ -11,7 +11,8 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
-    private Action<IPainter>? paint;
+    private Action<IPainter>? paint, paintWorld;
+    private bool showsStill;
     private double lastFrameAt;
 
     /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
@@ -28,9 +29,16 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     {
         reader.UnfitPadFound += name => banner.Tell("UnknownPad", name);
         display.Painter.Gallery.Preload();
+        Attach();
+        WarmUp.Begin(content);
+        return this;
+    }
+
+    /// <summary>Shows the game from its present frame on, in a window that another game has opened and prepared.</summary>
+    public GameWindow Attach()
+    {
         game.SceneEnding += ShowLoadingScreen;
         Show();
-        WarmUp.Begin(content);
         lastFrameAt = Raylib.GetTime();
         return this;
     }
@@ -47,6 +55,18 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         var now = Raylib.GetTime();
         Advance(now - lastFrameAt);
         lastFrameAt = now;
+        Present();
+    }
+
+    /// <summary>Shows the tick just played by someone who plays the ticks himself, as a measurement that draws every tick does.</summary>
+    public void ShowTick()
+    {
+        banner.Advance(Clock.TickLength);
+        Present();
+    }
+
+    private void Present()
+    {
         if (endedScene is { } ended) ShowNewScene(ended);
         else Show();
     }
@@ -62,11 +82,19 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     {
         endedScene = null;
         if (game.Scene.Index != ended) display.Painter.Gallery.DropScenery();
+        display.Painter.PrepareLetters(game.Scene, display.Viewport);
         Show();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private void Show() => display.Show(game.Scene.Camera?.Background ?? Colour.Black, paint ??= Paint);
+    private void Show()
+    {
+        var background = game.Scene.Camera?.Background ?? Colour.Black;
+        showsStill = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
+        if (showsStill) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
+        else display.Still.Forget();
+        display.Show(background, paint ??= Paint);
+    }
 
     private void Advance(double seconds)
     {
@@ -97,8 +125,15 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
 
     private void Paint(IPainter painter)
     {
-        if (game.Scene.Camera is { } camera) scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress));
+        if (game.Scene.Camera is { } camera)
+        {
+            if (showsStill) display.Still.Show(display.Painter);
+            scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), from: showsStill ? Layer.Interface : Layer.Sky);
+        }
+
         advert.Paint(painter);
         banner.Paint(painter);
     }
+
+    private void PaintWorld(IPainter painter) => scenePainter.Paint(game.Scene, painter, game.Scene.Camera!.ViewAt(pacer.Progress), upTo: Layer.Markers);
 }

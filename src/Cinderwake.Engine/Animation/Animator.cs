@@ -30,6 +30,8 @@ public sealed partial class Animator : Visual
     /// <summary>Goes on while the game is paused.</summary>
     public bool RealTime { get; set; }
 
+    public override bool MovesWhilePaused => RealTime;
+
     /// <summary>The name of the clip on the lowest layer.</summary>
     public string State => playback?.Heads[0].Clip?.Name ?? "";
 

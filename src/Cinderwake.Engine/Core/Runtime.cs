@@ -42,6 +42,7 @@ public sealed class Runtime(Action<Scene> buildScene, int seed = 0)
     public void Tick(float seconds = Clock.TickLength)
     {
         Clock.Advance(seconds);
+        Store.ReportWrites();
         if (Clock.Delta > 0) Scene.Step(Clock.Delta);
         Scene.Frame();
         Input.EndTick();

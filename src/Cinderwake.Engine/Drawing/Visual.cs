@@ -28,6 +28,9 @@ public abstract class Visual : Component
 
     public virtual bool IsDrawn => IsLive;
 
+    /// <summary>Goes on moving by the real clock while time stands still, so that no frame of it may be shown twice.</summary>
+    public virtual bool MovesWhilePaused => false;
+
     /// <summary>Draws the present state and changes nothing that the rules can see: a game may run without ever being drawn.</summary>
     public abstract void Paint(IPainter painter, in View view);
 }

@@ -8,6 +8,8 @@ public abstract class Effect : Visual
     /// <summary>Plays on while the game is paused.</summary>
     public bool RealTime { get; set; }
 
+    public override bool MovesWhilePaused => RealTime;
+
     /// <summary>Seconds before it shows.</summary>
     public float Delay { get; set; }
 

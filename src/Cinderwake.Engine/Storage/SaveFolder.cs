@@ -41,11 +41,15 @@ public sealed class SaveFolderException(SaveFolderTrouble trouble, string path, 
     public string Path => path;
 }
 
-/// <summary>The store's files on disk. Whenever the process dies, one whole save is left: the old or the new.</summary>
+/// <summary>
+/// The store's files on disk. They are written in the background, one write after another, so that no frame waits for the disk.
+/// Whenever the process dies, one whole save is left: the old or the new.
+/// </summary>
 public sealed class SaveFolder : IDisposable
 {
     private readonly FileStream claim;
     private readonly string save, backup, draft;
+    private Task<bool> lastWrite = Task.FromResult(true);
 
     /// <summary>Claims the folder for this process until it is disposed or the process ends.</summary>
     public SaveFolder(string path)
@@ -64,7 +68,12 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    /// <summary>Lets go of the folder once the last write has ended.</summary>
+    public void Dispose()
+    {
+        lastWrite.Wait();
+        claim.Dispose();
+    }
 
     internal Dictionary<string, double> Load(Queue<StoreNotice> notices)
     {
@@ -87,7 +96,12 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    internal bool TryWrite(IReadOnlyDictionary<string, double> values)
+    /// <summary>Writes after any write still under way. The values must not change meanwhile.</summary>
+    /// <returns>Whether it succeeded, once it has ended.</returns>
+    internal Task<bool> Write(IReadOnlyDictionary<string, double> values) =>
+        lastWrite = lastWrite.ContinueWith(_ => TryWrite(values), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
+    private bool TryWrite(IReadOnlyDictionary<string, double> values)
     {
         try
         {

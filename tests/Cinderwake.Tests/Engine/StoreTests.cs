@@ -104,6 +104,7 @@ public sealed class StoreTests : IDisposable
         {
             store.SetInt("level", 2);
             store.Flush();
+            store.Settle();
             Assert.Equal([StoreNotice.WriteFailed], store.Notices);
         });
 

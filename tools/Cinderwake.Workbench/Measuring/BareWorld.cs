@@ -4,7 +4,10 @@ using Rigid = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Cinderwake.Workbench;
 
-/// <summary>The yardstick for a tick: a general physics library that steps a scene's solid bodies and nothing else.</summary>
+/// <summary>
+/// The yardstick for a tick: a general physics library that steps a scene's solid bodies, and the missiles as bodies that touch
+/// without blocking, and nothing else.
+/// </summary>
 public sealed class BareWorld
 {
     // The library caps a move at 2 m a step, so a world unit is a quarter of a metre.
@@ -14,6 +17,7 @@ public sealed class BareWorld
 
     private readonly World world = new(new Metres(0, -Engine.Body.Gravity * WalkersGravityScale * MetresPerUnit));
     private readonly List<(Rigid Rigid, Engine.Body Body)> twins = [];
+    private readonly Dictionary<Node, Rigid> missiles = [];
 
     public BareWorld(PhysicsWorld physics)
     {
@@ -25,17 +29,42 @@ public sealed class BareWorld
         }
     }
 
-    /// <summary>Sends each twin after its body, so that both worlds do the same walking.</summary>
-    public void Follow()
+    /// <summary>
+    /// Sends each twin after its body, so that both worlds do the same walking, and each missile's twin after its missile. A
+    /// missile that has ended takes its twin with it, and a new one gets one.
+    /// </summary>
+    public void Follow(IReadOnlyCollection<Node> flying)
     {
         foreach (var (rigid, body) in twins)
         {
             var gap = (body.Node.X * MetresPerUnit) - rigid.Position.X;
             rigid.LinearVelocity = new Metres(gap / Clock.TickLength, rigid.LinearVelocity.Y);
         }
+
+        foreach (var (missile, rigid) in missiles.Where(pair => !flying.Contains(pair.Key)).ToList())
+        {
+            world.Remove(rigid);
+            missiles.Remove(missile);
+        }
+
+        foreach (var missile in flying)
+        {
+            if (!missiles.TryGetValue(missile, out var rigid)) missiles[missile] = rigid = AddMissile(missile);
+            var gap = (missile.Position.Flat() * MetresPerUnit) - new Vector2(rigid.Position.X, rigid.Position.Y);
+            rigid.LinearVelocity = new Metres(gap.X / Clock.TickLength, gap.Y / Clock.TickLength);
+        }
     }
 
     public void Step() => world.Step(Clock.TickLength);
+
+    private Rigid AddMissile(Node missile)
+    {
+        var area = missile.All<Collider>().First();
+        var rigid = Add(area.Bounds, BodyType.Dynamic);
+        rigid.IgnoreGravity = true;
+        foreach (var fixture in rigid.FixtureList) (fixture.IsSensor, fixture.CollisionGroup) = (true, 0);
+        return rigid;
+    }
 
     private Rigid Add(Box box, BodyType type)
     {

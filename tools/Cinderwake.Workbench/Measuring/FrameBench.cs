@@ -20,7 +20,7 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             frames.Time(() => Show(paint));
-            references.Time(() => Show(PaintReference));
+            references.Time(ShowReference);
         }
 
         report("frame_ms", frames.MedianMilliseconds);
@@ -48,6 +48,9 @@ public sealed class FrameBench(ContentLibrary content, Display display, Action<s
         for (var frame = 0; frame < SurveyFrames; frame++) samples.Time(() => Show(paint));
         return samples.Median;
     }
+
+    /// <summary>Five translucent layers over the whole window and 400 small sprites: what any frame is measured against.</summary>
+    public void ShowReference() => Show(PaintReference);
 
     private void Show(Action<IPainter> paint) => display.Show(Colour.Black, paint);
 

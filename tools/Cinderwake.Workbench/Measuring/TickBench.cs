@@ -9,7 +9,10 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
     private const int Enemies = 20, Missiles = 100, WarmUpTicks = 12_000, MeasuredTicks = 6_000;
     private const int SettlingTicks = 600, TicksEachWay = 30, TicksBetweenJumps = 150, VisitsToARoom = 5;
 
-    /// <summary>A crowd fights a hero who cannot die, while missiles fly overhead; each that ends is replaced.</summary>
+    /// <summary>
+    /// A crowd fights a hero who cannot die, while missiles fly overhead; each that ends is replaced. The yardstick steps the
+    /// same walkers and missiles.
+    /// </summary>
     public void Crowd()
     {
         var game = StartFight();
@@ -22,7 +25,7 @@ public sealed class TickBench(ContentLibrary content, Action<string, double> rep
             if (tick == WarmUpTicks) (ticks, steps) = (new Samples(), new Samples());
             for (var i = 0; i < Missiles; i++) missiles[i] = missiles[i].OrNone() ?? Launch(game, dice, left: i % 2 == 0);
             ticks.Time(() => game.Runtime.Tick());
-            bare.Follow();
+            bare.Follow([.. missiles.Select(missile => missile.OrNone()).OfType<Node>()]);
             steps.Time(bare.Step);
         }
 

@@ -18,9 +18,12 @@ public sealed class Hands(Rehearsal game)
 
     public event Action? Ticked;
 
+    /// <summary>Plays one tick of the game. A bench puts its own in, which draws and times each.</summary>
+    public Action Ticker { get; set; } = () => game.Runtime.Tick();
+
     public void Tick()
     {
-        game.Runtime.Tick();
+        Ticker();
         Ticked?.Invoke();
     }
 

@@ -78,7 +78,8 @@ public sealed class ScriptedPlayer
         return time;
     }
 
-    private void Follow(List<PlacedObject> stops)
+    /// <summary>Deals with each stop in turn; after a death it goes on from the last save among them.</summary>
+    public void Follow(List<PlacedObject> stops)
     {
         var afterLastSave = 0;
         for (var next = 0; next < stops.Count;)

@@ -48,6 +48,7 @@ public sealed class SavesVerb : IVerb
             tally.Add(1);
             game.Hero.HS.kills++;
             point.save(false);
+            game.Runtime.Store.Settle();
             Console.WriteLine(game.Hero.HS.kills);
         }
     }

@@ -30,8 +30,9 @@ public sealed class SavePoint : Component
         hero.HS.Refill();
         hero.HS.DebuffOff(withImmun: false);
         deleteEnemies(from: 1);
-        if (withConfirm) Confirm();
-        Store.Flush();
+
+        // Only a save that is on the disk is confirmed; the banner tells of one that is not.
+        Store.Flush(withConfirm ? Confirm : null);
         Runtime.Services.Log("SAVE");
     }
 
@@ -60,6 +61,7 @@ public sealed class SavePoint : Component
 
     private void Confirm()
     {
+        if (Node.Scene is not { IsRunning: true }) return;
         hero.HS.canvas.Interrupt(confirmSave);
         flare?.Active = false;
         flare?.Active = true;

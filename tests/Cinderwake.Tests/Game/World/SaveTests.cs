@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cinderwake.Desktop;
 using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
@@ -129,6 +130,33 @@ public sealed class SaveTests : IDisposable
         game.Answer(Key.PadSouth, Key.Up, Key.Up);
         Assert.True(game.IsInPlayersHands() && game.Hero.OnGround);
         Assert.Equal(stats.maxHealth, stats.health);
+    }
+
+    /// <summary>A draft that leads to /dev/full meets the disk as a full one does: it opens, and every write fails for want of room.</summary>
+    [Fact]
+    public void OnAFullDiskTheSavePointClaimsNoSaveWhileTheBannerSaysThatItFailed()
+    {
+        using var folder = new SaveFolder(scratch.Root);
+        var game = Wayfaring.Launch(folder).GoTo("shrines/brazier");
+        var banner = new NoticeBanner(game.Content, game.Runtime.Store);
+        var draft = Path.Combine(scratch.Root, "save.tmp");
+        File.CreateSymbolicLink(draft, "/dev/full");
+
+        game.Tap(Key.E);
+        for (var tick = 0; tick < 120; tick++)
+        {
+            game.Runtime.Tick();
+            banner.Advance(Clock.TickLength);
+        }
+
+        Assert.Equal(StoreNotice.WriteFailed, banner.Shown);
+        Assert.DoesNotContain(game.Runtime.TextsShown(), text => text.StartsWith("Game saved") || text.StartsWith("You are rested"));
+        Assert.True(game.IsInPlayersHands());
+
+        File.Delete(draft);
+        game.Tap(Key.E);
+        game.Run(1);
+        Assert.Contains("Game saved", game.Runtime.TextsShown());
     }
 
     [Fact]

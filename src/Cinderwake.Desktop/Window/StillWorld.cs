@@ -1,0 +1,36 @@
+using Raylib_cs;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>
+/// The world beneath the interface, kept as a picture on the card while time stands still and nothing in it moves by the real
+/// clock: so a menu or a panel over it costs less than play. It is painted once, as time stops.
+/// </summary>
+internal sealed class StillWorld : IDisposable
+{
+    private RenderTexture2D picture;
+    private Scene? scene;
+
+    /// <summary>Call for each frame that shows it; it paints the world again if it must.</summary>
+    public void Keep(Display display, Scene shown, Colour background, Action<IPainter> paintWorld)
+    {
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (size != new Vector2(picture.Texture.Width, picture.Texture.Height))
+        {
+            Raylib.UnloadRenderTexture(picture);
+            picture = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+            scene = null;
+        }
+
+        if (scene == shown) return;
+        scene = shown;
+        display.PaintInto(picture, background, paintWorld);
+    }
+
+    /// <summary>Time runs again, so the next still comes fresh.</summary>
+    public void Forget() => scene = null;
+
+    public void Show(Painter painter) => painter.DrawWindow(picture.Texture);
+
+    public void Dispose() => Raylib.UnloadRenderTexture(picture);
+}
