@@ -90,8 +90,7 @@ public sealed partial class ChampCont
         }
 
         if (!clock.Reached(0.75)) return;
-        MinCooldownDuration /= StormHaste;
-        MaxCooldownDuration /= StormHaste;
+        HastenPauses(StormHaste);
         DrawPause();
         enStats.dontStun = false;
         Approach();

@@ -116,8 +116,7 @@ public sealed partial class ManeaterCont
         SetFlames(true);
         hero.CameraShake(0.2f, 2.5f);
         Play(explosion);
-        MinCooldownDuration /= 2;
-        MaxCooldownDuration /= 2;
+        HastenPauses(2);
         DrawPause();
         Kindle(hitBox_1);
         Kindle(hitBox_2);

@@ -6,6 +6,10 @@ public sealed partial class EnemyStats : Component
     public required HeroController hero;
     public required EnemyKindEntry bestiaryButton;
 
+    /// <summary>Health and experience in the first cycle, as authored; <see cref="ngPlusHealth"/> takes them up.</summary>
+    public float baseHealth, baseExp;
+
+    /// <summary>The health left, and the experience that the kill gives, in force from the start.</summary>
     public float health, giveExp;
 
     /// <summary>The factors on health and experience in a first new game plus.</summary>
@@ -38,8 +42,8 @@ public sealed partial class EnemyStats : Component
     /// <summary>The area on its head that the hero slides off, for as long as it is in the way.</summary>
     public Node? head;
 
-    /// <summary>The new game plus has been applied.</summary>
-    private bool oneNG;
+    /// <summary>The health and the reward in force have been taken up.</summary>
+    private bool started;
 
     public float maxHealth { get; set; }
 
@@ -50,14 +54,16 @@ public sealed partial class EnemyStats : Component
 
     public HeroStats heroStat => hero.HS;
 
-    /// <summary>Applies the new game plus, once. A boss calls it early to know its health before its first frame.</summary>
+    /// <summary>
+    /// Takes up full health and the reward from the authored ones, as the cycle scales them; the authored ones stay as they
+    /// are. A boss calls it early to know its health before its first frame.
+    /// </summary>
     public void ngPlusHealth()
     {
-        if (oneNG) return;
-        oneNG = true;
-        health *= Store.CycleFactor(health_NG_Multiplier);
-        giveExp *= Store.CycleFactor(Exp_NG_Multiplier);
-        maxHealth = health;
+        if (started) return;
+        started = true;
+        maxHealth = health = baseHealth * Store.CycleFactor(health_NG_Multiplier);
+        giveExp = baseExp * Store.CycleFactor(Exp_NG_Multiplier);
     }
 
     /// <summary>Shows the present health, on a new bar if there is none yet.</summary>

@@ -19,7 +19,7 @@ public sealed class ManeaterTests
     public void AtHalfHealthHeFinishesHisAttackThenBurnsAndHurries()
     {
         var (game, boss) = Fight();
-        var pause = boss.MaxCooldownDuration;
+        var pause = boss.LongestPause;
         boss.Begin("Attack_2");
         boss.enStats.health = boss.enStats.maxHealth / 2;
         game.Run(1.6f);
@@ -29,7 +29,7 @@ public sealed class ManeaterTests
         Assert.Equal((true, true, EnemyDamage.Debuff.None), (boss.stage_2, boss.enStats.dontStun, boss.hitBox_1.debuff));
         Assert.True(game.RunUntil(() => boss.cooldown, seconds: 1.4f));
         Assert.All([boss.hitBox_1, boss.hitBox_2], area => Assert.True(area is { debuff: EnemyDamage.Debuff.Burning, DebuffChance: 75 }));
-        Assert.Equal((pause / 2, false), (boss.MaxCooldownDuration, boss.enStats.dontStun));
+        Assert.Equal((pause / 2, false), (boss.LongestPause, boss.enStats.dontStun));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class ManeaterTests
     {
         var (game, boss) = Fight();
         boss.Begin(attack);
-        boss.dmgChance = 100;
+        boss.StaggerChance = 100;
         boss.OnHit(HitKind.KickDown, 0);
         Assert.NotNull(boss.Doing);
 

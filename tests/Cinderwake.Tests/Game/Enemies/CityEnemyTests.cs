@@ -57,7 +57,7 @@ public sealed class CityEnemyTests
         {
             var citizen = game.Spawn("citizen", 20).All<Enemy>().First();
             citizen.chanceToDrop = 100;
-            citizen.enStats.health = citizen.enStats.giveExp = 0;
+            citizen.enStats.baseHealth = citizen.enStats.baseExp = 0;
         }
 
         game.Run(0.2f);

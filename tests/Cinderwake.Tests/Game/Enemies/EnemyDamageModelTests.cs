@@ -99,7 +99,7 @@ public sealed class EnemyDamageModelTests
     {
         var target = new Target("", difficulty);
         var (stats, ghoul) = (target.Stats, target.Stats.Node.Get<GhoulCont>());
-        (stats.health, stats.maxHealth, stats.ghost, ghoul.dmgChance) = (fullHealth, fullHealth, ghost, Always);
+        (stats.health, stats.maxHealth, stats.ghost, ghoul.StaggerChance) = (fullHealth, fullHealth, ghost, Always);
         target.Game.Hero.kickDownDamage = 100;
         target.Game.Spawn("kick-down-splash", 0);
         target.Game.Run(0.3f);
@@ -108,14 +108,19 @@ public sealed class EnemyDamageModelTests
     }
 
     [Fact]
-    public void ALaterCycleScalesHealthAndExperienceOnce()
+    public void ALaterCycleScalesHealthAndExperienceOnceAndLeavesTheAuthoredOnes()
     {
-        var game = new Rehearsal { Store = { [Keys.NewGamePlus] = 4 } }.Start();
-        var stats = game.Spawn("ghoul", 60).Get<EnemyStats>();
-        (stats.health, stats.health_NG_Multiplier, stats.giveExp) = (100, 1.5f, 10);
+        var game = new Rehearsal { Store = { [Keys.NewGamePlus] = 4, [Keys.Difficulty] = 3 } }.Start();
+        var ghoul = game.Spawn("ghoul", 60).Get<GhoulCont>();
+        var stats = ghoul.enStats;
+        (stats.baseHealth, stats.health_NG_Multiplier, stats.baseExp) = (100, 1.5f, 10);
+        (ghoul.MinCooldownDuration, ghoul.MaxCooldownDuration, ghoul.dmgChance) = (1, 2, 50);
         stats.ngPlusHealth();
         game.Run(0.1f);
         Assert.Equal((450, 450, 60), (stats.health, stats.maxHealth, stats.giveExp));
+        Assert.Equal((100, 10), (stats.baseHealth, stats.baseExp));
+        Assert.Equal((0.5f, 1, 40), (ghoul.ShortestPause, ghoul.LongestPause, ghoul.StaggerChance));
+        Assert.Equal((1, 2, 50), (ghoul.MinCooldownDuration, ghoul.MaxCooldownDuration, ghoul.dmgChance));
     }
 
     /// <summary>A ghoul with round numbers that stands within reach and never acts.</summary>
@@ -132,7 +137,7 @@ public sealed class EnemyDamageModelTests
                 worn.Definition = weapon with { Perk = new() { Chance = perkChance, Damage = perkDamage, Seconds = 9 } };
 
             Stats = Game.Spawn("ghoul", 4).Get<EnemyStats>();
-            (Stats.health, Stats.FIRE_damage, Stats.POISON_damage) = (5000, 130, 50);
+            (Stats.baseHealth, Stats.FIRE_damage, Stats.POISON_damage) = (5000, 130, 50);
             Stats.SWORD_damage = Stats.HAMMER_damage = Stats.DAGGER_damage = Stats.SPEAR_damage = 80;
             var ghoul = Stats.Node.Get<GhoulCont>();
             (ghoul.Enabled, ghoul.dmgChance) = (false, Never);
