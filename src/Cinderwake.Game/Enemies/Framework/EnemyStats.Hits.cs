@@ -53,7 +53,7 @@ public sealed partial class EnemyStats
 
     private void kickDownDmg(float dmg)
     {
-        if (ghost) return;
+        if (IsGhost) return;
         var amount = ByDifficulty(dmg) + Store.Scaled(KickDownBase, easy: 125, hard: 75);
         Lose(amount, hero.DamageText, DamagePosition.Position);
         hero.play(hero.PunchDamage);
@@ -63,7 +63,7 @@ public sealed partial class EnemyStats
 
     /// <summary>Tells the controller of a hit that has landed.</summary>
     private void EnemyAgr(HitKind type, int strength) =>
-        (Node.Find<Combatant>() ?? CommonEnemy?.Node.Find<Combatant>())?.OnHit(type, strength);
+        (Node.Find<Combatant>() ?? Partner?.Node.Find<Combatant>())?.OnHit(type, strength);
 
     /// <summary>Hits that come fast add up in one number of each kind, so that a flurry does not pile up a column of them.</summary>
     private void Lose(float amount, Template text, Vector3 at)

@@ -30,6 +30,7 @@ public sealed partial class EnemyStats
 
     private void TakePunch(Vector3 at)
     {
+        var ghost = IsGhost;
         if (!ghost)
         {
             Lose(ByDifficulty(heroStat.damage), hero.DamageText, at);
@@ -48,7 +49,7 @@ public sealed partial class EnemyStats
         // The perk comes first, so the thrust that breaks the armour is the first to profit.
         if (perk is not null) debuff(perk.perkDamage, perk.perkDuration, blow.Perk);
         var tint = AddRune(at);
-        if (!ghost)
+        if (!IsGhost)
         {
             var factor = InForce(blow.Factor);
             if (perk is not null && dmgType == AttackType.Sword) LoseCritically(factor * (dmg / 100 * perk.perkDamage / 100), at);
@@ -59,7 +60,8 @@ public sealed partial class EnemyStats
         FinishBlow(at, perk is null ? blow.EffectSize : blow.PerkEffectSize, tint, blow.Stagger);
     }
 
-    private bool Resists(EnemyDebuff perk) => ghost || (perk == EnemyDebuff.Stun && dontStun) || (perk == EnemyDebuff.Bleeding && totem);
+    private bool Resists(EnemyDebuff perk) =>
+        IsGhost || (perk == EnemyDebuff.Stun && dontStun) || (perk == EnemyDebuff.Bleeding && Node.Find<Bloodless>() is not null);
 
     private void LoseCritically(float amount, Vector3 at)
     {
@@ -83,7 +85,7 @@ public sealed partial class EnemyStats
         var effect = Spawn(heroStat.dmgEffect, at);
         effect.LocalScale = new Vector3(effectSize, effectSize, 0);
         if (tint is { } colour) effect.Get<HitFlash>().Tint(colour);
-        if (ghost && tint is null) instHealthBar();
+        if (IsGhost && tint is null) instHealthBar();
         else Flinch();
         EnemyAgr(HitKind.Melee, stagger);
     }

@@ -22,19 +22,10 @@ public sealed partial class EnemyStats : Component
     public float FIRE_damage = 100, ICE_damage = 100, LIGHTNING_damage = 100, POISON_damage = 100;
     public float OTHER_damage = 100, BLOOD_damage = 100, LASER_damage = 100;
 
-    /// <summary>Weapons and kick-downs pass through it; runes and spells still hurt.</summary>
-    public bool ghost;
-
     public bool dontStun;
-
-    /// <summary>It has no blood, and so never bleeds.</summary>
-    public bool totem;
 
     /// <summary>The store key that notes its death until the next save. The room gives it one.</summary>
     public string? enemyKey;
-
-    /// <summary>Another body whose health follows this one's, and whose controller answers for both.</summary>
-    public EnemyStats? CommonEnemy;
 
     public required Node DamagePosition, HealthBarPosition, DebuffPosition;
     public required Template healthBar;
@@ -54,6 +45,12 @@ public sealed partial class EnemyStats : Component
 
     public HeroStats heroStat => hero.HS;
 
+    /// <summary>Weapons and kick-downs pass through it, for as long as its <see cref="Ghost"/> is on.</summary>
+    public bool IsGhost => Node.Find<Ghost>() is { Enabled: true };
+
+    /// <summary>The body whose health follows this one's, by its <see cref="SharedHealth"/>.</summary>
+    private EnemyStats? Partner => Node.Find<SharedHealth>()?.partner;
+
     /// <summary>
     /// Takes up full health and the reward from the authored ones, as the cycle scales them; the authored ones stay as they
     /// are. A boss calls it early to know its health before its first frame.
@@ -69,7 +66,7 @@ public sealed partial class EnemyStats : Component
     /// <summary>Shows the present health, on a new bar if there is none yet.</summary>
     public void instHealthBar()
     {
-        CommonEnemy?.health = health;
+        Partner?.health = health;
         if (currentHealthBar is null or Component { Node.IsDestroyed: true })
             currentHealthBar = Follow(healthBar, HealthBarPosition).Get<IHealthBar>();
         currentHealthBar.Show(health, maxHealth);
@@ -79,7 +76,7 @@ public sealed partial class EnemyStats : Component
     public void GeldarSwitch(int st)
     {
         var spectral = st == 3;
-        ghost |= spectral;
+        if (spectral && !IsGhost) Node.Add(new Ghost());
         SWORD_damage = DAGGER_damage = SPEAR_damage = 100;
         HAMMER_damage = spectral ? 100 : 110;
         FIRE_damage = ICE_damage = LIGHTNING_damage = POISON_damage = OTHER_damage = BLOOD_damage = LASER_damage = spectral ? 150 : 100;

@@ -20,7 +20,7 @@ public sealed class EnemyDamageModelTests
     public void ASwingHurtsOnceByWeaponRuneAndDifficulty(string gear, int difficulty, bool ghost, float expected)
     {
         var target = new Target(gear, difficulty);
-        target.Stats.ghost = ghost;
+        if (ghost) target.Stats.Node.Add(new Ghost());
         Assert.Equal(expected, target.Swing(), 0.01);
         Assert.Equal(expected, target.Swing(), 0.01);
     }
@@ -29,14 +29,28 @@ public sealed class EnemyDamageModelTests
     [InlineData("warden-sword", 200, 160, EnemyDebuff.None)]
     [InlineData("mason-maul", 0, 80, EnemyDebuff.Stun)]
     [InlineData("cutpurse-knife", 0, 80, EnemyDebuff.Bleeding)]
+    [InlineData("cutpurse-knife", 0, 80, EnemyDebuff.None, true)]
     [InlineData("eel-gig", 50, 120, EnemyDebuff.ArmourBreak)]
-    public void EachWeaponHasItsPerkWhichNeverCompounds(string weapon, float perkDamage, float expected, EnemyDebuff debuff)
+    public void EachWeaponHasItsPerkWhichNeverCompounds(
+        string weapon, float perkDamage, float expected, EnemyDebuff debuff, bool bloodless = false)
     {
         var target = new Target(weapon, perkChance: Always, perkDamage: perkDamage);
+        if (bloodless) target.Stats.Node.Add(new Bloodless());
         Assert.Equal(expected, target.Swing(), 0.01);
         Assert.Equal(expected, target.Swing(), 0.01);
         Assert.Equal(debuff, target.Stats.Debuff);
         Assert.Equal(debuff == EnemyDebuff.None ? 1 : 2, target.Followers.Count());
+    }
+
+    [Fact]
+    public void ABodyThatSharesItsHealthPassesEachLossOnToItsPartner()
+    {
+        var target = new Target("warden-sword");
+        var partner = target.Game.Spawn("ghoul", 60).Get<EnemyStats>();
+        target.Stats.Node.Add(new SharedHealth { partner = partner });
+        target.Game.Run(0.1f);
+        Assert.Equal(80, target.Swing(), 0.01);
+        Assert.Equal(target.Stats.health, partner.health);
     }
 
     [Fact]
@@ -99,7 +113,8 @@ public sealed class EnemyDamageModelTests
     {
         var target = new Target("", difficulty);
         var (stats, ghoul) = (target.Stats, target.Stats.Node.Get<GhoulCont>());
-        (stats.health, stats.maxHealth, stats.ghost, ghoul.StaggerChance) = (fullHealth, fullHealth, ghost, Always);
+        (stats.health, stats.maxHealth, ghoul.StaggerChance) = (fullHealth, fullHealth, Always);
+        if (ghost) stats.Node.Add(new Ghost());
         target.Game.Hero.kickDownDamage = 100;
         target.Game.Spawn("kick-down-splash", 0);
         target.Game.Run(0.3f);
