@@ -14,7 +14,9 @@ public static class HeroBuilder
         kit.Provide(hero.HS);
         kit.Provide(hero.BAR);
         kit.Root.Attach(hero.camFollowObject);
-        kit.Root.Attach(hero.worldCanvas);
+        kit.Provide(new FloatingTexts(kit.Scene));
+        kit.Provide(new RoomObjects(kit.Scene));
+        kit.Provide(new SoundEffects(kit.Scene.Runtime.Store, hero.HS.canvas.Effects));
         return hero;
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class ManeaterCont
         if (clock.Reached(DropMark)) animator.Enabled = true;
         if (clock.Passed(1.48))
         {
-            hero.SpawnInRoom(startDust, Node.Position);
+            Service<RoomObjects>().Spawn(startDust, Node.Position);
             hero.CameraShake(0.26f, 4);
             Play(slam);
             StartMusic();
@@ -111,7 +111,7 @@ public sealed partial class ManeaterCont
 
     private void Ignite()
     {
-        hero.SpawnInRoom(explosive, enStats.DamagePosition.Position);
+        Service<RoomObjects>().Spawn(explosive, enStats.DamagePosition.Position);
         animator.Wear("stage", "burning");
         SetFlames(true);
         hero.CameraShake(0.2f, 2.5f);

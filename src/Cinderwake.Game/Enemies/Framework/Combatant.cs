@@ -116,7 +116,7 @@ public abstract partial class Combatant : Component
 
     /// <summary>Creates something that goes away with the room; without a rotation it faces the way that this one does.</summary>
     protected Node SpawnInRoom(Template template, Vector3 at, Quaternion? rotation = null) =>
-        hero.SpawnInRoom(template, at, rotation ?? Node.Rotation);
+        Service<RoomObjects>().Spawn(template, at, rotation ?? Node.Rotation);
 
     /// <summary>Throws a missile ahead from a marker.</summary>
     protected Body Lob(Template missile, Node from, float forward, float up)

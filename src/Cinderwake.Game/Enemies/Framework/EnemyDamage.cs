@@ -96,7 +96,7 @@ public sealed class EnemyDamage : Component
         destr();
         if (explosiveEffect is null || ex) return;
         ex = true;
-        hero.SpawnInRoom(explosiveEffect, Node.Position, Node.Rotation);
+        Service<RoomObjects>().Spawn(explosiveEffect, Node.Position, Node.Rotation);
     }
 
     protected override void OnExit(Collider other)

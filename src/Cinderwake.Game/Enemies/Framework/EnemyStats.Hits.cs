@@ -70,7 +70,7 @@ public sealed partial class EnemyStats
     {
         health -= amount;
         if (losses.TryGetValue(text, out var shown) && shown.TakeIn(amount)) return;
-        losses[text] = hero.ShowLoss(text, amount, at);
+        losses[text] = Service<FloatingTexts>().ShowLoss(text, amount, at);
     }
 
     /// <summary>Shows that a hit has hurt.</summary>
@@ -78,7 +78,7 @@ public sealed partial class EnemyStats
     {
         instHealthBar();
         Node.FindAbove<Animator>()?.Flash();
-        if (splash is not null) hero.SpawnInRoom(splash, DamagePosition.Position, Rotations.Facing(left: hero.Node.X > Node.X));
+        if (splash is not null) Service<RoomObjects>().Spawn(splash, DamagePosition.Position, Rotations.Facing(left: hero.Node.X > Node.X));
     }
 
     private float ByDifficulty(float value) => Store.Scaled(value, EasyDamage, HardDamage);

@@ -66,7 +66,7 @@ public sealed partial class EnemyStats
     private void LoseCritically(float amount, Vector3 at)
     {
         health -= amount;
-        hero.ShowText(hero.DamageText, criticalText.In(Store).Replace("{0}", Numbers.Whole(amount)), at);
+        Service<FloatingTexts>().Show(hero.DamageText, criticalText.In(Store).Replace("{0}", Numbers.Whole(amount)), at);
     }
 
     /// <summary>Deals the bonus of a worn rune that suits the weapon, and gives its colour.</summary>

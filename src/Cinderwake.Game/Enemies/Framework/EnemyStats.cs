@@ -116,7 +116,7 @@ public sealed partial class EnemyStats : Component
 
     private Node Follow(Template template, Node place)
     {
-        var follower = Spawn(template, place.Position, parent: heroStat.RoomHolder);
+        var follower = Spawn(template, place.Position, parent: Service<RoomObjects>().Holder);
         follower.Get<barEnemy>().enemy = this;
         return follower;
     }

@@ -18,7 +18,7 @@ public abstract class Breakable : SavedSwitch
     [ClipEvent]
     public void Shatter()
     {
-        foreach (var cell in cells.Children) hero.SpawnInRoom(debris, cell.Position);
+        foreach (var cell in cells.Children) Service<RoomObjects>().Spawn(debris, cell.Position);
         hero.CameraShake(ShakeSeconds, ShakeStrength);
         Node.Active = false;
     }

@@ -87,7 +87,7 @@ public sealed class BossTests
         if (newGamePlus) game.Runtime.Store.SetInt(Keys.NewGamePlus, 2);
         boss.enStats.health = boss.enStats.maxHealth * share;
         game.Run(0.5f);
-        Assert.Equal(expected, game.Hero.HS.RoomHolder.All<Enemy>().Count(enemy => enemy.agr));
+        Assert.Equal(expected, game.Hero.HS.Scene.Get<RoomObjects>().Holder.All<Enemy>().Count(enemy => enemy.agr));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class BossTests
         boss.enStats.health = 0;
         game.Run(3);
         Assert.Equal([2], rush.Calls);
-        Assert.Empty(game.Hero.HS.RoomHolder.All<Enemy>());
+        Assert.Empty(game.Hero.HS.Scene.Get<RoomObjects>().Holder.All<Enemy>());
         Assert.Equal((0, 0f, false), (game.Hero.HS.kills, game.Hero.HS.exp, boss.plotObject!.isTrue));
     }
 

@@ -73,7 +73,7 @@ public sealed class ChampTests
     public void TheChargeLeavesLightningThatWarnsFirstAndEndsAtTheGate()
     {
         Begin("Attack_2", distance: -20, from: game.Find("gates-2").X - 20);
-        Assert.True(game.RunUntil(() => Stats.RoomHolder.All<SoundCycle>().Any()));
+        Assert.True(game.RunUntil(() => Stats.Scene.Get<RoomObjects>().Holder.All<SoundCycle>().Any()));
         game.Hero.Node.Teleport(game.Find("champ-lightning").Position);
         game.Run(0.8f);
         Assert.False(game.Hero.damageTaken);

@@ -137,7 +137,7 @@ public sealed class ManeaterTests
             "Attack_4" => (0.95f, 1.1f),
             _ => (9, 9),
         };
-        var thornsNear = hero.HS.RoomHolder.All<ThornSpawner>()
+        var thornsNear = hero.HS.Scene.Get<RoomObjects>().Holder.All<ThornSpawner>()
             .Any(thorns => (hero.Node.X - thorns.Node.X) * thorns.Node.Right.X is > 0 and < 5);
         var rolls = thornsNear || (time >= rollsAt && time < busyUntil && MathF.Abs(gap) < (boss.Doing?.Name == "Attack_4" ? 12 : 34));
         var swings = !rolls && MathF.Abs(gap) < 11 && hero.HS.stamina > 45 && (time < rollsAt - 0.45f || time > busyUntil);

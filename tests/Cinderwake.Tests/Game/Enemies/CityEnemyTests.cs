@@ -61,7 +61,7 @@ public sealed class CityEnemyTests
         }
 
         game.Run(0.2f);
-        var drops = game.Hero.HS.nextRoomObjects!.All<GetEquip>().ToList();
+        var drops = game.Hero.HS.Scene.Get<RoomObjects>().Present!.All<GetEquip>().ToList();
         Assert.Contains(drops, drop => drop.itemScript is ItemScript);
         Assert.Equal(dropsKnife, drops.Any(drop => drop.itemScript is Equipment));
     }
