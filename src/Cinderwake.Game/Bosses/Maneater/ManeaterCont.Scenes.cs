@@ -46,7 +46,7 @@ public sealed partial class ManeaterCont
     protected override void PlayDeathSounds()
     {
         Play(deadSound);
-        Play(hero.Blood);
+        Play(Shared.Blood);
     }
 
     protected override void Aftermath(AttackClock clock)

@@ -56,6 +56,9 @@ public abstract partial class Combatant : Component
 
     protected HeroController hero => enStats.hero;
 
+    /// <summary>The sounds and texts that every enemy shares.</summary>
+    protected EnemyEffects Shared => Service<EnemyEffects>();
+
     /// <summary>Russian where the system suggests it, and English everywhere else.</summary>
     protected Language SystemLanguage =>
         Languages.NearestTo(Runtime.Services.SystemLanguage) == Language.Russian ? Language.Russian : Language.English;
@@ -79,7 +82,7 @@ public abstract partial class Combatant : Component
         pose = parameter;
     }
 
-    protected void Play(SoundClip? clip) => hero.play(clip);
+    protected void Play(SoundClip? clip) => Service<SoundEffects>().Play(clip);
 
     protected void DrawPause() => cooldownDuration = RandomPause();
 

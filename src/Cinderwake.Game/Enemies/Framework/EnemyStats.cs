@@ -45,6 +45,9 @@ public sealed partial class EnemyStats : Component
 
     public HeroStats heroStat => hero.HS;
 
+    /// <summary>The sounds and texts of the hits that every enemy takes.</summary>
+    private EnemyEffects Shared => Service<EnemyEffects>();
+
     /// <summary>Weapons and kick-downs pass through it, for as long as its <see cref="Ghost"/> is on.</summary>
     public bool IsGhost => Node.Find<Ghost>() is { Enabled: true };
 

@@ -7,11 +7,10 @@ public sealed partial class HeroController
     public SoundClip? levelUp, helpSound, equipTake, lootFullItem, plusStats;
     public SoundClip? DamageTaken_1, DamageTaken_2, DamageTaken_3, Blood, TINKLE, Bleeding, minusArmor, iceBoulderDestroy, iceShakeSound;
     public SoundClip? PunchSlash, SwordSlash, HammerSlash, DaggerSlash, SpearSlash, PistolShot, runeExtractorShot;
-    public SoundClip? PunchDamage, SwordDamage, HammerDamage, DaggerDamage, SpearDamage;
-    public SoundClip? FireDamage, IceDamage, LightningDamage, EarthDamage, BloodDamage, LaserDamage;
+    public SoundClip? PunchDamage;
     public SoundClip? CyclePoison, CycleBleeding, CycleBurning;
 
-    public required Template DamageText, PoisonText, BurningText, IceText, LightningText, LaserText, EarthText;
+    public required Template DamageText, PoisonText, BurningText, IceText;
     public required Template PlusDamageText, PlusRuneText, PlusPhysArmText, PlusMagArmText;
 
     /// <summary>Plain damage to the hero floats in this colour, or it would pass for a hit of his own.</summary>
