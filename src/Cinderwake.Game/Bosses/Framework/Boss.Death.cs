@@ -59,7 +59,7 @@ public abstract partial class Boss
         Interrupt();
         healthBarObj.Close();
         bossRoom?.Active = false;
-        hero.Music.Enabled = false;
+        Service<SceneCamera>().Music.Enabled = false;
         PlayDeathSounds();
         Show(Poses.Dead);
         enStats.StopBlocking();

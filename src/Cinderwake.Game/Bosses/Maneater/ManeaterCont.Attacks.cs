@@ -79,7 +79,7 @@ public sealed partial class ManeaterCont
             var dust = Service<RoomObjects>().Spawn(startDust, Node.Position);
             dust.LocalScale = stage_2 ? new Vector3(4.5f, 5.25f, 0) : new Vector3(3.5f, 4, 0);
             dust.Get<Animator>().Set("Inst", true);
-            hero.CameraShake(0.2f, 1.5f);
+            Service<SceneCamera>().Shake(0.2f, 1.5f);
             Play(slam);
         }
 

@@ -55,7 +55,7 @@ public sealed partial class ManeaterCont
         if (stage_2) animator.Tint = Colour.Lerp(Colour.White, Ash, Math.Clamp(clock.Time - (float)FallMark, 0, 1));
         if (!clock.Passed(FallMark)) return;
         SetFlames(false);
-        hero.CameraShake(0.22f, 3);
+        Service<SceneCamera>().Shake(0.22f, 3);
         Play(slam);
         Play(stoneDestroy);
         lattice.Open();
@@ -70,7 +70,7 @@ public sealed partial class ManeaterCont
 
         if (clock.Passed(0.64))
         {
-            hero.CameraShake(0.18f, 2);
+            Service<SceneCamera>().Shake(0.18f, 2);
             Play(slam);
         }
 
@@ -78,7 +78,7 @@ public sealed partial class ManeaterCont
         if (clock.Passed(1.48))
         {
             Service<RoomObjects>().Spawn(startDust, Node.Position);
-            hero.CameraShake(0.26f, 4);
+            Service<SceneCamera>().Shake(0.26f, 4);
             Play(slam);
             StartMusic();
             enStats.SetTangible(true);
@@ -114,7 +114,7 @@ public sealed partial class ManeaterCont
         Service<RoomObjects>().Spawn(explosive, enStats.DamagePosition.Position);
         animator.Wear("stage", "burning");
         SetFlames(true);
-        hero.CameraShake(0.2f, 2.5f);
+        Service<SceneCamera>().Shake(0.2f, 2.5f);
         Play(explosion);
         HastenPauses(2);
         DrawPause();

@@ -19,7 +19,7 @@ public abstract class Breakable : SavedSwitch
     public void Shatter()
     {
         foreach (var cell in cells.Children) Service<RoomObjects>().Spawn(debris, cell.Position);
-        hero.CameraShake(ShakeSeconds, ShakeStrength);
+        Service<SceneCamera>().Shake(ShakeSeconds, ShakeStrength);
         Node.Active = false;
     }
 
