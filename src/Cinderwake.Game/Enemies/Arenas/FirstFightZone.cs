@@ -3,8 +3,6 @@ namespace Cinderwake.Game;
 /// <summary>The game's first fight, staged in two waves: one ghoul, then another with a toxic spitter.</summary>
 public sealed class FirstFightZone : Component
 {
-    private SceneCamera SceneCamera => Service<SceneCamera>();
-
     private const float WalkInSpeed = 10, LastRattle = 1.3f;
     private const double FirstWalk = 1.8, SecondWalk = 2.2;
 
@@ -34,6 +32,8 @@ public sealed class FirstFightZone : Component
     private float rattleLeft;
 
     private float cycTimer;
+
+    private SceneCamera SceneCamera => Service<SceneCamera>();
 
     private enum Stage
     {

@@ -40,12 +40,12 @@ public sealed partial class EnemyStats
         if (debuffType == EnemyDebuff.Bleeding)
         {
             bleedDamage = heroStat.damage / 100 * (heroStat.Weapon?.perkDamage ?? 0);
-            Service<SoundEffects>().Play(hero.Bleeding);
+            Service<SoundEffects>().Play(Shared.Bleeding);
         }
         else if (debuffType == EnemyDebuff.ArmourBreak)
         {
             armourLoss = damage;
-            Service<SoundEffects>().Play(hero.minusArmor);
+            Service<SoundEffects>().Play(Shared.minusArmor);
         }
     }
 

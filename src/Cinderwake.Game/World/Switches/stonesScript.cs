@@ -3,8 +3,6 @@ namespace Cinderwake.Game;
 /// <summary>A stone switch: a blow sinks it, and the camera leaves the hero to watch its platform rise.</summary>
 public sealed class stonesScript : SavedSwitch
 {
-    private SceneCamera SceneCamera => Service<SceneCamera>();
-
     private const float TakeControlAt = 0.25f, WatchAt = 0.9f, LingerFrom = 8.5f, EndAt = 10;
 
     public required Location location;
@@ -21,6 +19,8 @@ public sealed class stonesScript : SavedSwitch
     private Animator Platform => stonePlatform.FindAbove<Animator>()!;
 
     private Room PlatformRoom => stonePlatform.FindAbove<Room>()!;
+
+    private SceneCamera SceneCamera => Service<SceneCamera>();
 
     [ClipEvent]
     public void LightShake() => Slam(0.25f, 2.5f);
