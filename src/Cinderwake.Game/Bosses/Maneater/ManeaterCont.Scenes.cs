@@ -122,16 +122,8 @@ public sealed partial class ManeaterCont
         Kindle(hitBox_2);
     }
 
-    private static void Kindle(EnemyDamage area)
-    {
-        // An area that he has not used yet would otherwise scale these too, when it first strikes.
-        area.Scale();
-        area.debuff = EnemyDamage.Debuff.Burning;
-        area.DebuffTime = 6;
-        area.DebuffChance = 75;
-        area.DebuffDamage = 3;
-        area.minusArmor = 10;
-    }
+    private static void Kindle(EnemyDamage area) =>
+        area.Lend(EnemyDamage.Debuff.Burning, time: 6, chance: 75, debuffDamage: 3, armourLoss: 10);
 
     private void SetFlames(bool burning)
     {

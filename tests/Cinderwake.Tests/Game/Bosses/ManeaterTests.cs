@@ -26,9 +26,9 @@ public sealed class ManeaterTests
         Assert.False(boss.stage_2);
 
         game.Run(1.5f);
-        Assert.Equal((true, true, EnemyDamage.Debuff.None), (boss.stage_2, boss.enStats.dontStun, boss.hitBox_1.debuff));
+        Assert.Equal((true, true, EnemyDamage.Debuff.None), (boss.stage_2, boss.enStats.dontStun, boss.hitBox_1.InForce.Debuff));
         Assert.True(game.RunUntil(() => boss.cooldown, seconds: 1.4f));
-        Assert.All([boss.hitBox_1, boss.hitBox_2], area => Assert.True(area is { debuff: EnemyDamage.Debuff.Burning, DebuffChance: 75 }));
+        Assert.All([boss.hitBox_1, boss.hitBox_2], area => Assert.True(area.InForce is { Debuff: EnemyDamage.Debuff.Burning, DebuffChance: 75 }));
         Assert.Equal((pause / 2, false), (boss.LongestPause, boss.enStats.dontStun));
     }
 
@@ -42,7 +42,7 @@ public sealed class ManeaterTests
         boss.Begin("Attack_3");
         Assert.True(game.RunUntil(() => boss.hitBox_2.Node.Active));
         game.Run(0.1f);
-        Assert.Equal((3, 10), (boss.hitBox_2.DebuffDamage, boss.hitBox_2.minusArmor));
+        Assert.Equal((3, 10), (boss.hitBox_2.InForce.DebuffDamage, boss.hitBox_2.InForce.MinusArmor));
     }
 
     [Theory]
