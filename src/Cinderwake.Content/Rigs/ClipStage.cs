@@ -6,18 +6,17 @@ internal sealed class ClipStage(SceneKit kit) : IClipStage
     /// <summary>Units from the camera beyond which a clip is not heard.</summary>
     private const float Earshot = 70;
 
-    /// <summary>None on the title screen, whose clips sound on the canvas and spawn into the scene itself.</summary>
-    private HeroController? Hero => kit.Find<HeroController>();
 
     public void Play(string sound, Node source)
     {
         var far = kit.Scene.Camera is { } camera && Vector2.Distance(camera.Node.Position.Flat(), source.Position.Flat()) > Earshot;
         if (far) return;
         var clip = kit.Content.Sounds.Find(sound);
-        if (Hero is { } hero) hero.play(clip);
+        // The title screen has no sound effects of its own: its clips sound on the canvas, and spawn into the scene itself.
+        if (kit.Find<SoundEffects>() is { } sounds) sounds.Play(clip);
         else kit.Find<CanvScript>()?.Effects.PlayOnce(clip);
     }
 
     public void Spawn(string template, Vector3 position, Quaternion rotation) =>
-        kit.Scene.Spawn(kit.Template(template, askedAt: default), position, rotation, Hero?.HS.RoomHolder);
+        kit.Scene.Spawn(kit.Template(template, askedAt: default), position, rotation, kit.Find<RoomObjects>()?.Holder);
 }

@@ -14,6 +14,7 @@ public static class LocationScene
         music.Clip = location.Music;
         var canvas = LocationCanvas.Create(kit, music);
         HeroBuilder.Build(kit, entrance.Feet);
+        kit.Provide(kit.Root.Attach(kit.Template("enemy-effects").Build()).Get<EnemyEffects>());
         InventoryBuilder.Build(kit);
         HudBuilder.Build(canvas.Hud);
         if (location.Scene <= CanvScript.LastLocation) HudBuilder.BuildLevelHint(canvas);

@@ -5,7 +5,6 @@ namespace Cinderwake.Content;
 /// <summary>What the builders of one scene share: the content, the scene, and the live objects that templates link to.</summary>
 public sealed class SceneKit
 {
-    private readonly Dictionary<Type, object> provided = [];
     private readonly Dictionary<string, Template> templates = [];
     private readonly Dictionary<Type, Func<Entry, object>> readers = [];
 
@@ -28,22 +27,18 @@ public sealed class SceneKit
     public Binder Binder { get; }
 
     /// <summary>Makes an object the scene's one of its class: a template's <c>required</c> links of that class lead to it.</summary>
-    public T Provide<T>(T value) where T : class
-    {
-        provided[typeof(T)] = value;
-        return value;
-    }
+    public T Provide<T>(T value) where T : class => Scene.Provide(value);
 
     /// <summary>Lets content name this scene's objects of one class, as it names templates.</summary>
     public void ReadNames<T>(Func<Entry, T> find) where T : class => readers[typeof(T)] = find;
 
     public bool KnowsNamesOf(Type type) => readers.ContainsKey(type);
 
-    public object? Find(Type type) => provided.GetValueOrDefault(type);
+    public object? Find(Type type) => Scene.Find(type);
 
-    public T? Find<T>() where T : class => (T?)Find(typeof(T));
+    public T? Find<T>() where T : class => Scene.Find<T>();
 
-    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name} yet.");
+    public T Get<T>() where T : class => Scene.Get<T>();
 
     /// <summary>A template out of the content's <c>templates</c> files, linked to this scene.</summary>
     public Template Template(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>

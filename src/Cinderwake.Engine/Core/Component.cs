@@ -39,6 +39,9 @@ public abstract class Component
 
     protected Store Store => Runtime.Store;
 
+    /// <summary>The running scene's one object of a class, as its builder provided it: its sound, its room, its texts.</summary>
+    protected T Service<T>() where T : class => Scene.Get<T>();
+
     internal Hooks Hooks { get; }
 
     internal bool Created { get; private set; }

@@ -4,6 +4,7 @@ namespace Cinderwake.Engine;
 public sealed class Scene
 {
     private readonly List<Node> doomed = [];
+    private readonly Dictionary<Type, object> services = [];
 
     internal Scene(Runtime runtime, int index)
     {
@@ -31,6 +32,19 @@ public sealed class Scene
     public bool IsRunning { get; private set; }
 
     internal Schedule Schedule { get; }
+
+    /// <summary>Makes an object the scene's one of its class, which any of its components can reach by <see cref="Get{T}"/>.</summary>
+    public T Provide<T>(T service) where T : class
+    {
+        services[typeof(T)] = service;
+        return service;
+    }
+
+    public object? Find(Type type) => services.GetValueOrDefault(type);
+
+    public T? Find<T>() where T : class => (T?)Find(typeof(T));
+
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>Builds a copy of the template at a place in the world. Its creation hooks run at once, its first frame later.</summary>
     public Node Spawn(Template template, Vector3 position, Quaternion? rotation = null, Node? parent = null)

@@ -30,7 +30,7 @@ internal sealed class Cast(HeroMagic magic, Skill skill)
     /// <summary>Puts a copy of the skill's effect into the room, with the skill's damage and level on all that it carries.</summary>
     public Node Make(Vector3 position, Quaternion rotation)
     {
-        var effect = Hero.SpawnInRoom(skill.Effect, position, rotation);
+        var effect = magic.Scene.Get<RoomObjects>().Spawn(skill.Effect, position, rotation);
         effect.Empower(magic.HS.runes * skill.Definition.Damage, skill.Slot);
         return effect;
     }

@@ -56,7 +56,7 @@ internal static class Placements
             .Add(new SoundSchedule(cast.Hero, cast.Magic.spearLight_1_Sound, 0, 0.5f, 1, 1.5f));
 
     public static void Overhead(Cast cast) =>
-        cast.Make(new Vector3(cast.Hero.cam.Node.X, cast.Hero.cam.Node.Y + AboveCamera, 0), Quaternion.Identity);
+        cast.Make(new Vector3(cast.Hero.Scene.Get<SceneCamera>().Camera.Node.X, cast.Hero.Scene.Get<SceneCamera>().Camera.Node.Y + AboveCamera, 0), Quaternion.Identity);
 
     /// <summary>Kept at the hero's centre for as long as it lasts.</summary>
     public static void Held(Cast cast) => Hold(cast, Quaternion.Identity);

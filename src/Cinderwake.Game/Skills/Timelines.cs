@@ -47,7 +47,7 @@ public static class Timelines
         (DaggerRune, UniqueRune) => [Stab, QuickSummon with { Sound = null }, QuickSummon with { Sound = null }],
 
         (SpearRune, FireRune) => [PaidSweep, Sweep with { Effect = BeyondTheSpear }, Summon with { Effect = Overhead }],
-        (SpearRune, IceRune) => [Sweep with { Sound = magic => magic.HC.SpearDamage }, Sweep, Summon],
+        (SpearRune, IceRune) => [Sweep with { Sound = magic => magic.Scene.Get<EnemyEffects>().SpearDamage }, Sweep, Summon],
         (SpearRune, LightningRune) =>
         [
             Sweep with { Effect = CracklingSpear, Sound = magic => magic.spearLight_1_Sound },

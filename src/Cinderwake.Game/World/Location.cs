@@ -18,9 +18,9 @@ public sealed class Location : Component
     public void Enter(Room room)
     {
         Current = room;
-        Hero.HS.nextRoomObjects?.Destroy();
+        Service<RoomObjects>().Present?.Destroy();
         if (Scene.IsRunning) ShowCurrent();
-        Hero.HS.nextRoomObjects = Scene.Spawn(room.Objects, Vector3.Zero);
+        Service<RoomObjects>().Present = Scene.Spawn(room.Objects, Vector3.Zero);
     }
 
     // Until now every room was awake, so that all that is saved could restore itself in its first frame.

@@ -10,7 +10,7 @@ public class RoomTests
     {
         var game = new Rehearsal { Room = "yard", At = new Vector2(385, 12) }.Start();
         var fade = game.Kit.Get<Reveal>();
-        var leftBehind = game.Hero.HS.RoomHolder.AddChild("arrow");
+        var leftBehind = game.Hero.HS.Scene.Get<RoomObjects>().Holder.AddChild("arrow");
 
         game.Input.Press(Key.Right);
         Assert.True(game.RunUntil(() => fade.On));
@@ -23,7 +23,7 @@ public class RoomTests
         Assert.Equal(["course"], game.Scene.Root.All<Room>().Where(room => room.IsLive).Select(room => room.Name));
         Assert.False(fade.On);
         Assert.True(leftBehind.IsDestroyed);
-        Assert.Same(game.Hero.HS.nextRoomObjects, game.Hero.HS.RoomHolder);
+        Assert.Same(game.Hero.HS.Scene.Get<RoomObjects>().Present, game.Hero.HS.Scene.Get<RoomObjects>().Holder);
         Assert.Equal(game.CurrentRoom.Bounds.Min.X, game.Scene.Camera!.ViewAt(1).Seen.Min.X, 0.01f);
 
         game.Input.Press(Key.Left);

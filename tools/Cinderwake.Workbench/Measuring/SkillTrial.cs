@@ -33,7 +33,7 @@ public sealed class SkillTrial(ContentLibrary content, GearDefinition source, in
 
     private static IEnumerable<Node> Objects(Rehearsal game)
     {
-        Node[] loose = [.. game.Scene.Root.Children, .. game.Hero.HS.RoomHolder!.Children];
+        Node[] loose = [.. game.Scene.Root.Children, .. game.Hero.HS.Scene.Get<RoomObjects>().Holder!.Children];
         return loose.Where(node => node.Find<barEnemy>() is null);
     }
 

@@ -68,7 +68,7 @@ public sealed class Rehearsal
 
     /// <summary>Puts a copy of a template into the room copy, so many units to the right of the hero and above.</summary>
     public Node Spawn(string template, float ahead, float above = 0) =>
-        Scene.Spawn(Kit.Template(template), Hero.Node.Position + new Vector3(ahead, above, 0), parent: Hero.HS.RoomHolder);
+        Scene.Spawn(Kit.Template(template), Hero.Node.Position + new Vector3(ahead, above, 0), parent: Hero.HS.Scene.Get<RoomObjects>().Holder);
 
     /// <summary>The first component of a class anywhere in the scene, awake or not.</summary>
     public T Find<T>() => Scene.Root.All<T>().First();

@@ -57,7 +57,7 @@ public sealed partial class ChampCont
 
     private void Salute(AttackClock clock)
     {
-        if (clock.Passed(0.75)) Play(hero.LightningDamage);
+        if (clock.Passed(0.75)) Play(Shared.LightningDamage);
         if (!clock.Reached(1.2)) return;
         rot();
         Node.Get<Body>().GravityScale = FightingGravity;
@@ -84,14 +84,13 @@ public sealed partial class ChampCont
 
         if (clock.Passed(0.48))
         {
-            Play(hero.LightningDamage);
+            Play(Shared.LightningDamage);
             animator.Wear(LookSlot, "storm");
             animator.Flash();
         }
 
         if (!clock.Reached(0.75)) return;
-        MinCooldownDuration /= StormHaste;
-        MaxCooldownDuration /= StormHaste;
+        HastenPauses(StormHaste);
         DrawPause();
         enStats.dontStun = false;
         Approach();

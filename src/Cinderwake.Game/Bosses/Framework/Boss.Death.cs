@@ -27,7 +27,7 @@ public abstract partial class Boss
     protected virtual void PlayDeathSounds()
     {
         Play(deadSound);
-        Play(hero.PunchDamage);
+        Play(Shared.PunchDamage);
     }
 
     /// <summary>It has fallen, in the story or in the rush.</summary>
@@ -59,7 +59,7 @@ public abstract partial class Boss
         Interrupt();
         healthBarObj.Close();
         bossRoom?.Active = false;
-        hero.Music.Enabled = false;
+        Service<SceneCamera>().Music.Enabled = false;
         PlayDeathSounds();
         Show(Poses.Dead);
         enStats.StopBlocking();

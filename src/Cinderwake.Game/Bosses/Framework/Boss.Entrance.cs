@@ -49,9 +49,10 @@ public abstract partial class Boss
     /// <summary>Plays a theme from its beginning; <see cref="BossMusic"/> unless another is given.</summary>
     protected void StartMusic(SoundClip? theme = null)
     {
-        hero.Music.Enabled = false;
-        hero.Music.Clip = theme ?? BossMusic;
-        hero.Music.Enabled = true;
+        var music = Service<SceneCamera>().Music;
+        music.Enabled = false;
+        music.Clip = theme ?? BossMusic;
+        music.Enabled = true;
     }
 
     private void Wake()

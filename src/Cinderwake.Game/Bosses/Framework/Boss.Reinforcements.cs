@@ -25,8 +25,8 @@ public abstract partial class Boss
         for (; called < reinforcements.Length && Calls(called); called++)
         {
             var at = reinforcementPoints[called % reinforcementPoints.Length].WithZ();
-            if (summons is not null) hero.SpawnInRoom(summons, at);
-            hero.SpawnInRoom(reinforcements[called], at).Find<Enemy>()?.AGR();
+            if (summons is not null) Service<RoomObjects>().Spawn(summons, at);
+            Service<RoomObjects>().Spawn(reinforcements[called], at).Find<Enemy>()?.AGR();
         }
     }
 }

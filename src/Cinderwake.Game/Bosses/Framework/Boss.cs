@@ -38,6 +38,7 @@ public abstract partial class Boss : Combatant
     // The first pause is drawn before the difficulty has had its say.
     protected override void OnFirstFrame()
     {
+        TakeUpAuthored();
         DrawPause();
         ScaleByDifficulty();
     }

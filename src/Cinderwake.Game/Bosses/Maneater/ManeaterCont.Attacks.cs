@@ -76,10 +76,10 @@ public sealed partial class ManeaterCont
         if (clock.Passed(0.93))
         {
             Halt();
-            var dust = hero.SpawnInRoom(startDust, Node.Position);
+            var dust = Service<RoomObjects>().Spawn(startDust, Node.Position);
             dust.LocalScale = stage_2 ? new Vector3(4.5f, 5.25f, 0) : new Vector3(3.5f, 4, 0);
             dust.Get<Animator>().Set("Inst", true);
-            hero.CameraShake(0.2f, 1.5f);
+            Service<SceneCamera>().Shake(0.2f, 1.5f);
             Play(slam);
         }
 

@@ -46,7 +46,7 @@ public sealed partial class ManeaterCont
     protected override void PlayDeathSounds()
     {
         Play(deadSound);
-        Play(hero.Blood);
+        Play(Shared.Blood);
     }
 
     protected override void Aftermath(AttackClock clock)
@@ -55,7 +55,7 @@ public sealed partial class ManeaterCont
         if (stage_2) animator.Tint = Colour.Lerp(Colour.White, Ash, Math.Clamp(clock.Time - (float)FallMark, 0, 1));
         if (!clock.Passed(FallMark)) return;
         SetFlames(false);
-        hero.CameraShake(0.22f, 3);
+        Service<SceneCamera>().Shake(0.22f, 3);
         Play(slam);
         Play(stoneDestroy);
         lattice.Open();
@@ -70,15 +70,15 @@ public sealed partial class ManeaterCont
 
         if (clock.Passed(0.64))
         {
-            hero.CameraShake(0.18f, 2);
+            Service<SceneCamera>().Shake(0.18f, 2);
             Play(slam);
         }
 
         if (clock.Reached(DropMark)) animator.Enabled = true;
         if (clock.Passed(1.48))
         {
-            hero.SpawnInRoom(startDust, Node.Position);
-            hero.CameraShake(0.26f, 4);
+            Service<RoomObjects>().Spawn(startDust, Node.Position);
+            Service<SceneCamera>().Shake(0.26f, 4);
             Play(slam);
             StartMusic();
             enStats.SetTangible(true);
@@ -111,28 +111,19 @@ public sealed partial class ManeaterCont
 
     private void Ignite()
     {
-        hero.SpawnInRoom(explosive, enStats.DamagePosition.Position);
+        Service<RoomObjects>().Spawn(explosive, enStats.DamagePosition.Position);
         animator.Wear("stage", "burning");
         SetFlames(true);
-        hero.CameraShake(0.2f, 2.5f);
+        Service<SceneCamera>().Shake(0.2f, 2.5f);
         Play(explosion);
-        MinCooldownDuration /= 2;
-        MaxCooldownDuration /= 2;
+        HastenPauses(2);
         DrawPause();
         Kindle(hitBox_1);
         Kindle(hitBox_2);
     }
 
-    private static void Kindle(EnemyDamage area)
-    {
-        // An area that he has not used yet would otherwise scale these too, when it first strikes.
-        area.Scale();
-        area.debuff = EnemyDamage.Debuff.Burning;
-        area.DebuffTime = 6;
-        area.DebuffChance = 75;
-        area.DebuffDamage = 3;
-        area.minusArmor = 10;
-    }
+    private static void Kindle(EnemyDamage area) =>
+        area.Lend(EnemyDamage.Debuff.Burning, time: 6, chance: 75, debuffDamage: 3, armourLoss: 10);
 
     private void SetFlames(bool burning)
     {

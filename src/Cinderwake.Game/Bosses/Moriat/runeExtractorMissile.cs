@@ -15,7 +15,7 @@ public sealed class runeExtractorMissile : Component
         moriatAgr?.ext = true;
         other.Node.FindAbove<Animator>()?.Set("Extract", true);
         hero.CryOut();
-        hero.Music.Enabled = false;
+        Service<SceneCamera>().Music.Enabled = false;
         hero.play(destrSound);
         Node.Destroy();
     }

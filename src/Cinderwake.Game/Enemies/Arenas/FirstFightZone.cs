@@ -33,6 +33,8 @@ public sealed class FirstFightZone : Component
 
     private float cycTimer;
 
+    private SceneCamera SceneCamera => Service<SceneCamera>();
+
     private enum Stage
     {
         Waiting,
@@ -49,7 +51,7 @@ public sealed class FirstFightZone : Component
         hero.HoldForScene();
         hero.Face(left: false);
         SendIn(ghoul_1);
-        hero.PanCameraTo(rightCamPos);
+        SceneCamera.PanTo(rightCamPos);
         Node.Get<PlotObject>().isTrue = true;
         trans_1.Active = trans_2.Active = false;
         Begin(Stage.FirstEntrance);
@@ -89,7 +91,7 @@ public sealed class FirstFightZone : Component
         if (timer.Passed(0.9)) MoveGates(closed: true);
         if (!timer.Reached(FirstWalk)) return;
         ghoul_1.Show(Poses.Idle);
-        hero.camFollow = true;
+        SceneCamera.Follows = true;
         dialogue_1.Show();
         Begin(Stage.FirstFight);
     }
@@ -104,20 +106,20 @@ public sealed class FirstFightZone : Component
         toxic.AwaitArena();
         SendIn(ghoul_2);
         SendIn(toxic);
-        hero.PanCameraTo(leftCamPos);
+        SceneCamera.PanTo(leftCamPos);
         Begin(Stage.SecondEntrance);
     }
 
     // While the camera shows them coming, the fight holds; it begins once the view is back on the hero.
     private void RunSecondEntrance()
     {
-        if (timer.Passed(1.5)) hero.PanCameraTo(rightCamPos);
+        if (timer.Passed(1.5)) SceneCamera.PanTo(rightCamPos);
         if (timer.Passed(SecondWalk))
         {
             ghoul_2.Show(Poses.Idle);
             toxic.Show(Poses.Idle);
             MoveGates(closed: true);
-            hero.camFollow = true;
+            SceneCamera.Follows = true;
         }
 
         if (!timer.Reached(SecondWalk) || hero.FightHeld) return;

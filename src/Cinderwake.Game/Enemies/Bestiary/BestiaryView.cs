@@ -51,8 +51,8 @@ public sealed class BestiaryView : Component
 
         // A copy that never joins the scene: nothing has scaled it, and nothing will.
         var stats = kind.Creature.Build().All<EnemyStats>().First();
-        health.Text = enemyHealthExp(stats.health, stats.health_NG_Multiplier);
-        experience.Text = enemyHealthExp(stats.giveExp, stats.Exp_NG_Multiplier);
+        health.Text = enemyHealthExp(stats.baseHealth, stats.health_NG_Multiplier);
+        experience.Text = enemyHealthExp(stats.baseExp, stats.Exp_NG_Multiplier);
         portrait.Show(stats.Node.FindAbove<Animator>()?.Rig);
         trophyHeading.Active = kind.Trophies.Count > 0;
         for (var i = 0; i < trophies.Length; i++) trophies[i].Show(kind.Trophies.ElementAtOrDefault(i));

@@ -18,11 +18,12 @@ public abstract partial class Combatant : Component
     public required EnemyStats enStats;
     public required Animator animator;
 
-    /// <summary>The bounds of the pause between attacks, in seconds on normal difficulty.</summary>
+    /// <summary>The bounds of the pause between attacks, in seconds on normal difficulty, as authored.</summary>
     public float MinCooldownDuration, MaxCooldownDuration;
 
-    /// <summary>The chance in percent that a hit which could stagger does.</summary>
+    /// <summary>The chance in percent that a hit which could stagger does, on normal difficulty, as authored.</summary>
     public float dmgChance;
+
 
     private string pose = Poses.Idle;
 
@@ -41,10 +42,22 @@ public abstract partial class Combatant : Component
     /// <summary>The seconds waited since the last pick.</summary>
     protected float cooldownTimer { get; set; }
 
+    /// <summary>The bounds of the pause in force: the authored ones until the difficulty has had its say, and as a stage leaves them.</summary>
+    public float ShortestPause { get; private set; }
+
+    /// <inheritdoc cref="ShortestPause"/>
+    public float LongestPause { get; private set; }
+
+    /// <summary>The stagger chance in force, as the difficulty leaves the authored one.</summary>
+    public float StaggerChance { get; set; }
+
     /// <summary>The seconds to wait before the next pick.</summary>
     protected float cooldownDuration { get; set; }
 
     protected HeroController hero => enStats.hero;
+
+    /// <summary>The sounds and texts that every enemy shares.</summary>
+    protected EnemyEffects Shared => Service<EnemyEffects>();
 
     /// <summary>Russian where the system suggests it, and English everywhere else.</summary>
     protected Language SystemLanguage =>
@@ -69,11 +82,21 @@ public abstract partial class Combatant : Component
         pose = parameter;
     }
 
-    protected void Play(SoundClip? clip) => hero.play(clip);
+    protected void Play(SoundClip? clip) => Service<SoundEffects>().Play(clip);
 
     protected void DrawPause() => cooldownDuration = RandomPause();
 
-    protected float RandomPause() => Dice.Between(MinCooldownDuration, MaxCooldownDuration);
+    protected float RandomPause() => Dice.Between(ShortestPause, LongestPause);
+
+    /// <summary>Takes up the authored pause and stagger chance, before the difficulty scales them.</summary>
+    protected void TakeUpAuthored() => (ShortestPause, LongestPause, StaggerChance) = (MinCooldownDuration, MaxCooldownDuration, dmgChance);
+
+    /// <summary>Shortens the pauses from now on, as a stage does.</summary>
+    protected void HastenPauses(float factor)
+    {
+        ShortestPause /= factor;
+        LongestPause /= factor;
+    }
 
     /// <summary>True <paramref name="times"/> in <paramref name="outOf"/>.</summary>
     protected bool Chance(int times, int outOf) => Dice.Next(0, outOf) < times;
@@ -83,20 +106,20 @@ public abstract partial class Combatant : Component
     {
         var hitRoll = Dice.Next(0, 100);
         var ownRoll = Dice.Next(0, 100);
-        return percent >= hitRoll && dmgChance >= ownRoll && enStats.IsAlive && !enStats.stun;
+        return percent >= hitRoll && StaggerChance >= ownRoll && enStats.IsAlive && !enStats.stun;
     }
 
-    /// <summary>Easy games leave longer pauses; hard ones shorter pauses and fewer staggers.</summary>
+    /// <summary>Easy games leave longer pauses; hard ones shorter pauses and fewer staggers. The authored values stay as they are.</summary>
     protected void ScaleByDifficulty()
     {
-        MinCooldownDuration = Store.Scaled(MinCooldownDuration, easy: 130, hard: 50);
-        MaxCooldownDuration = Store.Scaled(MaxCooldownDuration, easy: 130, hard: 50);
-        dmgChance = Store.Scaled(dmgChance, easy: 100, hard: 80);
+        ShortestPause = Store.Scaled(MinCooldownDuration, easy: 130, hard: 50);
+        LongestPause = Store.Scaled(MaxCooldownDuration, easy: 130, hard: 50);
+        StaggerChance = Store.Scaled(dmgChance, easy: 100, hard: 80);
     }
 
     /// <summary>Creates something that goes away with the room; without a rotation it faces the way that this one does.</summary>
     protected Node SpawnInRoom(Template template, Vector3 at, Quaternion? rotation = null) =>
-        hero.SpawnInRoom(template, at, rotation ?? Node.Rotation);
+        Service<RoomObjects>().Spawn(template, at, rotation ?? Node.Rotation);
 
     /// <summary>Throws a missile ahead from a marker.</summary>
     protected Body Lob(Template missile, Node from, float forward, float up)

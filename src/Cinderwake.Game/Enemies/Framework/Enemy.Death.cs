@@ -29,7 +29,7 @@ public abstract partial class Enemy
     protected virtual void PlayDeathSounds()
     {
         Play(deadSound);
-        Play(hero.Blood);
+        Play(Shared.Blood);
     }
 
     /// <summary>How many pieces trophy 1 or 2 gives.</summary>

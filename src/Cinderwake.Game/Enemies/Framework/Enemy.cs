@@ -12,7 +12,8 @@ public abstract partial class Enemy : Combatant
     /// <summary>Whether a ledge-hop area throws it upward just now.</summary>
     public virtual bool WantsToHop => false;
 
-    private bool hopping;
+    /// <summary>How its body gets about.</summary>
+    protected abstract Movement Movement { get; }
 
     /// <summary>How much of the pause counts as already waited after a stagger.</summary>
     protected virtual float HeadStart => cooldownDuration / HeadStartDivisor;
@@ -41,18 +42,8 @@ public abstract partial class Enemy : Combatant
         enStats.SetTangible(true);
     }
 
-    /// <summary>
-    /// Thrown up a ledge by a hop area. Until it stands again it passes the hero, so that he cannot hold it off by standing
-    /// at the edge; once it stands, they part.
-    /// </summary>
-    public void Hop(float jump)
-    {
-        var body = Node.Get<Body>();
-        body.Velocity = new Vector2(0, jump);
-        if (body.Role != BodyRole.Blocker) return;
-        body.Role = BodyRole.Loose;
-        hopping = true;
-    }
+    /// <summary>Thrown up a ledge by a hop area, as its movement takes it.</summary>
+    public void Hop(float jump) => Movement.Hop(jump);
 
     public sealed override void OnHit(HitKind kind, int strength)
     {
@@ -68,7 +59,7 @@ public abstract partial class Enemy : Combatant
 
     protected override void OnFrame()
     {
-        if (hopping) LandFromHop();
+        Movement.Frame();
         if (oneDead) return;
         if (!enStats.IsAlive)
         {
@@ -81,18 +72,18 @@ public abstract partial class Enemy : Combatant
         if (cooldown && !hero.FightHeld) RunApproach();
     }
 
+    protected override void OnStep() => Movement.Step();
+
+    protected override void OnStunned()
+    {
+        base.OnStunned();
+        Movement.Stunned();
+    }
+
     /// <summary>One frame of closing in, which ends when it picks a move.</summary>
     protected abstract void RunApproach();
 
     protected virtual void OnWoken() { }
 
     protected override void OnStaggered() => cooldownTimer = HeadStart;
-
-    private void LandFromHop()
-    {
-        var body = Node.Get<Body>();
-        if (!OnGround || body.Velocity.Y > 0) return;
-        hopping = false;
-        if (!oneDead && enStats.IsAlive) body.Role = BodyRole.Blocker;
-    }
 }

@@ -1,6 +1,9 @@
 namespace Cinderwake.Game;
 
-/// <summary>One hit that an attack area or a missile can land on the hero. It scales itself before its first frame.</summary>
+/// <summary>
+/// One hit that an attack area or a missile can land on the hero. Its numbers are as authored for normal difficulty and the
+/// first cycle; before its first frame it takes them up, scaled, as the hit <see cref="InForce"/>.
+/// </summary>
 public sealed class EnemyDamage : Component
 {
     public required HeroController hero;
@@ -43,7 +46,10 @@ public sealed class EnemyDamage : Component
     /// <summary>It has left its effect and sound behind; it has left its explosion.</summary>
     private bool ended, ex;
 
-    private bool scaled;
+    private bool started;
+
+    /// <summary>The hit as it lands: the authored numbers as the cycle and the difficulty leave them.</summary>
+    public Hit InForce { get; private set; }
 
     public enum Debuff
     {
@@ -72,23 +78,21 @@ public sealed class EnemyDamage : Component
         Node.Destroy();
     }
 
-    /// <summary>Applies the new game plus and the difficulty, once. Numbers written after it stand as they are.</summary>
-    public void Scale()
+    /// <summary>Gives the hit a debuff from now on, with numbers that stand as they are; the authored ones stay.</summary>
+    public void Lend(Debuff kind, float time, float chance, float debuffDamage, float armourLoss)
     {
-        if (scaled) return;
-        scaled = true;
-        damage *= Store.CycleFactor(damage_NG_Multiplier);
-        DebuffDamage *= Store.CycleFactor(DebuffDamage_NG_Multiplier);
-        minusArmor *= Store.CycleFactor(minusArmor_NG_Multiplier);
-
-        damage = ByDifficulty(damage, hard: 135);
-        DebuffChance = ByDifficulty(DebuffChance, hard: 135);
-        DebuffDamage = ByDifficulty(DebuffDamage, hard: 135);
-        DebuffTime = ByDifficulty(DebuffTime, hard: 120);
-        minusArmor = ByDifficulty(minusArmor, hard: 115);
+        TakeUp();
+        InForce = InForce with
+        {
+            Debuff = kind,
+            DebuffTime = time,
+            DebuffChance = chance,
+            DebuffDamage = debuffDamage,
+            MinusArmor = armourLoss,
+        };
     }
 
-    protected override void OnFirstFrame() => Scale();
+    protected override void OnFirstFrame() => TakeUp();
 
     protected override void OnEnter(Collider other)
     {
@@ -96,7 +100,7 @@ public sealed class EnemyDamage : Component
         destr();
         if (explosiveEffect is null || ex) return;
         ex = true;
-        hero.SpawnInRoom(explosiveEffect, Node.Position, Node.Rotation);
+        Service<RoomObjects>().Spawn(explosiveEffect, Node.Position, Node.Rotation);
     }
 
     protected override void OnExit(Collider other)
@@ -104,5 +108,23 @@ public sealed class EnemyDamage : Component
         if (destrCamera && other.Tag == Tags.DestrMissiles) Node.Destroy();
     }
 
+    /// <summary>Takes up the hit in force, scaled by the new game plus and the difficulty, once.</summary>
+    private void TakeUp()
+    {
+        if (started) return;
+        started = true;
+        InForce = new Hit(
+            Damage: ByDifficulty(damage * Store.CycleFactor(damage_NG_Multiplier), hard: 135),
+            debuff,
+            DebuffTime: ByDifficulty(DebuffTime, hard: 120),
+            DebuffChance: ByDifficulty(DebuffChance, hard: 135),
+            DebuffDamage: ByDifficulty(DebuffDamage * Store.CycleFactor(DebuffDamage_NG_Multiplier), hard: 135),
+            MinusArmor: ByDifficulty(minusArmor * Store.CycleFactor(minusArmor_NG_Multiplier), hard: 115));
+    }
+
     private float ByDifficulty(float value, float hard) => Store.Scaled(value, easy: 70, hard);
+
+    /// <summary>The numbers of a hit as it lands.</summary>
+    public readonly record struct Hit(
+        float Damage, Debuff Debuff, float DebuffTime, float DebuffChance, float DebuffDamage, float MinusArmor);
 }

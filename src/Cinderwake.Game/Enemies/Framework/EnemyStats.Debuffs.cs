@@ -36,16 +36,16 @@ public sealed partial class EnemyStats
         debuffOff();
         Debuff = debuffType;
         debuffDuration = time;
-        hero.play(hero.TINKLE);
+        Service<SoundEffects>().Play(Shared.TINKLE);
         if (debuffType == EnemyDebuff.Bleeding)
         {
             bleedDamage = heroStat.damage / 100 * (heroStat.Weapon?.perkDamage ?? 0);
-            hero.play(hero.Bleeding);
+            Service<SoundEffects>().Play(Shared.Bleeding);
         }
         else if (debuffType == EnemyDebuff.ArmourBreak)
         {
             armourLoss = damage;
-            hero.play(hero.minusArmor);
+            Service<SoundEffects>().Play(Shared.minusArmor);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed partial class EnemyStats
     private void Bleed()
     {
         if (!Timers.Lap(ref bleedTimer, Delta, BleedInterval)) return;
-        Lose(bleedDamage / 100 * InForce(BLOOD_damage), hero.DamageText, DamagePosition.Position);
+        Lose(bleedDamage / 100 * InForce(BLOOD_damage), Shared.DamageText, DamagePosition.Position);
         instHealthBar();
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class EnemyStats
         Lose(element.Factor is { } factor ? spell.damage / 100 * InForce(factor) : ByDifficulty(spell.damage), element.Text, at);
         Flinch();
         EnemyAgr(HitKind.Missile, 0);
-        hero.play(spell.DamageSound);
+        Service<SoundEffects>().Play(spell.DamageSound);
     }
 
     private Vector3 PlaceOfHit(SpellDamage spell) => spell switch
@@ -53,24 +53,24 @@ public sealed partial class EnemyStats
 
     private void kickDownDmg(float dmg)
     {
-        if (ghost) return;
+        if (IsGhost) return;
         var amount = ByDifficulty(dmg) + Store.Scaled(KickDownBase, easy: 125, hard: 75);
-        Lose(amount, hero.DamageText, DamagePosition.Position);
-        hero.play(hero.PunchDamage);
+        Lose(amount, Shared.DamageText, DamagePosition.Position);
+        Service<SoundEffects>().Play(Shared.PunchDamage);
         Flinch();
         if (amount >= maxHealth / 100 * StaggeringShare) EnemyAgr(HitKind.KickDown, 0);
     }
 
     /// <summary>Tells the controller of a hit that has landed.</summary>
     private void EnemyAgr(HitKind type, int strength) =>
-        (Node.Find<Combatant>() ?? CommonEnemy?.Node.Find<Combatant>())?.OnHit(type, strength);
+        (Node.Find<Combatant>() ?? Partner?.Node.Find<Combatant>())?.OnHit(type, strength);
 
     /// <summary>Hits that come fast add up in one number of each kind, so that a flurry does not pile up a column of them.</summary>
     private void Lose(float amount, Template text, Vector3 at)
     {
         health -= amount;
         if (losses.TryGetValue(text, out var shown) && shown.TakeIn(amount)) return;
-        losses[text] = hero.ShowLoss(text, amount, at);
+        losses[text] = Service<FloatingTexts>().ShowLoss(text, amount, at);
     }
 
     /// <summary>Shows that a hit has hurt.</summary>
@@ -78,7 +78,7 @@ public sealed partial class EnemyStats
     {
         instHealthBar();
         Node.FindAbove<Animator>()?.Flash();
-        if (splash is not null) hero.SpawnInRoom(splash, DamagePosition.Position, Rotations.Facing(left: hero.Node.X > Node.X));
+        if (splash is not null) Service<RoomObjects>().Spawn(splash, DamagePosition.Position, Rotations.Facing(left: hero.Node.X > Node.X));
     }
 
     private float ByDifficulty(float value) => Store.Scaled(value, EasyDamage, HardDamage);
@@ -92,14 +92,14 @@ public sealed partial class EnemyStats
 
     private Element ElementOf(DamageType type) => type switch
     {
-        DamageType.Fire => new(FIRE_damage, hero.BurningText, hero.FireDamage, hero.BAR.FireColor),
-        DamageType.Ice => new(ICE_damage, hero.IceText, hero.IceDamage, hero.BAR.iceColor),
-        DamageType.Lightning => new(LIGHTNING_damage, hero.LightningText, hero.LightningDamage, hero.BAR.LightningColor),
-        DamageType.Poison => new(POISON_damage, hero.PoisonText, hero.FireDamage, hero.BAR.poisonColorDuration),
-        DamageType.Earth => new(OTHER_damage, hero.EarthText, hero.EarthDamage, hero.BAR.flameColorDuration),
-        DamageType.Blood => new(BLOOD_damage, hero.DamageText, hero.BloodDamage, hero.BAR.BloodColor),
-        DamageType.Laser => new(LASER_damage, hero.LaserText, hero.LaserDamage, hero.BAR.LaserColor),
-        _ => new(null, hero.DamageText, null, Colour.White),
+        DamageType.Fire => new(FIRE_damage, Shared.BurningText, Shared.FireDamage, hero.BAR.FireColor),
+        DamageType.Ice => new(ICE_damage, Shared.IceText, Shared.IceDamage, hero.BAR.iceColor),
+        DamageType.Lightning => new(LIGHTNING_damage, Shared.LightningText, Shared.LightningDamage, hero.BAR.LightningColor),
+        DamageType.Poison => new(POISON_damage, Shared.PoisonText, Shared.FireDamage, hero.BAR.poisonColorDuration),
+        DamageType.Earth => new(OTHER_damage, Shared.EarthText, Shared.EarthDamage, hero.BAR.flameColorDuration),
+        DamageType.Blood => new(BLOOD_damage, Shared.DamageText, Shared.BloodDamage, hero.BAR.BloodColor),
+        DamageType.Laser => new(LASER_damage, Shared.LaserText, Shared.LaserDamage, hero.BAR.LaserColor),
+        _ => new(null, Shared.DamageText, null, Colour.White),
     };
 
     /// <summary>How an element works on this body; pure damage has no factor. The sound and the tint are those of a rune's hit.</summary>

@@ -30,10 +30,11 @@ public sealed partial class EnemyStats
 
     private void TakePunch(Vector3 at)
     {
+        var ghost = IsGhost;
         if (!ghost)
         {
-            Lose(ByDifficulty(heroStat.damage), hero.DamageText, at);
-            hero.play(hero.PunchDamage);
+            Lose(ByDifficulty(heroStat.damage), Shared.DamageText, at);
+            Service<SoundEffects>().Play(Shared.PunchDamage);
         }
 
         FinishBlow(at, PunchEffectSize, tint: null, ghost ? NoStagger : PunchStagger);
@@ -48,23 +49,24 @@ public sealed partial class EnemyStats
         // The perk comes first, so the thrust that breaks the armour is the first to profit.
         if (perk is not null) debuff(perk.perkDamage, perk.perkDuration, blow.Perk);
         var tint = AddRune(at);
-        if (!ghost)
+        if (!IsGhost)
         {
             var factor = InForce(blow.Factor);
             if (perk is not null && dmgType == AttackType.Sword) LoseCritically(factor * (dmg / 100 * perk.perkDamage / 100), at);
-            else Lose(dmg / 100 * factor, hero.DamageText, at);
-            hero.play(blow.Sound);
+            else Lose(dmg / 100 * factor, Shared.DamageText, at);
+            Service<SoundEffects>().Play(blow.Sound);
         }
 
         FinishBlow(at, perk is null ? blow.EffectSize : blow.PerkEffectSize, tint, blow.Stagger);
     }
 
-    private bool Resists(EnemyDebuff perk) => ghost || (perk == EnemyDebuff.Stun && dontStun) || (perk == EnemyDebuff.Bleeding && totem);
+    private bool Resists(EnemyDebuff perk) =>
+        IsGhost || (perk == EnemyDebuff.Stun && dontStun) || (perk == EnemyDebuff.Bleeding && Node.Find<Bloodless>() is not null);
 
     private void LoseCritically(float amount, Vector3 at)
     {
         health -= amount;
-        hero.ShowText(hero.DamageText, criticalText.In(Store).Replace("{0}", Numbers.Whole(amount)), at);
+        Service<FloatingTexts>().Show(Shared.DamageText, criticalText.In(Store).Replace("{0}", Numbers.Whole(amount)), at);
     }
 
     /// <summary>Deals the bonus of a worn rune that suits the weapon, and gives its colour.</summary>
@@ -74,7 +76,7 @@ public sealed partial class EnemyStats
         var element = ElementOf(rune.RuneDamage);
         var power = heroStat.runes / 100 * rune.runeMultiplier / 100;
         Lose(InForce(element.Factor!.Value) * power, element.Text, (at + RuneNumberShift) with { Z = 0 });
-        hero.play(element.Sound);
+        Service<SoundEffects>().Play(element.Sound);
         return element.Tint;
     }
 
@@ -83,7 +85,7 @@ public sealed partial class EnemyStats
         var effect = Spawn(heroStat.dmgEffect, at);
         effect.LocalScale = new Vector3(effectSize, effectSize, 0);
         if (tint is { } colour) effect.Get<HitFlash>().Tint(colour);
-        if (ghost && tint is null) instHealthBar();
+        if (IsGhost && tint is null) instHealthBar();
         else Flinch();
         EnemyAgr(HitKind.Melee, stagger);
     }
@@ -91,13 +93,13 @@ public sealed partial class EnemyStats
     private Blow BlowOf(AttackType type) => type switch
     {
         AttackType.Sword =>
-            new(SWORD_damage, hero.SwordDamage, EnemyDebuff.None, EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 40),
+            new(SWORD_damage, Shared.SwordDamage, EnemyDebuff.None, EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 40),
         AttackType.Hammer =>
-            new(HAMMER_damage, hero.HammerDamage, EnemyDebuff.Stun, EffectSize: 4.5f, PerkEffectSize: 9, Stagger: 70),
+            new(HAMMER_damage, Shared.HammerDamage, EnemyDebuff.Stun, EffectSize: 4.5f, PerkEffectSize: 9, Stagger: 70),
         AttackType.Dagger =>
-            new(DAGGER_damage, hero.DaggerDamage, EnemyDebuff.Bleeding, EffectSize: 2.5f, PerkEffectSize: 4.5f, Stagger: 29),
+            new(DAGGER_damage, Shared.DaggerDamage, EnemyDebuff.Bleeding, EffectSize: 2.5f, PerkEffectSize: 4.5f, Stagger: 29),
         _ =>
-            new(SPEAR_damage, hero.SpearDamage, EnemyDebuff.ArmourBreak, EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 47),
+            new(SPEAR_damage, Shared.SpearDamage, EnemyDebuff.ArmourBreak, EffectSize: 3, PerkEffectSize: 5.5f, Stagger: 47),
     };
 
     /// <summary>How one kind of weapon works on this body. The sword's perk is a critical hit, not a debuff.</summary>

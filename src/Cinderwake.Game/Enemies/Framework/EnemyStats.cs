@@ -6,6 +6,10 @@ public sealed partial class EnemyStats : Component
     public required HeroController hero;
     public required EnemyKindEntry bestiaryButton;
 
+    /// <summary>Health and experience in the first cycle, as authored; <see cref="ngPlusHealth"/> takes them up.</summary>
+    public float baseHealth, baseExp;
+
+    /// <summary>The health left, and the experience that the kill gives, in force from the start.</summary>
     public float health, giveExp;
 
     /// <summary>The factors on health and experience in a first new game plus.</summary>
@@ -18,19 +22,10 @@ public sealed partial class EnemyStats : Component
     public float FIRE_damage = 100, ICE_damage = 100, LIGHTNING_damage = 100, POISON_damage = 100;
     public float OTHER_damage = 100, BLOOD_damage = 100, LASER_damage = 100;
 
-    /// <summary>Weapons and kick-downs pass through it; runes and spells still hurt.</summary>
-    public bool ghost;
-
     public bool dontStun;
-
-    /// <summary>It has no blood, and so never bleeds.</summary>
-    public bool totem;
 
     /// <summary>The store key that notes its death until the next save. The room gives it one.</summary>
     public string? enemyKey;
-
-    /// <summary>Another body whose health follows this one's, and whose controller answers for both.</summary>
-    public EnemyStats? CommonEnemy;
 
     public required Node DamagePosition, HealthBarPosition, DebuffPosition;
     public required Template healthBar;
@@ -38,8 +33,8 @@ public sealed partial class EnemyStats : Component
     /// <summary>The area on its head that the hero slides off, for as long as it is in the way.</summary>
     public Node? head;
 
-    /// <summary>The new game plus has been applied.</summary>
-    private bool oneNG;
+    /// <summary>The health and the reward in force have been taken up.</summary>
+    private bool started;
 
     public float maxHealth { get; set; }
 
@@ -50,20 +45,31 @@ public sealed partial class EnemyStats : Component
 
     public HeroStats heroStat => hero.HS;
 
-    /// <summary>Applies the new game plus, once. A boss calls it early to know its health before its first frame.</summary>
+    /// <summary>The sounds and texts of the hits that every enemy takes.</summary>
+    private EnemyEffects Shared => Service<EnemyEffects>();
+
+    /// <summary>Weapons and kick-downs pass through it, for as long as its <see cref="Ghost"/> is on.</summary>
+    public bool IsGhost => Node.Find<Ghost>() is { Enabled: true };
+
+    /// <summary>The body whose health follows this one's, by its <see cref="SharedHealth"/>.</summary>
+    private EnemyStats? Partner => Node.Find<SharedHealth>()?.partner;
+
+    /// <summary>
+    /// Takes up full health and the reward from the authored ones, as the cycle scales them; the authored ones stay as they
+    /// are. A boss calls it early to know its health before its first frame.
+    /// </summary>
     public void ngPlusHealth()
     {
-        if (oneNG) return;
-        oneNG = true;
-        health *= Store.CycleFactor(health_NG_Multiplier);
-        giveExp *= Store.CycleFactor(Exp_NG_Multiplier);
-        maxHealth = health;
+        if (started) return;
+        started = true;
+        maxHealth = health = baseHealth * Store.CycleFactor(health_NG_Multiplier);
+        giveExp = baseExp * Store.CycleFactor(Exp_NG_Multiplier);
     }
 
     /// <summary>Shows the present health, on a new bar if there is none yet.</summary>
     public void instHealthBar()
     {
-        CommonEnemy?.health = health;
+        Partner?.health = health;
         if (currentHealthBar is null or Component { Node.IsDestroyed: true })
             currentHealthBar = Follow(healthBar, HealthBarPosition).Get<IHealthBar>();
         currentHealthBar.Show(health, maxHealth);
@@ -73,7 +79,7 @@ public sealed partial class EnemyStats : Component
     public void GeldarSwitch(int st)
     {
         var spectral = st == 3;
-        ghost |= spectral;
+        if (spectral && !IsGhost) Node.Add(new Ghost());
         SWORD_damage = DAGGER_damage = SPEAR_damage = 100;
         HAMMER_damage = spectral ? 100 : 110;
         FIRE_damage = ICE_damage = LIGHTNING_damage = POISON_damage = OTHER_damage = BLOOD_damage = LASER_damage = spectral ? 150 : 100;
@@ -113,7 +119,7 @@ public sealed partial class EnemyStats : Component
 
     private Node Follow(Template template, Node place)
     {
-        var follower = Spawn(template, place.Position, parent: heroStat.RoomHolder);
+        var follower = Spawn(template, place.Position, parent: Service<RoomObjects>().Holder);
         follower.Get<barEnemy>().enemy = this;
         return follower;
     }

@@ -11,7 +11,11 @@ public abstract partial class GroundEnemy : Enemy
     private Move? runBack;
     private float runBackDuration, runBackSlowdown;
 
+    protected GroundEnemy() => Movement = new Walking(this);
+
     public override bool WantsToHop => cooldown;
+
+    protected sealed override Movement Movement { get; }
 
     protected abstract Reach Reach { get; }
 
@@ -61,17 +65,6 @@ public abstract partial class GroundEnemy : Enemy
     protected virtual void OnPicked() => DrawPause();
 
     protected override void OnWoken() => rot();
-
-    protected override void OnStunned()
-    {
-        base.OnStunned();
-        HaltOnGround();
-    }
-
-    protected override void OnStep()
-    {
-        if (Stride != 0) Walk(Stride);
-    }
 
     protected override void RunApproach()
     {

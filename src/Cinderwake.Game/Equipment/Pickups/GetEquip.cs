@@ -45,7 +45,7 @@ public sealed class GetEquip : Component
                 break;
         }
 
-        if (TakenEffect is not null && IsLive) hero.SpawnInRoom(TakenEffect, Node.Position);
+        if (TakenEffect is not null && IsLive) Service<RoomObjects>().Spawn(TakenEffect, Node.Position);
         Node.Active = false;
         one = true;
     }
@@ -59,7 +59,7 @@ public sealed class GetEquip : Component
     private static void Strengthen(HeroController hero, Equipment gear)
     {
         hero.HS.play(hero.plusStats);
-        hero.ShowText(RaiseStat(hero, gear), "", hero.HS.centerHero.Position);
+        hero.Scene.Get<FloatingTexts>().Show(RaiseStat(hero, gear), "", hero.HS.centerHero.Position);
     }
 
     /// <returns>The floating text that tells of it.</returns>

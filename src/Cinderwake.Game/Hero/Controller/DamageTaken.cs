@@ -34,14 +34,15 @@ public sealed class DamageTaken : Component
         if (!Lands(attack)) return;
         var fromLeft = attack.Node.X <= hero.Node.X;
         var side = fromLeft == hero.RotateLeft ? HitSide.Front : HitSide.Back;
-        var debuff = Dice.Next(0, 100) <= attack.DebuffChance ? attack.debuff : EnemyDamage.Debuff.None;
-        if (debuff == EnemyDamage.Debuff.Burning) hero.HS.burningMinus = attack.minusArmor;
+        var hit = attack.InForce;
+        var debuff = Dice.Next(0, 100) <= hit.DebuffChance ? hit.Debuff : EnemyDamage.Debuff.None;
+        if (debuff == EnemyDamage.Debuff.Burning) hero.HS.burningMinus = hit.MinusArmor;
 
         hero.damage(
-            attack.damage, attack.physical, attack.pushX, attack.pushY, right: fromLeft, side,
-            debuff, attack.DebuffTime, attack.DebuffDamage);
+            hit.Damage, attack.physical, attack.pushX, attack.pushY, right: fromLeft, side,
+            debuff, hit.DebuffTime, hit.DebuffDamage);
         hero.HS.play(attack.damageSound);
-        if (attack.lightningDamage) hero.HS.SpendStamina(attack.damage / (attack.damageOnRoll ? 2 : 1.5f));
+        if (attack.lightningDamage) hero.HS.SpendStamina(hit.Damage / (attack.damageOnRoll ? 2 : 1.5f));
         if (attack.MissileType != EnemyDamage.mt.none) attack.destr();
     }
 }

@@ -44,7 +44,7 @@ public sealed class GroundCheck : Component
         hero.OnGround = true;
         hero.AttackCooldownReset();
         hero.play(hero.landing);
-        hero.SpawnInRoom(dust, hero.Node.Position);
+        Service<RoomObjects>().Spawn(dust, hero.Node.Position);
     }
 
     private void Splash(Collider water)

@@ -131,8 +131,8 @@ public sealed partial class HeroController
 
     private void Shoot()
     {
-        SpawnInRoom(PistolBullet, PistolBulletSpawn.Position, Node.Rotation).Get<SpellDamage>().damage = HS.damage;
-        SpawnInRoom(PistolBulletEffect, PistolBulletSpawn.Position, Node.Rotation);
+        Service<RoomObjects>().Spawn(PistolBullet, PistolBulletSpawn.Position, Node.Rotation).Get<SpellDamage>().damage = HS.damage;
+        Service<RoomObjects>().Spawn(PistolBulletEffect, PistolBulletSpawn.Position, Node.Rotation);
     }
 
     private void EndSwing()

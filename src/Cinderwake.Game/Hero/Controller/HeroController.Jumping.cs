@@ -72,7 +72,7 @@ public sealed partial class HeroController
         if (OnGround) SneakLock();
         if (onG)
         {
-            SpawnInRoom(kickDownSplash, Node.Position, Quaternion.Identity);
+            Service<RoomObjects>().Spawn(kickDownSplash, Node.Position, Quaternion.Identity);
             play(kickDownLanding);
         }
 

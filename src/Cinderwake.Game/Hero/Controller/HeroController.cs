@@ -55,7 +55,7 @@ public sealed partial class HeroController : Component
         rb.Role = coll.Active ? BodyRole.Runner : BodyRole.Loose;
         if (thrown) KeepBeingThrown();
         Walk();
-        FollowWithCamera();
+        Service<SceneCamera>().Chase(camFollowTransform, Delta);
     }
 
     // Each line sees what the lines above it changed in the same frame.
@@ -66,7 +66,7 @@ public sealed partial class HeroController : Component
         if (Dead) LieDead();
         if (stepCd) CoolFootsteps();
         if (OnG) RunOutGroundGrace();
-        if (camShake) RunOutShake();
+        if (Service<SceneCamera>() is { IsShaking: true } camera) camera.RunOutShake(Delta);
 
         if (OnGround && !roll && !Helpless) PoseOnGround();
         if (sneakLock && !Helpless) RunOutCrouchLock();

@@ -28,7 +28,7 @@ public sealed partial class HeroStats
         while (exp >= maxExp) GainLevel();
         if (level > levelBefore)
         {
-            Spawn(levelUpText, centerHero.Position, Quaternion.Identity, HC.worldCanvas);
+            Spawn(levelUpText, centerHero.Position, Quaternion.Identity, Service<FloatingTexts>().Canvas);
             HC.play(HC.levelUp);
         }
 

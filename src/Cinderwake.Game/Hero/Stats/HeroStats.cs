@@ -17,7 +17,6 @@ public sealed partial class HeroStats : Component
     public required Node centerHero;
 
     /// <summary>The live copy of the present room.</summary>
-    public Node? nextRoomObjects;
 
     public float MainHealth, MainStamina, MainDamage, MainRunes, MainArmor, MainMag;
     public float PlusHealth, PlusStamina, PlusDamage, PlusRunes, PlusArmor, PlusMag;
@@ -38,9 +37,6 @@ public sealed partial class HeroStats : Component
 
     /// <summary>The flash of a hit on an enemy.</summary>
     public required Template dmgEffect;
-
-    /// <summary>The parent for whatever should go away with the room.</summary>
-    public Node RoomHolder => nextRoomObjects.OrNone() ?? Scene.Root;
 
     public float maxHealth => MainHealth + PlusHealth;
 

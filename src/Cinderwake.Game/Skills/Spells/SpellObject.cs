@@ -17,7 +17,7 @@ public abstract class SpellObject : Component, ISpell
 
     protected Node Make(Template template, Vector3 position, Quaternion rotation)
     {
-        var made = hero.SpawnInRoom(template, position, rotation);
+        var made = Service<RoomObjects>().Spawn(template, position, rotation);
         made.Empower(damage, level);
         return made;
     }

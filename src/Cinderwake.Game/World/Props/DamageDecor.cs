@@ -32,7 +32,7 @@ public sealed class DamageDecor : Component
     [ClipEvent]
     public void InstMissile()
     {
-        if (missile is not null) hero.SpawnInRoom(missile, Node.Position, (spawn ?? Node).Rotation);
+        if (missile is not null) Service<RoomObjects>().Spawn(missile, Node.Position, (spawn ?? Node).Rotation);
         SOUND();
     }
 

@@ -35,7 +35,7 @@ public sealed class IceZone : Component
         var stats = hero.HS;
         var amount = stats.maxHealth / 100 * PercentPerTick;
         stats.healthChange(-amount);
-        hero.ShowLoss(hero.IceText, amount, stats.centerHero.Position);
+        Service<FloatingTexts>().ShowLoss(hero.IceText, amount, stats.centerHero.Position);
         hero.play(damageCycle);
         if (stats.health <= 0 && !hero.Dead) hero.dead(HitSide.Back);
     }

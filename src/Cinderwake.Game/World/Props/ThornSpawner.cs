@@ -32,7 +32,7 @@ public sealed class ThornSpawner : Component
     {
         if (Timers.Lap(ref timer, Delta, thornSpawnCycle))
         {
-            hero.SpawnInRoom(thorn, Node.Position);
+            Service<RoomObjects>().Spawn(thorn, Node.Position);
             hero.play(thornSpawn);
             number++;
         }

@@ -8,5 +8,5 @@ public sealed class euler : Component
     public required Node spawn;
 
     [ClipEvent]
-    public void MISSILE() => hero.SpawnInRoom(missile, spawn.Position, spawn.Rotation);
+    public void MISSILE() => Service<RoomObjects>().Spawn(missile, spawn.Position, spawn.Rotation);
 }

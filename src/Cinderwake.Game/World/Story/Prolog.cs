@@ -52,7 +52,7 @@ public sealed class Prolog : Component
     {
         if (Store.Has(Keys.Prolog)) return;
         hero.hAnim.Set("Prolog", true);
-        hero.Music.Enabled = false;
+        Service<SceneCamera>().Music.Enabled = false;
         hero.HS.canvas.offMenus();
         hero.ControlOn = false;
         hud.Opacity = 0;
@@ -111,7 +111,7 @@ public sealed class Prolog : Component
     {
         hud.Opacity = 1;
         blockFog.Set("Lifted", true);
-        hero.Music.Enabled = true;
+        Service<SceneCamera>().Music.Enabled = true;
         Dialog_1.GiveBackControl();
         helpTriggers[0].Node.Active = !helpTriggers[0].isTrue;
     }

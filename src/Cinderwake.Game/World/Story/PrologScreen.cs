@@ -19,7 +19,7 @@ public sealed class PrologScreen : Component
     public event Action? Ended;
 
     /// <summary>Where the camera stands to show the picture.</summary>
-    private Vector3 camPos => Node.Position with { Z = hero.cam.Node.Position.Z };
+    private Vector3 camPos => Node.Position with { Z = Service<SceneCamera>().Camera.Node.Position.Z };
 
     public void Remember() => animator.Set("Memory", true);
 
@@ -45,16 +45,18 @@ public sealed class PrologScreen : Component
     [ClipEvent]
     public void camScreenPos()
     {
-        hero.camFollow = hero.camFollowX = hero.camFollowY = false;
-        hero.cam.Node.Teleport(camPos);
+        var camera = Service<SceneCamera>();
+        camera.Follows = camera.FollowsX = camera.FollowsY = false;
+        camera.Camera.Node.Teleport(camPos);
     }
 
     /// <summary>Cuts back to the hero.</summary>
     [ClipEvent]
     public void camHeroPos()
     {
-        hero.camFollow = hero.camFollowX = hero.camFollowY = true;
-        hero.CutCameraTo(hero.HS.centerHero);
+        var camera = Service<SceneCamera>();
+        camera.Follows = camera.FollowsX = camera.FollowsY = true;
+        camera.CutTo(hero.HS.centerHero);
     }
 
     [ClipEvent]

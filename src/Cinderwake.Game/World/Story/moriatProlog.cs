@@ -82,14 +82,14 @@ public sealed class moriatProlog : Component
     }
 
     /// <summary>The camera follows the hero again.</summary>
-    public void camHero() => hero.camFollow = true;
+    public void camHero() => Service<SceneCamera>().Follows = true;
 
     private void WalkIn()
     {
         if (ST < 3) timer += Delta;
         if (ST == 0 && timer >= GlideAt)
         {
-            hero.PanCameraTo(camPos);
+            Service<SceneCamera>().PanTo(camPos);
             ST = 1;
         }
 

@@ -18,8 +18,8 @@ public abstract class Breakable : SavedSwitch
     [ClipEvent]
     public void Shatter()
     {
-        foreach (var cell in cells.Children) hero.SpawnInRoom(debris, cell.Position);
-        hero.CameraShake(ShakeSeconds, ShakeStrength);
+        foreach (var cell in cells.Children) Service<RoomObjects>().Spawn(debris, cell.Position);
+        Service<SceneCamera>().Shake(ShakeSeconds, ShakeStrength);
         Node.Active = false;
     }
 

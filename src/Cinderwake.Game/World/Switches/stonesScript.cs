@@ -20,6 +20,8 @@ public sealed class stonesScript : SavedSwitch
 
     private Room PlatformRoom => stonePlatform.FindAbove<Room>()!;
 
+    private SceneCamera SceneCamera => Service<SceneCamera>();
+
     [ClipEvent]
     public void LightShake() => Slam(0.25f, 2.5f);
 
@@ -61,31 +63,31 @@ public sealed class stonesScript : SavedSwitch
 
     private void Slam(float seconds, float strength)
     {
-        hero.CameraShake(seconds, strength);
+        SceneCamera.Shake(seconds, strength);
         hero.play(slam);
     }
 
     private void TakeControl()
     {
         hero.HoldForScene();
-        hero.camFollow = false;
+        SceneCamera.Follows = false;
     }
 
     private void WatchPlatform()
     {
         Platform.Set("Active", true);
-        hero.PanCameraTo(stonePlatform);
+        SceneCamera.PanTo(stonePlatform);
         if (PlatformRoom == location.Current) return;
         PlatformRoom.Node.Active = true;
-        hero.cam.Limits = PlatformRoom.Bounds;
-        hero.CutCameraTo(stonePlatform);
+        SceneCamera.Camera.Limits = PlatformRoom.Bounds;
+        SceneCamera.CutTo(stonePlatform);
     }
 
     private void Finish()
     {
         Restore();
         t = false;
-        hero.ControlOn = hero.camFollow = true;
+        hero.ControlOn = SceneCamera.Follows = true;
         hero.HS.canvas.ControlObject.Active = true;
     }
 
@@ -94,7 +96,7 @@ public sealed class stonesScript : SavedSwitch
         Finish();
         if (PlatformRoom == location.Current) return;
         PlatformRoom.Node.Active = false;
-        hero.cam.Limits = location.Current.Bounds;
+        SceneCamera.Camera.Limits = location.Current.Bounds;
         hero.CutCameraToHero();
     }
 }

@@ -17,6 +17,6 @@ public sealed class GetSkill : StoryTrigger
         if (DoubleJump) canvas.openSkill(Ability.DoubleJump);
         if (FrostResistance) canvas.openSkill(Ability.FrostResistance);
         if (HighJump) canvas.openSkill(Ability.HighJump);
-        hero.SpawnInRoom(TakenEffect, Node.Position);
+        Service<RoomObjects>().Spawn(TakenEffect, Node.Position);
     }
 }

@@ -27,7 +27,7 @@ public sealed class camLimit : Component
     private void Hold(bool hold)
     {
         holds = hold;
-        if (x) hero.camFollowX = !hold;
-        if (y) hero.camFollowY = !hold;
+        if (x) Service<SceneCamera>().FollowsX = !hold;
+        if (y) Service<SceneCamera>().FollowsY = !hold;
     }
 }

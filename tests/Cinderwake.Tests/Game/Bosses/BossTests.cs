@@ -15,9 +15,9 @@ public sealed class BossTests
         game.HoldUntil(Key.Right, () => boss.agr);
 
         game.Run(1.4f);
-        Assert.Equal((false, game.Content.Sounds["music-fortress"]), (bar.IsOpen, game.Hero.Music.Clip));
+        Assert.Equal((false, game.Content.Sounds["music-fortress"]), (bar.IsOpen, game.Hero.Scene.Get<SceneCamera>().Music.Clip));
         game.Run(0.65f);
-        Assert.Equal((true, 1f, boss.BossMusic), (bar.IsOpen, bar.Bar.Share, game.Hero.Music.Clip));
+        Assert.Equal((true, 1f, boss.BossMusic), (bar.IsOpen, bar.Bar.Share, game.Hero.Scene.Get<SceneCamera>().Music.Clip));
         Assert.Contains("Maneater", game.Runtime.TextsShown());
 
         boss.Enabled = false;
@@ -48,14 +48,14 @@ public sealed class BossTests
         var barrier = game.Find("stones-1").FindBelow("barrier")!;
         boss.enStats.giveExp = boss.enStats.health = 0;
         game.Run(2.2f);
-        Assert.Equal((true, false), (barrier.Active, game.Hero.Music.Enabled));
+        Assert.Equal((true, false), (barrier.Active, game.Hero.Scene.Get<SceneCamera>().Music.Enabled));
         game.Run(0.15f);
 
         boss.AGR();
         boss.BR_AGR(new Rush());
         game.Hold(Key.Left, 3);
         Assert.Equal((false, false), (boss.agr, barrier.Active));
-        Assert.Equal((true, game.Content.Sounds["music-fortress"]), (game.Hero.Music.Enabled, game.Hero.Music.Clip));
+        Assert.Equal((true, game.Content.Sounds["music-fortress"]), (game.Hero.Scene.Get<SceneCamera>().Music.Enabled, game.Hero.Scene.Get<SceneCamera>().Music.Clip));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class BossTests
         if (newGamePlus) game.Runtime.Store.SetInt(Keys.NewGamePlus, 2);
         boss.enStats.health = boss.enStats.maxHealth * share;
         game.Run(0.5f);
-        Assert.Equal(expected, game.Hero.HS.RoomHolder.All<Enemy>().Count(enemy => enemy.agr));
+        Assert.Equal(expected, game.Hero.HS.Scene.Get<RoomObjects>().Holder.All<Enemy>().Count(enemy => enemy.agr));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class BossTests
         boss.BR_AGR(rush);
         game.Run(1.05f);
         Assert.True(boss.IsFighting);
-        Assert.Equal(boss.BossMusic, game.Hero.Music.Clip);
+        Assert.Equal(boss.BossMusic, game.Hero.Scene.Get<SceneCamera>().Music.Clip);
         Assert.DoesNotContain(boss.lattice.gates, gate => gate.Enabled);
 
         boss.enStats.health = 1;
@@ -107,7 +107,7 @@ public sealed class BossTests
         boss.enStats.health = 0;
         game.Run(3);
         Assert.Equal([2], rush.Calls);
-        Assert.Empty(game.Hero.HS.RoomHolder.All<Enemy>());
+        Assert.Empty(game.Hero.HS.Scene.Get<RoomObjects>().Holder.All<Enemy>());
         Assert.Equal((0, 0f, false), (game.Hero.HS.kills, game.Hero.HS.exp, boss.plotObject!.isTrue));
     }
 

@@ -73,7 +73,7 @@ public sealed class ChampTests
     public void TheChargeLeavesLightningThatWarnsFirstAndEndsAtTheGate()
     {
         Begin("Attack_2", distance: -20, from: game.Find("gates-2").X - 20);
-        Assert.True(game.RunUntil(() => Stats.RoomHolder.All<SoundCycle>().Any()));
+        Assert.True(game.RunUntil(() => Stats.Scene.Get<RoomObjects>().Holder.All<SoundCycle>().Any()));
         game.Hero.Node.Teleport(game.Find("champ-lightning").Position);
         game.Run(0.8f);
         Assert.False(game.Hero.damageTaken);
@@ -84,7 +84,7 @@ public sealed class ChampTests
     [Fact]
     public void AtHalfHealthHeFinishesHisBlowThenCallsTheStormUnshaken()
     {
-        var pause = champ.MaxCooldownDuration;
+        var pause = champ.LongestPause;
         Begin("Attack_1", distance: 40);
         champ.enStats.health = champ.enStats.maxHealth / 2;
         game.Run(2.15f);
@@ -94,7 +94,7 @@ public sealed class ChampTests
         Stagger();
         Assert.Equal(("Stage_2", true), (champ.Doing?.Name, champ.enStats.dontStun));
         Assert.True(game.RunUntil(() => champ.cooldown, seconds: 0.5f));
-        Assert.Equal((pause / 1.5f, true, false), (champ.MaxCooldownDuration, champ.axeHand.Active, champ.enStats.dontStun));
+        Assert.Equal((pause / 1.5f, true, false), (champ.LongestPause, champ.axeHand.Active, champ.enStats.dontStun));
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public sealed class ChampTests
 
     private void Stagger()
     {
-        champ.dmgChance = 100;
+        champ.StaggerChance = 100;
         champ.DMG(100);
     }
 }

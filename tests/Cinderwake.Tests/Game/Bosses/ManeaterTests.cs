@@ -19,17 +19,17 @@ public sealed class ManeaterTests
     public void AtHalfHealthHeFinishesHisAttackThenBurnsAndHurries()
     {
         var (game, boss) = Fight();
-        var pause = boss.MaxCooldownDuration;
+        var pause = boss.LongestPause;
         boss.Begin("Attack_2");
         boss.enStats.health = boss.enStats.maxHealth / 2;
         game.Run(1.6f);
         Assert.False(boss.stage_2);
 
         game.Run(1.5f);
-        Assert.Equal((true, true, EnemyDamage.Debuff.None), (boss.stage_2, boss.enStats.dontStun, boss.hitBox_1.debuff));
+        Assert.Equal((true, true, EnemyDamage.Debuff.None), (boss.stage_2, boss.enStats.dontStun, boss.hitBox_1.InForce.Debuff));
         Assert.True(game.RunUntil(() => boss.cooldown, seconds: 1.4f));
-        Assert.All([boss.hitBox_1, boss.hitBox_2], area => Assert.True(area is { debuff: EnemyDamage.Debuff.Burning, DebuffChance: 75 }));
-        Assert.Equal((pause / 2, false), (boss.MaxCooldownDuration, boss.enStats.dontStun));
+        Assert.All([boss.hitBox_1, boss.hitBox_2], area => Assert.True(area.InForce is { Debuff: EnemyDamage.Debuff.Burning, DebuffChance: 75 }));
+        Assert.Equal((pause / 2, false), (boss.LongestPause, boss.enStats.dontStun));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class ManeaterTests
         boss.Begin("Attack_3");
         Assert.True(game.RunUntil(() => boss.hitBox_2.Node.Active));
         game.Run(0.1f);
-        Assert.Equal((3, 10), (boss.hitBox_2.DebuffDamage, boss.hitBox_2.minusArmor));
+        Assert.Equal((3, 10), (boss.hitBox_2.InForce.DebuffDamage, boss.hitBox_2.InForce.MinusArmor));
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class ManeaterTests
     {
         var (game, boss) = Fight();
         boss.Begin(attack);
-        boss.dmgChance = 100;
+        boss.StaggerChance = 100;
         boss.OnHit(HitKind.KickDown, 0);
         Assert.NotNull(boss.Doing);
 
@@ -137,7 +137,7 @@ public sealed class ManeaterTests
             "Attack_4" => (0.95f, 1.1f),
             _ => (9, 9),
         };
-        var thornsNear = hero.HS.RoomHolder.All<ThornSpawner>()
+        var thornsNear = hero.HS.Scene.Get<RoomObjects>().Holder.All<ThornSpawner>()
             .Any(thorns => (hero.Node.X - thorns.Node.X) * thorns.Node.Right.X is > 0 and < 5);
         var rolls = thornsNear || (time >= rollsAt && time < busyUntil && MathF.Abs(gap) < (boss.Doing?.Name == "Attack_4" ? 12 : 34));
         var swings = !rolls && MathF.Abs(gap) < 11 && hero.HS.stamina > 45 && (time < rollsAt - 0.45f || time > busyUntil);

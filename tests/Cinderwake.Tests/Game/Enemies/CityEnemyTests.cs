@@ -57,11 +57,11 @@ public sealed class CityEnemyTests
         {
             var citizen = game.Spawn("citizen", 20).All<Enemy>().First();
             citizen.chanceToDrop = 100;
-            citizen.enStats.health = citizen.enStats.giveExp = 0;
+            citizen.enStats.baseHealth = citizen.enStats.baseExp = 0;
         }
 
         game.Run(0.2f);
-        var drops = game.Hero.HS.nextRoomObjects!.All<GetEquip>().ToList();
+        var drops = game.Hero.HS.Scene.Get<RoomObjects>().Present!.All<GetEquip>().ToList();
         Assert.Contains(drops, drop => drop.itemScript is ItemScript);
         Assert.Equal(dropsKnife, drops.Any(drop => drop.itemScript is Equipment));
     }

@@ -111,7 +111,7 @@ public sealed class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyT
         LeaveAndReturn(game);
         game.Find<EnemyStats>().health = 0;
         game.Run(0.1f);
-        Assert.Single(game.Hero.HS.nextRoomObjects!.All<GetEquip>());
+        Assert.Single(game.Hero.HS.Scene.Get<RoomObjects>().Present!.All<GetEquip>());
     }
 
     [Fact]

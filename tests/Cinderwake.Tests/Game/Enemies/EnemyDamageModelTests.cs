@@ -20,7 +20,7 @@ public sealed class EnemyDamageModelTests
     public void ASwingHurtsOnceByWeaponRuneAndDifficulty(string gear, int difficulty, bool ghost, float expected)
     {
         var target = new Target(gear, difficulty);
-        target.Stats.ghost = ghost;
+        if (ghost) target.Stats.Node.Add(new Ghost());
         Assert.Equal(expected, target.Swing(), 0.01);
         Assert.Equal(expected, target.Swing(), 0.01);
     }
@@ -29,14 +29,28 @@ public sealed class EnemyDamageModelTests
     [InlineData("warden-sword", 200, 160, EnemyDebuff.None)]
     [InlineData("mason-maul", 0, 80, EnemyDebuff.Stun)]
     [InlineData("cutpurse-knife", 0, 80, EnemyDebuff.Bleeding)]
+    [InlineData("cutpurse-knife", 0, 80, EnemyDebuff.None, true)]
     [InlineData("eel-gig", 50, 120, EnemyDebuff.ArmourBreak)]
-    public void EachWeaponHasItsPerkWhichNeverCompounds(string weapon, float perkDamage, float expected, EnemyDebuff debuff)
+    public void EachWeaponHasItsPerkWhichNeverCompounds(
+        string weapon, float perkDamage, float expected, EnemyDebuff debuff, bool bloodless = false)
     {
         var target = new Target(weapon, perkChance: Always, perkDamage: perkDamage);
+        if (bloodless) target.Stats.Node.Add(new Bloodless());
         Assert.Equal(expected, target.Swing(), 0.01);
         Assert.Equal(expected, target.Swing(), 0.01);
         Assert.Equal(debuff, target.Stats.Debuff);
         Assert.Equal(debuff == EnemyDebuff.None ? 1 : 2, target.Followers.Count());
+    }
+
+    [Fact]
+    public void ABodyThatSharesItsHealthPassesEachLossOnToItsPartner()
+    {
+        var target = new Target("warden-sword");
+        var partner = target.Game.Spawn("ghoul", 60).Get<EnemyStats>();
+        target.Stats.Node.Add(new SharedHealth { partner = partner });
+        target.Game.Run(0.1f);
+        Assert.Equal(80, target.Swing(), 0.01);
+        Assert.Equal(target.Stats.health, partner.health);
     }
 
     [Fact]
@@ -99,7 +113,8 @@ public sealed class EnemyDamageModelTests
     {
         var target = new Target("", difficulty);
         var (stats, ghoul) = (target.Stats, target.Stats.Node.Get<GhoulCont>());
-        (stats.health, stats.maxHealth, stats.ghost, ghoul.dmgChance) = (fullHealth, fullHealth, ghost, Always);
+        (stats.health, stats.maxHealth, ghoul.StaggerChance) = (fullHealth, fullHealth, Always);
+        if (ghost) stats.Node.Add(new Ghost());
         target.Game.Hero.kickDownDamage = 100;
         target.Game.Spawn("kick-down-splash", 0);
         target.Game.Run(0.3f);
@@ -108,14 +123,19 @@ public sealed class EnemyDamageModelTests
     }
 
     [Fact]
-    public void ALaterCycleScalesHealthAndExperienceOnce()
+    public void ALaterCycleScalesHealthAndExperienceOnceAndLeavesTheAuthoredOnes()
     {
-        var game = new Rehearsal { Store = { [Keys.NewGamePlus] = 4 } }.Start();
-        var stats = game.Spawn("ghoul", 60).Get<EnemyStats>();
-        (stats.health, stats.health_NG_Multiplier, stats.giveExp) = (100, 1.5f, 10);
+        var game = new Rehearsal { Store = { [Keys.NewGamePlus] = 4, [Keys.Difficulty] = 3 } }.Start();
+        var ghoul = game.Spawn("ghoul", 60).Get<GhoulCont>();
+        var stats = ghoul.enStats;
+        (stats.baseHealth, stats.health_NG_Multiplier, stats.baseExp) = (100, 1.5f, 10);
+        (ghoul.MinCooldownDuration, ghoul.MaxCooldownDuration, ghoul.dmgChance) = (1, 2, 50);
         stats.ngPlusHealth();
         game.Run(0.1f);
         Assert.Equal((450, 450, 60), (stats.health, stats.maxHealth, stats.giveExp));
+        Assert.Equal((100, 10), (stats.baseHealth, stats.baseExp));
+        Assert.Equal((0.5f, 1, 40), (ghoul.ShortestPause, ghoul.LongestPause, ghoul.StaggerChance));
+        Assert.Equal((1, 2, 50), (ghoul.MinCooldownDuration, ghoul.MaxCooldownDuration, ghoul.dmgChance));
     }
 
     /// <summary>A ghoul with round numbers that stands within reach and never acts.</summary>
@@ -132,7 +152,7 @@ public sealed class EnemyDamageModelTests
                 worn.Definition = weapon with { Perk = new() { Chance = perkChance, Damage = perkDamage, Seconds = 9 } };
 
             Stats = Game.Spawn("ghoul", 4).Get<EnemyStats>();
-            (Stats.health, Stats.FIRE_damage, Stats.POISON_damage) = (5000, 130, 50);
+            (Stats.baseHealth, Stats.FIRE_damage, Stats.POISON_damage) = (5000, 130, 50);
             Stats.SWORD_damage = Stats.HAMMER_damage = Stats.DAGGER_damage = Stats.SPEAR_damage = 80;
             var ghoul = Stats.Node.Get<GhoulCont>();
             (ghoul.Enabled, ghoul.dmgChance) = (false, Never);

@@ -153,7 +153,7 @@ public sealed class HeroCombatTests : HeroTest
         Game.Runtime.Store.SetInt(Keys.Difficulty, difficulty);
         var attack = Strike(20, attack => attack.DebuffTime = 10);
         Assert.Equal(100 - damage, Stats.health, tolerance: 0.001f);
-        Assert.Equal(debuffTime, attack.DebuffTime, tolerance: 0.001f);
+        Assert.Equal((debuffTime, 10), (attack.InForce.DebuffTime, attack.DebuffTime));
     }
 
     [Theory]

@@ -161,6 +161,6 @@ public sealed class HeroMovementTests : HeroTest
         Game.Run(1);
         Assert.Equal(-26, Hero.Node.X - start, tolerance: 0.01f);
         Assert.True(Hero.RotateLeft);
-        Assert.Equal(Hero.Node.X, Hero.cam.Node.X, tolerance: 0.5f);
+        Assert.Equal(Hero.Node.X, Hero.Scene.Get<SceneCamera>().Camera.Node.X, tolerance: 0.5f);
     }
 }

@@ -42,7 +42,7 @@ public sealed class HeroSurroundingsTests : HeroTest
         missile.Add(new EnemyDamage { hero = Hero, MissileType = kind, destrCamera = true, explosiveEffect = burst });
         Game.Scene.Root.Attach(missile);
         Assert.True(Game.RunUntil(() => missile.IsDestroyed, seconds: 1.5f));
-        Assert.Equal(bursts, Stats.RoomHolder.Tree().Count(node => node.Name == "burst"));
+        Assert.Equal(bursts, Stats.Scene.Get<RoomObjects>().Holder.Tree().Count(node => node.Name == "burst"));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class CastingTests
 
         game.Tap(Key.Digit1);
 
-        Assert.Equal([new(-72, 53), new(-75, 30), new Vector2(-90, 5)], game.Hero.HS.RoomHolder.All<Body>().Select(body => body.Velocity));
+        Assert.Equal([new(-72, 53), new(-75, 30), new Vector2(-90, 5)], game.Hero.HS.Scene.Get<RoomObjects>().Holder.All<Body>().Select(body => body.Velocity));
         Assert.Equal(stamina - 25, game.Hero.HS.stamina);
     }
 

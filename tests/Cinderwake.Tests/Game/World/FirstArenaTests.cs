@@ -66,13 +66,13 @@ public sealed class FirstArenaTests
     {
         game.Input.Press(Key.D);
         Assert.True(game.RunUntil(() => !game.Hero.ControlOn));
-        var (start, camera) = (game.Runtime.Clock.RealTime, game.Hero.cam.Node.X);
+        var (start, camera) = (game.Runtime.Clock.RealTime, game.Hero.Scene.Get<SceneCamera>().Camera.Node.X);
         game.Runtime.Tick();
         game.Runtime.Tick();
-        Assert.True(game.Hero.cam.Node.X > camera, "the camera looks where the hero does");
+        Assert.True(game.Hero.Scene.Get<SceneCamera>().Camera.Node.X > camera, "the camera looks where the hero does");
         Assert.True(game.RunUntil(() => Zone.dialogue_1.Node.Active));
         Assert.InRange(game.Runtime.Clock.RealTime - start, 0, 2);
-        Assert.InRange(Zone.ghoul_1.Node.X, game.Hero.Node.X, game.Hero.cam.Node.X + 38);
+        Assert.InRange(Zone.ghoul_1.Node.X, game.Hero.Node.X, game.Hero.Scene.Get<SceneCamera>().Camera.Node.X + 38);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class MoriatMeetingTests
         Assert.InRange(took, WalkAfter + walk + SpeakAfter - 0.05f, WalkAfter + walk + SpeakAfter + 0.1f);
         Assert.False(game.Hero.hAnim.GetBool("DialogueRun"));
         Assert.True(game.Hero.Node.Right.X > 0 && Scene.moriat.Node.Right.X < 0, "they face each other");
-        Assert.False(game.Hero.camFollow);
+        Assert.False(game.Hero.Scene.Get<SceneCamera>().Follows);
     }
 
     [Fact]
@@ -52,10 +52,10 @@ public sealed class MoriatMeetingTests
         Assert.True(moriat.X - from > 30, "he runs east, toward the swamp");
         Assert.False(Scene.nonNGbutton.Node.Active);
         Assert.True(Scene.NGbutton.Node.Active && Scene.dialogue_2.Node.Active);
-        Assert.False(game.IsInPlayersHands() || game.Hero.camFollow);
+        Assert.False(game.IsInPlayersHands() || game.Hero.Scene.Get<SceneCamera>().Follows);
 
         game.TalkThrough();
-        Assert.True(game.Hero.camFollow);
+        Assert.True(game.Hero.Scene.Get<SceneCamera>().Follows);
         var x = game.Hero.Node.X;
         game.Hold(Key.D, 0.5f);
         Assert.True(game.Hero.Node.X > x + 5);

@@ -6,7 +6,7 @@ namespace Cinderwake.Tests;
 public abstract class ObjectTest : HeroTest
 {
     protected Node Placed(string name) =>
-        Game.CurrentRoom.Node.Children.ToArray().Concat(Stats.RoomHolder.Children.ToArray()).First(node => node.Name == name);
+        Game.CurrentRoom.Node.Children.ToArray().Concat(Stats.Scene.Get<RoomObjects>().Holder.Children.ToArray()).First(node => node.Name == name);
 
     protected void Begin(string room, string gear = "") => Start(new Rehearsal { Room = room, At = new Vector2(101, 16), Gear = gear });
 

@@ -32,11 +32,11 @@ public sealed class OpeningTests
         game.Answer(Key.Enter, Key.Enter, Key.Enter);
         game.Run(2.5f);
         Assert.Contains("Moriat", game.Runtime.TextsShown());
-        Assert.Equal(game.NodeOf("crag/picture").Position.Flat(), game.Hero.cam.Node.Position.Flat());
+        Assert.Equal(game.NodeOf("crag/picture").Position.Flat(), game.Hero.Scene.Get<SceneCamera>().Camera.Node.Position.Flat());
 
         game.TalkThrough();
         Assert.True(music.Enabled);
-        Assert.InRange(game.Hero.cam.Node.X - start, -1, 1);
+        Assert.InRange(game.Hero.Scene.Get<SceneCamera>().Camera.Node.X - start, -1, 1);
         game.Hold(Key.D, 2);
         Assert.True(game.Hero.Node.X > game.NodeOf("crag/fog").X + 8, "the fog has lifted");
     }

@@ -113,10 +113,10 @@ public sealed class SwitchTests : ObjectTest
         Game.Run(2);
         var watched = Game.Kit.Get<Location>().Room(room).Node.FindBelow(pillar)!;
         Assert.False(Hero.ControlOn);
-        Assert.True(watched.IsActiveInTree && Hero.cam.ViewAt(1).Seen.Contains(watched.Position.Flat()));
+        Assert.True(watched.IsActiveInTree && Hero.Scene.Get<SceneCamera>().Camera.ViewAt(1).Seen.Contains(watched.Position.Flat()));
 
         Assert.True(Game.RunUntil(() => Hero.ControlOn, 4));
-        Assert.True(Hero.camFollow && Stats.canvas.ControlObject.Active && Hero.cam.Limits == Game.CurrentRoom.Bounds);
+        Assert.True(Hero.Scene.Get<SceneCamera>().Follows && Stats.canvas.ControlObject.Active && Hero.Scene.Get<SceneCamera>().Camera.Limits == Game.CurrentRoom.Bounds);
         Visit(room);
         StandOnPillar();
         Reload(saved: true);

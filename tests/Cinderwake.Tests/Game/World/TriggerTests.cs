@@ -85,8 +85,8 @@ public sealed class TriggerTests
     public void AreasHoldTheCameraAndSwitchAColliderOnlyWhileTheHeroIsInside()
     {
         var game = new Rehearsal().Start().GoTo("triggers/still-camera");
-        Assert.Equal((false, true), (game.Hero.camFollowX, game.Hero.camFollowY));
-        Assert.True(game.GoTo("triggers/ledge").Hero.camFollowX);
+        Assert.Equal((false, true), (game.Hero.Scene.Get<SceneCamera>().FollowsX, game.Hero.Scene.Get<SceneCamera>().FollowsY));
+        Assert.True(game.GoTo("triggers/ledge").Hero.Scene.Get<SceneCamera>().FollowsX);
 
         var floor = game.Hero.Node.Y;
         game.Hold(Key.Space, 0.5f);

@@ -1,0 +1,72 @@
+namespace Cinderwake.Game;
+
+/// <summary>The running scene's camera: it chases a target, which rides on the hero unless a scene has taken it, and it shakes.</summary>
+public sealed class SceneCamera(Camera camera)
+{
+    private const float RestGap = 0.5f;
+    private const float Pull = 8;
+
+    private float shakeTimer, shakeDuration;
+
+    /// <summary>Its node also carries the music's source and the animator that shakes the view.</summary>
+    public Camera Camera => camera;
+
+    /// <summary>The target that the camera chases.</summary>
+    public Node Target { get; } = new("camera-target");
+
+    /// <summary>The target copies the hero's point; a scene turns this off to show something else.</summary>
+    public bool Follows { get; set; } = true;
+
+    /// <summary>The camera chases the target along x, along y; a trigger may hold either still.</summary>
+    public bool FollowsX { get; set; } = true;
+
+    /// <inheritdoc cref="FollowsX"/>
+    public bool FollowsY { get; set; } = true;
+
+    public bool IsShaking { get; private set; }
+
+    /// <summary>The source of the location's music, and of a boss's theme.</summary>
+    public AudioSource Music => camera.Node.Get<AudioSource>();
+
+    private Animator Animator => camera.Node.Get<Animator>();
+
+    public void Shake(float time, float strength)
+    {
+        IsShaking = true;
+        shakeTimer = 0;
+        shakeDuration = time;
+        Animator.Set("Shake", true);
+        Animator.Set("STR", strength);
+    }
+
+    /// <summary>Shows a point at once, as nearly as the camera's limits allow.</summary>
+    public void CutTo(Node point)
+    {
+        Target.Teleport(point.Position);
+        camera.Node.Teleport(camera.Confine(point.Position.Flat()).WithZ(camera.Node.Position.Z));
+    }
+
+    /// <summary>Sends the camera to a point, where it stays until <see cref="Follows"/> is on again.</summary>
+    public void PanTo(Node point)
+    {
+        Follows = false;
+        Target.Position = point.Position;
+    }
+
+    /// <summary>One physics step of the chase, with the target on <paramref name="point"/> while it follows.</summary>
+    public void Chase(Node point, float delta)
+    {
+        if (Follows) Target.Position = point.Position;
+        var gap = camera.Confine(Target.Position.Flat()) - camera.Node.Position.Flat();
+        camera.Node.Position += new Vector3(Step(FollowsX, gap.X, delta), Step(FollowsY, gap.Y, delta), 0);
+    }
+
+    public void RunOutShake(float delta)
+    {
+        if (!Timers.Lap(ref shakeTimer, delta, shakeDuration)) return;
+        IsShaking = false;
+        Animator.Set("Shake", false);
+    }
+
+    private static float Step(bool follows, float gap, float delta) => follows && Math.Abs(gap) > RestGap ? Pull * gap * delta : 0;
+}
