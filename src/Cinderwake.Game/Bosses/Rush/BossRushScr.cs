@@ -122,9 +122,11 @@ public sealed class BossRushScr : Component, IBossRush
             item.number = index < FirstHalfFilled ? item.maxNumber : item.maxNumber / 2;
         }
 
-        startMusic = hero.Music.Clip;
+        startMusic = Camera.Music.Clip;
         loadItems = false;
     }
+
+    private SceneCamera Camera => Service<SceneCamera>();
 
     private void RunTransition()
     {
@@ -132,7 +134,7 @@ public sealed class BossRushScr : Component, IBossRush
         if (timer >= SwapMark && !o)
         {
             Swap();
-            hero.camFollowX = hero.camFollowY = true;
+            Camera.FollowsX = Camera.FollowsY = true;
             hero.CutCameraToHero();
             o = true;
         }
@@ -142,8 +144,8 @@ public sealed class BossRushScr : Component, IBossRush
         if (number < EndNumber) ArenaOf(number)!.boss.BR_AGR(this);
         else
         {
-            hero.Music.Clip = startMusic;
-            hero.Music.Enabled = true;
+            Camera.Music.Clip = startMusic;
+            Camera.Music.Enabled = true;
         }
 
         trans = false;

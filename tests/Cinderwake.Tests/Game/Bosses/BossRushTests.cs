@@ -26,7 +26,8 @@ public sealed class BossRushTests
         Kill(game, champ.boss);
         Assert.True(game.RunUntil(() => !rush.trans, seconds: 1.1f));
         Assert.Equal(("end", false, false), (game.CurrentRoom.Name, rush.TIMER, rush.blackBack.On));
-        Assert.Equal((rush.startMusic, true), (game.Hero.Music.Clip, game.Hero.Music.Enabled));
+        var music = game.Scene.Get<SceneCamera>().Music;
+        Assert.Equal((rush.startMusic, true), (music.Clip, music.Enabled));
         Assert.Equal(rush.TimeShown, rush.timeText.Text);
 
         game.HoldUntil(Key.D, () => game.Runtime.Clock.IsPaused);
@@ -164,7 +165,7 @@ public sealed class BossRushTests
         Assert.Contains(game.Scene.Root.Tree(), IsThorns);
         Kill(game, maneater.boss);
         Assert.True(game.RunUntil(() => champ.boss.agr, seconds: 1.1f));
-        Assert.DoesNotContain(Loose(game).Except(before), node => node != game.Hero.HS.nextRoomObjects);
+        Assert.DoesNotContain(Loose(game).Except(before), node => node != game.Scene.Get<RoomObjects>().Present);
         Assert.DoesNotContain(game.Scene.Root.Tree(), IsThorns);
     }
 
