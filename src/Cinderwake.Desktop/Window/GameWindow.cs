@@ -84,7 +84,17 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         if (game.Scene.Index != ended) display.Painter.Gallery.DropScenery();
         display.Painter.PrepareLetters(game.Scene, display.Viewport);
         Show();
+        PrepareStill();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    // The first picture of a world in a window makes the driver ready to paint one, which would hold up the menu that first stops
+    // time: so one is painted here, while nobody waits, and forgotten.
+    private void PrepareStill()
+    {
+        if (game.Scene.Camera is not { } camera) return;
+        display.Still.Keep(display, game.Scene, camera.Background, paintWorld ??= PaintWorld);
+        display.Still.Forget();
     }
 
     private void Show()
