@@ -19,6 +19,8 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     /// <summary>The part of the canvas that can be drawn on just now.</summary>
     private Box open;
 
+    private LetterPreparer? letters;
+
     public Gallery Gallery { get; } = new(content.Art, new AtlasCache(content, AtlasCache.UsualFolder));
 
     /// <summary>How many times the last frame changed textures.</summary>
@@ -113,7 +115,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     {
         viewport = target;
         open = new Box(Vector2.Zero, target.Canvas);
-        var letters = new LetterPreparer(this);
+        letters ??= new LetterPreparer(this);
         foreach (var label in scene.Root.All<Label>()) label.Paint(letters, default);
     }
 
@@ -132,6 +134,16 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         lettering.Dispose();
         quads.Dispose();
         Raylib.UnloadTexture(glow);
+    }
+
+    /// <summary>
+    /// Renders the letters that a frame will draw before it draws anything. A letter written to the page that the frame already
+    /// draws from would make it wait for all that it has drawn so far.
+    /// </summary>
+    public void PrepareLetters(Viewport target, Action<IPainter> paint)
+    {
+        (viewport, open) = (target, new Box(Vector2.Zero, target.Canvas));
+        paint(letters ??= new LetterPreparer(this));
     }
 
     /// <summary>Takes what a label would draw, and only makes its letters ready.</summary>

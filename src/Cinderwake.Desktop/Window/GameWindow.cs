@@ -11,7 +11,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
-    private Action<IPainter>? paint, paintWorld;
+    private Action<IPainter>? paint, paintWorld, paintLetters;
     private bool showsStill;
     private double lastFrameAt;
 
@@ -84,7 +84,17 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         if (game.Scene.Index != ended) display.Painter.Gallery.DropScenery();
         display.Painter.PrepareLetters(game.Scene, display.Viewport);
         Show();
+        PrepareStill();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    // The first picture of a world in a window makes the driver ready to paint one, which would hold up the menu that first stops
+    // time: so one is painted here, while nobody waits, and forgotten.
+    private void PrepareStill()
+    {
+        if (game.Scene.Camera is not { } camera) return;
+        display.Still.Keep(display, game.Scene, camera.Background, paintWorld ??= PaintWorld);
+        display.Still.Forget();
     }
 
     private void Show()
@@ -93,6 +103,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         showsStill = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
         if (showsStill) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
         else display.Still.Forget();
+        display.Painter.PrepareLetters(display.Viewport, paintLetters ??= PaintLetters);
         display.Show(background, paint ??= Paint);
     }
 
@@ -132,6 +143,13 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         }
 
         advert.Paint(painter);
+        banner.Paint(painter);
+    }
+
+    // Only the markers and the interface above them have letters.
+    private void PaintLetters(IPainter painter)
+    {
+        if (game.Scene.Camera is { } camera) scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), from: Layer.Markers);
         banner.Paint(painter);
     }
 

@@ -35,7 +35,7 @@ public sealed class SoundBank(Func<SoundClip, IComposition> find, int budgetSeco
         while (kept.Values.Sum(item => item.Waveform.Length) > Waveform.Frames(budgetSeconds))
             kept.Remove(kept.MinBy(pair => pair.Value.LastUse).Key);
 
-        var waveform = openings.GetValueOrDefault(clip)?.Opening(OpeningFrames) ?? new Waveform();
+        var waveform = openings.GetValueOrDefault(clip)?.Again() ?? new Waveform();
         InBackground(() => find(clip).Render(waveform));
         return waveform;
     }

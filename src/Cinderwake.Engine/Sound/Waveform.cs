@@ -44,16 +44,24 @@ public sealed class Waveform
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    /// <summary>A copy with only its first frames ready. It can be played while the same composition is rendered into it anew.</summary>
+    /// <summary>A copy with only its first frames ready, which holds no more than they take.</summary>
     public Waveform Opening(int frames)
     {
         var kept = Math.Min(frames, ready);
         return new Waveform { samples = samples[..(2 * kept)], ready = kept, Length = Length, LoopStart = LoopStart, Variation = Variation };
     }
 
+    /// <summary>
+    /// One that plays what this one has ready at once, without copying it, while the same composition is rendered into it anew:
+    /// it takes samples of its own as it begins.
+    /// </summary>
+    public Waveform Again() => new() { samples = samples, ready = ready, Length = Length, LoopStart = LoopStart, Variation = Variation };
+
     public void Begin(int length, int loopStart = 0, float variation = 0)
     {
-        Array.Resize(ref samples, 2 * length);
+        var own = new short[2 * length];
+        samples.AsSpan(0, Math.Min(samples.Length, own.Length)).CopyTo(own);
+        samples = own;
         Length = length;
         LoopStart = loopStart;
         Variation = variation;
