@@ -25,6 +25,9 @@ internal static class DialoguePanel
         var dialogue = modal.Node.Add(new Dialogue(modal.Kit.Get<HeroController>(), lines));
         next.Clicked += dialogue.Advance;
         modal.Panel.Back = dialogue.Advance;
+
+        // The menu key pauses the game everywhere else, so a player who reaches for it must not lose a line unread.
+        modal.Panel.Close = static () => { };
         return dialogue;
     }
 

@@ -76,6 +76,23 @@ public sealed class FirstArenaTests
     }
 
     [Fact]
+    public void TheMenuKeyPassesNoLineOfADialogueUnreadButEnterDoes()
+    {
+        game.Input.Press(Key.D);
+        Assert.True(game.RunUntil(() => Zone.dialogue_1.Node.Active));
+        game.Input.Release(Key.D);
+        var shown = new List<int>();
+        Zone.dialogue_1.LineShown += shown.Add;
+        game.Run(0.5f);
+
+        game.Answer(Key.Escape, Key.PadStart);
+        Assert.Empty(shown);
+        Assert.True(Zone.dialogue_1.Node.Active);
+        game.Answer(Key.Enter);
+        Assert.Equal([1], shown);
+    }
+
+    [Fact]
     public void WinningOpensTheWayAndOnceSavedTheFightNeverReturns()
     {
         Enter();
