@@ -26,6 +26,9 @@ internal abstract class CataloguePage : IMenuPage
 
     protected EntryTile? ChosenTile => tiles.Find(tile => tile.Entry == Place.Shown);
 
+    /// <summary>The card's button turns into its opposite once pressed, as "Equip" turns into "Unequip".</summary>
+    protected virtual bool ButtonUndoes => false;
+
     /// <summary>The name of the text that the card shows while nothing is unlocked.</summary>
     protected abstract string EmptyText { get; }
 
@@ -37,8 +40,9 @@ internal abstract class CataloguePage : IMenuPage
         Card = new EntryCard(page, EmptyText);
         Card.Button.Clicked += () =>
         {
-            // A second press of the same key does it again, as a second click does; a spent button hands the focus back.
-            if (!Card.Button.Interactable || !Card.Button.IsShown) ChosenTile?.Button.TakeFocus();
+            // A second press of the same key does it again, as a second click does; a spent button hands the focus back, and so
+            // does one that now undoes what it did.
+            if (ButtonUndoes || !Card.Button.Interactable || !Card.Button.IsShown) ChosenTile?.Button.TakeFocus();
         };
     }
 

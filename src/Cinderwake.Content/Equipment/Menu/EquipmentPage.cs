@@ -14,6 +14,8 @@ internal sealed class EquipmentPage : CataloguePage
 
     protected override string EmptyText => "gear-no-gear";
 
+    protected override bool ButtonUndoes => true;
+
     public override void Opened()
     {
         Edit(Stats.Worn, slot);

@@ -20,6 +20,11 @@ public sealed class GearMenuTests
 
         Assert.Equal("warden-sword", stats.Set2.Weapon?.equipName);
         Assert.Equal(stats.Weapon!.Definition.Damage, stats.PlusDamage);
+
+        // The focus goes back to the entry, so that one more press does not take it off again.
+        game.Tap(confirm);
+        game.Run(0.05f);
+        Assert.Equal("warden-sword", stats.Set2.Weapon?.equipName);
     }
 
     [Theory]
