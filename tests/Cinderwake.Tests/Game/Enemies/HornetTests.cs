@@ -90,6 +90,28 @@ public sealed class HornetTests
         Assert.Equal(game.Hero.Node.Y, trophy.Node.Y, tolerance: 0.2f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void TheScriptedPlayerCutsItDownInTheHive(float reaction)
+    {
+        var game = new Rehearsal { Room = "hive", Gear = "drowned-blade" }.StartAndSettle();
+        game.Hero.HS.maxHpUpd(1e5f, 0);
+        game.Hero.HS.health = game.Hero.HS.maxHealth;
+        var (hands, limits) = (new Hands(game), Limits.Person(reaction));
+        var lookout = new Lookout(hands, limits, new Random(1));
+        var fighter = new Fighter(hands, new Walker(hands, limits, lookout), lookout);
+        hands.Ticked += lookout.Watch;
+        var hornet = game.Find<HornetCont>();
+
+        for (var end = game.Runtime.Clock.RealTime + 40; !hornet.oneDead && game.Runtime.Clock.RealTime < end;)
+        {
+            if (!fighter.Fight() && !fighter.Hunt()) hands.Act(0);
+        }
+
+        Assert.True(hornet.oneDead);
+    }
+
     private static IEnumerable<Animator> Lines(Rehearsal game) =>
         game.Scene.Root.All<Animator>().Where(animator => animator.Rig?.Name == "hornet-line");
 
