@@ -112,6 +112,20 @@ public sealed class HornetTests
         Assert.True(hornet.oneDead);
     }
 
+    [Fact]
+    public void ItsBestiaryPortraitHasItsWings()
+    {
+        var game = new Rehearsal { Store = { [Keys.Bestiary("hornet")] = 1 } }.StartAndSettle();
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Bestiary");
+        game.Click("Bog hornet");
+        game.Run(0.2f);
+
+        var sitter = game.Scene.Root.Children.ToArray().Single(node => node.Name == "sitter");
+        Assert.Equal(["hornet", "hornet-wings"], sitter.All<Animator>().Select(animator => animator.Rig?.Name));
+    }
+
     private static IEnumerable<Animator> Lines(Rehearsal game) =>
         game.Scene.Root.All<Animator>().Where(animator => animator.Rig?.Name == "hornet-line");
 
