@@ -32,6 +32,9 @@ public abstract partial class FlyingEnemy : Enemy
     /// <summary>Its trophies drop from where it died, and fall.</summary>
     protected override float TrophyHeight => 0;
 
+    /// <summary>Until the next scene, what its death opens reads in the system's language, as a boss's does.</summary>
+    protected override Language BestiaryLanguage => SystemLanguage;
+
     /// <summary>Whether it faces the hero: as it wakes, at each pick, and a while after he has got behind it.</summary>
     protected virtual bool TurnsToHero => false;
 
