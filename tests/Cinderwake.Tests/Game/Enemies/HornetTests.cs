@@ -29,6 +29,25 @@ public sealed class HornetTests
     }
 
     [Fact]
+    public void AtAWallItKeepsToTheRoomsSideOfIt()
+    {
+        var game = new Rehearsal { Room = "hive", At = new Vector2(14, 4) }.StartAndSettle();
+        var hornet = game.Find<HornetCont>();
+        hornet.Node.Teleport(game.Hero.Node.Position + new Vector3(-2, 4, 0));
+        hornet.moveObject.Position = hornet.Node.Position;
+        hornet.AGR();
+        var nearest = float.MaxValue;
+        for (var tick = 0; tick < 240; tick++)
+        {
+            game.Runtime.Tick();
+            nearest = MathF.Min(nearest, hornet.Node.X - game.CurrentRoom.Bounds.Min.X);
+        }
+
+        // The wall is a cell thick, and its body reaches 3.4 units ahead.
+        Assert.True(nearest > 4 + 3.4f, $"in the wall, {nearest} from the room's edge");
+    }
+
+    [Fact]
     public void ItsDiveDrivesOnAlongItsLineWithoutTurningBack()
     {
         var (game, hornet) = Provoke("Attack_1", 12);
