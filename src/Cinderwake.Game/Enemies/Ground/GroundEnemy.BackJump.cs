@@ -3,14 +3,15 @@ namespace Cinderwake.Game;
 // Jumping clear of the hero.
 public abstract partial class GroundEnemy
 {
-    private const float RecoveredMark = 0.5f;
+    private const float LandingMark = 0.3f, RecoveredMark = 0.5f;
 
     private bool landed;
 
-    /// <summary>Declares a jump that ends in a landing and a breath, a fifth of a second unless told otherwise.</summary>
+    /// <summary>Declares a jump that ends in a landing and, unless told otherwise, a fifth of a second's breath.</summary>
     /// <param name="leastFlight">The ground counts as a landing only after this many seconds.</param>
     /// <param name="then">Decides what follows.</param>
-    protected Move BackJump(double leastFlight, Action then, float breath = 0.2f) => Declare(Poses.BackJump, isAttack: false, clock =>
+    /// <param name="breathes">False: what follows comes in the frame of the landing.</param>
+    protected Move BackJump(double leastFlight, Action then, bool breathes = true) => Declare(Poses.BackJump, isAttack: false, clock =>
     {
         if (clock.JustBegan) landed = false;
         if (!landed && clock.Reached(leastFlight) && OnGround)
@@ -18,7 +19,7 @@ public abstract partial class GroundEnemy
             landed = true;
             Show(Poses.Idle);
             Halt();
-            clock.JumpTo(RecoveredMark - breath);
+            clock.JumpTo(breathes ? LandingMark : RecoveredMark);
         }
 
         if (landed && clock.Reached(RecoveredMark)) then();

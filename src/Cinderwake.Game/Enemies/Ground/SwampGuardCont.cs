@@ -26,7 +26,7 @@ public sealed class SwampGuardCont : GroundEnemy
         leapSlam = Declare("Attack_1", isAttack: true, LeapSlam);
         poisonCloud = Attack("Attack_2", recover: 2.2, end: 2.4);
         pushStrike = Attack("Attack_3", recover: 2.75, end: 2.95);
-        backJump = BackJump(leastFlight: 0.15, then: LandFromBackJump, breath: 0);
+        backJump = BackJump(leastFlight: 0.15, then: LandFromBackJump, breathes: false);
         runBack = RunBack(0.5f, 1.2f, then: PickAfterRunBack, slowdown: 1.4f);
     }
 
