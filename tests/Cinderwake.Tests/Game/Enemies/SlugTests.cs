@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-/// <summary>The slug's slam, which throws up the water where its log lands.</summary>
+/// <summary>The slug's two blows, and the water that its slam throws up where the log lands.</summary>
 public sealed class SlugTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
 {
     // The slug faces the hero across a pool a unit deep, which its log reaches and its body does not.
@@ -44,6 +44,27 @@ public sealed class SlugTests(EnemyTrial trial) : IClassFixture<EnemyTrial>
         game.Run(1);
         Slam(game);
         Assert.Single(Watch(game, 2.2f));
+    }
+
+    /// <summary>From near and from the far edge of its reach, each blow lands on a hero who stands, and misses one who rolls.</summary>
+    [Theory]
+    [InlineData("Attack_1", 12, 0.62f)]
+    [InlineData("Attack_1", 17, 0.62f)]
+    [InlineData("Attack_2", 12, 0.8f)]
+    [InlineData("Attack_2", 17, 0.8f)]
+    public void ARollAtTheEndOfTheWindUpAvoidsEitherBlow(string attack, float distance, float rollAt)
+    {
+        foreach (var rolls in new[] { false, true })
+        {
+            var game = new Rehearsal().StartAndSettle(0.3f);
+            var slug = game.Spawn("slug", distance).All<Enemy>().First();
+            slug.AGR();
+            slug.Begin(attack);
+            game.Run(rollAt);
+            if (rolls) game.Tap(Key.LeftShift);
+            game.Run(1);
+            Assert.Equal(!rolls, game.HeroIsHurt());
+        }
     }
 
     private static Enemy Slam(Rehearsal game)
