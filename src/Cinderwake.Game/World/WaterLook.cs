@@ -33,6 +33,7 @@ public sealed class WaterLook : Effect
 
     protected override void OnEnter(Collider other)
     {
+        wading.RemoveAll(body => !body.IsLive);
         if (other.Tag is Tags.Hero or Tags.Enemy && !wading.Contains(other)) wading.Add(other);
     }
 
@@ -57,7 +58,10 @@ public sealed class WaterLook : Effect
         }
 
         PaintFlotsam(painter, view, bounds, left, right, time);
-        foreach (var body in wading) PaintRings(painter, view, body.Bounds.Centre.X, bounds, time);
+        foreach (var body in wading)
+        {
+            if (body.IsLive) PaintRings(painter, view, body.Bounds.Centre.X, bounds, time);
+        }
     }
 
     /// <summary>The height of the surface: two slow swells that run against each other.</summary>
