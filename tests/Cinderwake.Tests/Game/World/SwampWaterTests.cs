@@ -12,7 +12,7 @@ public sealed class SwampWaterTests : ObjectTest
     {
         Start(new Rehearsal { Room = "swamp", At = new Vector2(20, 20) });
         var water = Placed("water-1").Get<SwampWater>();
-        Assert.Equal(new Vector2(100, 8), water.area.Bounds.Size);
+        Assert.Equal(new Vector2(100, 8), water.Node.Get<Collider>().Bounds.Size);
         Assert.Equal(water.Node.Y + 8, water.Surface);
         Assert.Equal(0, Splashes);
 
