@@ -67,7 +67,8 @@ public sealed partial class SwampMonCont : Boss
     // It never turns, so it ends an attack as it stands.
     protected override void AfterAttack() => Approach();
 
-    private void Launch(Move attack)
+    /// <summary>Begins the wade into place for an attack, with a fresh pause to follow it; the approach does this at random.</summary>
+    public void Launch(Move attack)
     {
         DrawPause();
         cooldownTimer = 0;
