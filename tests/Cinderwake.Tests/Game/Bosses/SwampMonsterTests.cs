@@ -23,7 +23,7 @@ public sealed class SwampMonsterTests
         { "Attack_1_1", 21, [([Key.Right, Key.LeftShift], 0.3f, 0.05f)] },
         { "Attack_2", 0, [([Key.Right], 0.2f, 0.45f), ([Key.Space], 1.4f, 0.2f)] },
         { "Attack_3", 0, [([Key.Space], 0.85f, 0.3f)] },
-        { "Attack_4", 0, [([Key.Right], 0.2f, 0.55f)] },
+        { "Attack_4", 0, [([Key.Right], 0.2f, 0.3f)] },
     };
 
     [Theory]
@@ -88,6 +88,56 @@ public sealed class SwampMonsterTests
         Assert.Equal(10.4f, furthest, tolerance: 0.6f);
         Assert.InRange(boss.Node.X - start, -2.5f, 2.5f);
         Assert.Equal(("Attack_1_2", false), (boss.Doing?.Name, boss.stun));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AHeroOfLevelNineWhoReadsItsAttacksWinsInOneToTwoAndAHalfMinutes(int seed)
+    {
+        var game = new Rehearsal
+        {
+            Room = "bog",
+            Seed = seed,
+            Gear = "drowned-blade witch-hat witch-shawl witch-waders",
+            Store = { [Keys.Level] = 9, [Keys.MainHealth] = 180, [Keys.MainStamina] = 150, [Keys.MainDamage] = 26 },
+        }.Start();
+        var boss = game.Find<SwampMonCont>();
+        game.HoldUntil(Key.Right, () => boss.agr);
+        var start = game.Runtime.Clock.Time;
+        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + 200) Duel(game, boss);
+
+        Assert.True(boss.oneDead);
+        Assert.InRange(game.Runtime.Clock.Time - start, 60, 150);
+    }
+
+    /// <summary>One tick of a player who answers each attack as it has learned to, and otherwise stands under it and swings.</summary>
+    private static void Duel(Rehearsal game, SwampMonCont boss)
+    {
+        var (hero, time) = (game.Hero, boss.attackTimer.Time);
+        var gap = boss.Node.X - hero.Node.X;
+        var (toBoss, fromBoss) = gap > 0 ? (Key.Right, Key.Left) : (Key.Left, Key.Right);
+        var thornsNear = game.Scene.Root.All<ThornSpawner>()
+            .Any(thorns => (hero.Node.X - thorns.Node.X) * thorns.Node.Right.X is > 0 and < 4);
+        Key[] answer = boss.Doing?.Name switch
+        {
+            _ when thornsNear => [Key.Space],
+            "Attack_1_2" when time is > 0.45f and < 0.5f => [fromBoss, Key.LeftShift],
+            "Attack_1_1" when time is > 0.3f and < 0.35f => [toBoss, Key.LeftShift],
+            "Attack_2" when time is > 0.2f and < 0.9f => [Key.Right],
+            "Attack_3" when time is > 0.85f and < 1.15f => [Key.Space],
+            "Attack_4" when time is > 0.2f and < 0.5f => [Key.Right],
+            "Attack_1" or "Attack_1_2" or "Attack_1_1" or "Glide" or "Attack_2" or "Attack_3" or "Attack_4" => [],
+            _ when MathF.Abs(gap) > 3 => [toBoss],
+            _ when hero.HS.stamina > 45 && hero.RotateLeft != gap > 0 => [Key.G],
+            _ when hero.RotateLeft == gap > 0 => [toBoss],
+            _ => [],
+        };
+
+        foreach (var key in answer) game.Input.Press(key);
+        game.Runtime.Tick();
+        foreach (var key in answer) game.Input.Release(key);
     }
 
     /// <summary>Has it pick this attack, as its approach would, and wade into place for it.</summary>
