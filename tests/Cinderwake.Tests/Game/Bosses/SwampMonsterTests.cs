@@ -106,17 +106,20 @@ public sealed class SwampMonsterTests
         var boss = game.Find<SwampMonCont>();
         game.HoldUntil(Key.Right, () => boss.agr);
         var start = game.Runtime.Clock.Time;
-        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + 200) Duel(game, boss);
+        var middle = (game.Find("standing-stones-1").X + game.Find("standing-stones-2").X) / 2;
+        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + 200) Duel(game, boss, middle);
 
         Assert.True(boss.oneDead);
         Assert.InRange(game.Runtime.Clock.Time - start, 60, 150);
     }
 
     /// <summary>One tick of a player who answers each attack as it has learned to, and otherwise stands under it and swings.</summary>
-    private static void Duel(Rehearsal game, SwampMonCont boss)
+    /// <param name="middle">The middle of the lair, toward which it steps out from under the monster.</param>
+    private static void Duel(Rehearsal game, SwampMonCont boss, float middle)
     {
         var (hero, time) = (game.Hero, boss.attackTimer.Time);
         var gap = boss.Node.X - hero.Node.X;
+        var aside = hero.Node.X < middle ? Key.Right : Key.Left;
         var (toBoss, fromBoss) = gap > 0 ? (Key.Right, Key.Left) : (Key.Left, Key.Right);
         var thornsNear = game.Scene.Root.All<ThornSpawner>()
             .Any(thorns => (hero.Node.X - thorns.Node.X) * thorns.Node.Right.X is > 0 and < 4);
@@ -125,9 +128,9 @@ public sealed class SwampMonsterTests
             _ when thornsNear => [Key.Space],
             "Attack_1_2" when time is > 0.45f and < 0.5f => [fromBoss, Key.LeftShift],
             "Attack_1_1" when time is > 0.3f and < 0.35f => [toBoss, Key.LeftShift],
-            "Attack_2" when time is > 0.2f and < 0.9f => [Key.Right],
+            "Attack_2" when time is > 0.2f and < 0.9f => [aside],
             "Attack_3" when time is > 0.85f and < 1.15f => [Key.Space],
-            "Attack_4" when time is > 0.2f and < 0.5f => [Key.Right],
+            "Attack_4" when time is > 0.2f and < 0.5f => [aside],
             "Attack_1" or "Attack_1_2" or "Attack_1_1" or "Glide" or "Attack_2" or "Attack_3" or "Attack_4" => [],
             _ when MathF.Abs(gap) > 3 => [toBoss],
             _ when hero.HS.stamina > 45 && hero.RotateLeft != gap > 0 => [Key.G],
@@ -138,6 +141,20 @@ public sealed class SwampMonsterTests
         foreach (var key in answer) game.Input.Press(key);
         game.Runtime.Tick();
         foreach (var key in answer) game.Input.Release(key);
+    }
+
+    [Fact]
+    public void ItSinksLeavingBothTrophiesAndTheStonesGoDownWithIt()
+    {
+        var (game, boss) = Fight(-20);
+        var barrier = game.Find("standing-stones-1").FindBelow("barrier")!;
+        Assert.True(barrier.Active);
+        boss.enStats.health = 0;
+        game.Run(2);
+        Assert.Equal((false, false), (barrier.Active, boss.enStats.bestiaryButton.Trophies[0].IsOpen));
+
+        game.Run(1);
+        Assert.All(boss.enStats.bestiaryButton.Trophies, trophy => Assert.True(trophy.IsOpen && trophy.Item.isOpen));
     }
 
     /// <summary>Has it pick this attack, as its approach would, and wade into place for it.</summary>
