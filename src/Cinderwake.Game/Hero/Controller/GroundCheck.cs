@@ -47,10 +47,5 @@ public sealed class GroundCheck : Component
         Service<RoomObjects>().Spawn(dust, hero.Node.Position);
     }
 
-    private void Splash(Collider water)
-    {
-        if (water.Node.OrNone()?.Find<SwampWater>() is not { } swamp) return;
-        swamp.Splash(hero.Node.X);
-        hero.play(hero.waterSplash);
-    }
+    private void Splash(Collider water) => water.Node.OrNone()?.Find<SwampWater>()?.Splash(hero.Node.X, hero);
 }

@@ -209,6 +209,22 @@ public sealed class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyT
         Assert.Equal(2, game.Runtime.TextsShown().Count(text => text == "Ghoul"));
     }
 
+    [Fact]
+    public void AWalkerPlacedInWaterSplashesOnlyAsItWalksOut()
+    {
+        // The pool reaches from the ghoul's place to a little short of the hero, who draws it out to him.
+        var game = trial.Start("...........c.........", "ghouls: {enemy: ghoul, at: c}, " +
+            "pool: {area: any, tag: Swamp, at: [9, 1], size: [6, 1], SwampWater: {splash: trial-splash}}");
+        int Splashes() => game.Scene.Root.Children.ToArray().Count(node => node.Name == "trial-splash");
+        game.Run(1);
+        Assert.Equal(0, Splashes());
+
+        var ghoul = game.Find<Enemy>();
+        ghoul.AGR();
+        Assert.True(game.RunUntil(() => Splashes() > 0, 6));
+        Assert.True(ghoul.Node.X < game.Find("pool").X, "it splashed on the way out, toward the hero");
+    }
+
     private static void LeaveAndReturn(Rehearsal game)
     {
         game.WalkInto("porch", Key.Left);

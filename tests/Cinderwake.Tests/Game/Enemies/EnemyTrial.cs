@@ -13,7 +13,7 @@ public sealed class EnemyTrial : IDisposable
         folder.CopyContentWithoutLocations();
         folder.Write("locations/trial/location.yaml", shipped.Text("locations/workshop/location.yaml").Replace("scene: 100", "scene: 101"));
         WriteRoom("porch", -20, "..........H........D", "start: {arrival: 0, at: H}, east: {door: hall, at: D}");
-        folder.Write("templates/trial.yaml", "horn: {Animator: {rig: horn}, bossesEnemyAg: {}}");
+        folder.Write("templates/trial.yaml", "horn: {Animator: {rig: horn}, bossesEnemyAg: {}}\ntrial-splash: {}");
         folder.Write("rigs/trial.yaml", "horn: {clips: {blow: {keys: {0.5: {call: animAgr}}}}}");
     }
 
