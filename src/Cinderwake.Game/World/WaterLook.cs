@@ -25,6 +25,9 @@ public sealed class WaterLook : Effect
     /// <summary>How thick the lit line is, and how far down the sheen reaches, in units.</summary>
     public float lineWidth = 0.14f, sheenDepth = 0.9f;
 
+    /// <summary>Units by which the murk reaches down over the lit top of the bed.</summary>
+    public float below;
+
     /// <summary>Pictures that float on the surface here and there, such as weed and leaves.</summary>
     public Picture[] flotsam = [];
 
@@ -33,6 +36,7 @@ public sealed class WaterLook : Effect
 
     protected override void OnEnter(Collider other)
     {
+        wading.RemoveAll(body => !body.IsLive);
         if (other.Tag is Tags.Hero or Tags.Enemy && !wading.Contains(other)) wading.Add(other);
     }
 
@@ -51,13 +55,16 @@ public sealed class WaterLook : Effect
         {
             var next = MathF.Min(x + Step, bounds.Max.X);
             var (a, b) = (Surface(x, time, bounds), Surface(next, time, bounds));
-            Band(painter, view, x, next, a, b, bounds.Min.Y, top, bottom);
+            Band(painter, view, x, next, a, b, bounds.Min.Y - below, top, bottom);
             if (sheen.A > 0) Band(painter, view, x, next, a, b, MathF.Max(bounds.Min.Y, bounds.Max.Y - sheenDepth), sheen.Faded(Shimmer(x, time)), sheen.Faded(0));
             if (line.A > 0) Band(painter, view, x, next, a + (lineWidth / 2), b + (lineWidth / 2), a - (lineWidth / 2), line.Faded(Shimmer(x, time)), line.Faded(0.4f * Shimmer(x, time)));
         }
 
         PaintFlotsam(painter, view, bounds, left, right, time);
-        foreach (var body in wading) PaintRings(painter, view, body.Bounds.Centre.X, bounds, time);
+        foreach (var body in wading)
+        {
+            if (body.IsLive) PaintRings(painter, view, body.Bounds.Centre.X, bounds, time);
+        }
     }
 
     /// <summary>The height of the surface: two slow swells that run against each other.</summary>
