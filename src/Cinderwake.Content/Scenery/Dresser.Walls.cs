@@ -145,6 +145,6 @@ internal sealed partial class Dresser
     {
         var prop = Prop.Find(kit.Content, theme, name, theme.Source);
         if (prop.Template is null) fittings.Put(prop.Picture, at, mirrored);
-        else kit.Scene.Spawn(kit.Template(prop.Template), room.ToWorld(at).WithZ(), parent: scenery);
+        else Prop.Recede(kit.Scene.Spawn(kit.Template(prop.Template), room.ToWorld(at).WithZ(), parent: scenery), theme.Fog);
     }
 }

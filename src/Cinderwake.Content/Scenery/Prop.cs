@@ -13,4 +13,14 @@ internal sealed record Prop(string? Template, Picture? Picture)
         var picture = Sheets.Select(sheet => content.Pictures.Find($"themes/{owner}/{sheet}#{id}")).OfType<Picture>().FirstOrDefault();
         return new Prop(null, picture ?? throw askedAt.Mistake($"the theme '{owner}' has no prop '{id}'"));
     }
+
+    /// <summary>Sets a prop made from a template back in the fog as a still one is: its pictures among the actors, not its fire.</summary>
+    public static void Recede(Node prop, Colour fog)
+    {
+        if (fog.A <= 0) return;
+        foreach (var sprite in prop.All<Sprite>())
+        {
+            if (sprite is { Layer: Layer.Decor, Additive: false }) sprite.Wash = fog;
+        }
+    }
 }

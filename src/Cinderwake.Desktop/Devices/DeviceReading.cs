@@ -10,8 +10,8 @@ public sealed class DeviceReading
     /// <summary>The game's keys held on the keyboard, and the pointer's button.</summary>
     public bool[] Down { get; } = new bool[KeyCount];
 
-    /// <summary>The keys that went down during the frame, however briefly.</summary>
-    public bool[] Struck { get; } = new bool[KeyCount];
+    /// <summary>How many times each key went down during the frame, however briefly.</summary>
+    public int[] Strikes { get; } = new int[KeyCount];
 
     /// <summary>Alt is held now.</summary>
     public bool AltDown { get; set; }
@@ -27,7 +27,7 @@ public sealed class DeviceReading
     public void Clear()
     {
         Array.Clear(Down);
-        Array.Clear(Struck);
+        Array.Clear(Strikes);
         AltDown = AltStruck = false;
         Focused = true;
         foreach (var pad in Pad) pad.Clear();

@@ -29,13 +29,15 @@ public sealed class Devices
         // Whatever is pressed along with Alt is meant for the window, not for the game. An Alt let go in the very frame in
         // which Enter goes down still makes the chord, and that Enter then goes to the window alone.
         var alt = reading.AltDown || reading.AltStruck;
-        FullScreenAsked = (alt || altWasDown) && reading.Struck[(int)Key.Enter];
+        FullScreenAsked = (alt || altWasDown) && reading.Strikes[(int)Key.Enter] > 0;
         altWasDown = reading.AltDown;
         if (!reading.Focused) Array.Clear(down);
         for (var key = 0; key < KeyCount; key++)
         {
-            var isNew = reading.Struck[key] || (down[key] && !wasDown[key]);
-            if (!alt && isNew && !(FullScreenAsked && key == (int)Key.Enter)) PressAnew(input, (Key)key);
+            // Each stroke counts, even two within one frame: the game takes the second on its next tick.
+            var strokes = Math.Max(reading.Strikes[key], down[key] && !wasDown[key] ? 1 : 0);
+            if (alt || (FullScreenAsked && key == (int)Key.Enter)) strokes = 0;
+            for (var stroke = 0; stroke < strokes; stroke++) PressAnew(input, (Key)key);
             if (!down[key]) input.Release((Key)key);
         }
     }

@@ -37,7 +37,10 @@ internal sealed class WindowReader
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             reading.AltStruck |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
-            foreach (var (from, to) in KeyMap.Keyboard) reading.Struck[(int)to] |= from == pressed;
+            foreach (var (from, to) in KeyMap.Keyboard)
+            {
+                if (from == pressed) reading.Strikes[(int)to]++;
+            }
         }
     }
 
@@ -47,7 +50,7 @@ internal sealed class WindowReader
         input.Wheel += Raylib.GetMouseWheelMoveV().Y;
         var (held, letGo) = button.Read();
         reading.Down[(int)Key.Pointer] = held;
-        reading.Struck[(int)Key.Pointer] = letGo && !pointerWasHeld;
+        reading.Strikes[(int)Key.Pointer] = letGo && !pointerWasHeld ? 1 : 0;
         pointerWasHeld = held;
     }
 

@@ -97,14 +97,17 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         display.Still.Forget();
     }
 
+    // The first frame of a pause paints the world as play does, and only once it has gone out is the world painted again as the
+    // still that the frames after it show. Painted before it, the still would hold that frame up until every pixel of it was done.
     private void Show()
     {
         var background = game.Scene.Camera?.Background ?? Colour.Black;
-        showsStill = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
-        if (showsStill) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
-        else display.Still.Forget();
+        var still = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
+        if (!still) display.Still.Forget();
+        showsStill = still && display.Still.Holds(game.Scene);
         display.Painter.PrepareLetters(display.Viewport, paintLetters ??= PaintLetters);
         display.Show(background, paint ??= Paint);
+        if (still) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
     }
 
     private void Advance(double seconds)

@@ -11,12 +11,17 @@ internal sealed class StillWorld : IDisposable
     private RenderTexture2D picture;
     private Scene? scene;
 
+    /// <summary>It has been painted for this scene since time last ran, at the window's present size.</summary>
+    public bool Holds(Scene shown) => scene == shown && FitsTheWindow;
+
+    private bool FitsTheWindow => picture.Texture.Width == Raylib.GetScreenWidth() && picture.Texture.Height == Raylib.GetScreenHeight();
+
     /// <summary>Call for each frame that shows it; it paints the world again if it must.</summary>
     public void Keep(Display display, Scene shown, Colour background, Action<IPainter> paintWorld)
     {
-        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (size != new Vector2(picture.Texture.Width, picture.Texture.Height))
+        if (!FitsTheWindow)
         {
+            var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.UnloadRenderTexture(picture);
             picture = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
             scene = null;

@@ -6,6 +6,9 @@ public sealed class Input
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private readonly bool[] held = new bool[KeyCount], pressed = new bool[KeyCount], released = new bool[KeyCount];
 
+    /// <summary>Presses that came while the key's press of this tick still stood; each is the press of a later tick.</summary>
+    private readonly int[] waiting = new int[KeyCount];
+
     /// <summary>On the 1280 × 720 canvas, from its top left corner.</summary>
     public Vector2 Pointer { get; set; }
 
@@ -48,6 +51,7 @@ public sealed class Input
     public void Press(Key key)
     {
         if (held[(int)key]) return;
+        if (pressed[(int)key]) waiting[(int)key]++;
         held[(int)key] = pressed[(int)key] = true;
         UsingPad = key is >= Key.PadSouth and <= Key.PadDown;
     }
@@ -73,8 +77,13 @@ public sealed class Input
 
     internal void EndTick()
     {
-        Array.Clear(pressed);
         Array.Clear(released);
+        for (var key = 0; key < KeyCount; key++)
+        {
+            pressed[key] = waiting[key] > 0;
+            if (pressed[key]) waiting[key]--;
+        }
+
         Wheel = 0;
     }
 

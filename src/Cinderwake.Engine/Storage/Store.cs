@@ -11,6 +11,9 @@ public sealed class Store
 
     // A double holds every int and every float exactly.
     private readonly Dictionary<string, double> values;
+
+    /// <summary>Keys that hold only while the game runs: never written, so that a new start finds none.</summary>
+    private readonly HashSet<string> marks = [];
     private readonly SaveFolder? folder;
 
     private readonly Queue<(Task<bool> Write, Action? Then, long Due)> writes = new();
@@ -43,7 +46,18 @@ public sealed class Store
 
     public void Delete(string key) => values.Remove(key);
 
-    public void DeleteAll() => values.Clear();
+    public void DeleteAll()
+    {
+        values.Clear();
+        marks.Clear();
+    }
+
+    /// <summary>Keeps a key until the game closes, or until it is unmarked, without writing it.</summary>
+    public void Mark(string key) => marks.Add(key);
+
+    public bool IsMarked(string key) => marks.Contains(key);
+
+    public void Unmark(string key) => marks.Remove(key);
 
     /// <summary>Starts to write what the store holds now, after any write still under way.</summary>
     /// <param name="written">Runs a few ticks later if the write has succeeded.</param>

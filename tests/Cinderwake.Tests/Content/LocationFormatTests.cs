@@ -100,6 +100,19 @@ public sealed class LocationFormatTests : IDisposable
         Assert.Equal([fog, default, default, default], washes);
     }
 
+    /// <summary>A prop that burns is made from a template; its body stands back as a still one's does, on a floor only.</summary>
+    [Fact]
+    public void APropMadeFromATemplateStandsBackAsAStillOneDoes()
+    {
+        WriteRoom("west", 0, "..a.................", "start: {arrival: 0, at: a}", "pot: {prop: cauldron, at: [5, 1]}",
+            "shelf: {prop: candles, at: [9, 4]}", "lit: {prop: cauldron, at: [13, 1], recede: false}");
+        var game = new Rehearsal { Content = folder.AsContent(), Location = "trial" }.Start();
+
+        var fog = game.Kit.Get<LocationPlan>().Rooms[0].Theme.Fog;
+        var washes = new[] { "pot", "shelf", "lit" }.Select(name => game.Find(name).All<Sprite>().Select(sprite => sprite.Wash).Distinct());
+        Assert.Equal([[fog], [default], [default]], washes);
+    }
+
     [Fact]
     public void APitNeedsAFloor()
     {

@@ -106,7 +106,7 @@ public sealed class DeviceTests
         var devices = new Devices();
         var input = new Input();
         Feed(devices, input, reading => reading.AltDown = true);
-        Feed(devices, input, reading => reading.Struck[(int)Key.Enter] = reading.Down[(int)Key.Enter] = true);
+        Feed(devices, input, reading => (reading.Strikes[(int)Key.Enter], reading.Down[(int)Key.Enter]) = (1, true));
         Assert.True(devices.FullScreenAsked);
         Assert.False(input.Pressed(Key.Enter));
 
@@ -115,7 +115,7 @@ public sealed class DeviceTests
 
         // Whole within one frame: Alt, Enter, both let go.
         var later = new Input();
-        Feed(devices, later, reading => (reading.AltStruck, reading.Struck[(int)Key.Enter]) = (true, true));
+        Feed(devices, later, reading => (reading.AltStruck, reading.Strikes[(int)Key.Enter]) = (true, 1));
         Assert.True(devices.FullScreenAsked);
         Assert.False(later.Pressed(Key.Enter));
     }
@@ -125,7 +125,7 @@ public sealed class DeviceTests
     {
         var devices = new Devices();
         var input = new Input();
-        Feed(devices, input, reading => reading.Struck[(int)Key.Enter] = true);
+        Feed(devices, input, reading => reading.Strikes[(int)Key.Enter] = 1);
         Assert.True(input.Pressed(Key.Enter) && !devices.FullScreenAsked);
 
         Feed(devices, input, reading => reading.AltDown = true);

@@ -22,8 +22,9 @@ public sealed class PropKind : IObjectKind
     {
         var theme = placement.Plan.Room.Theme;
         var (template, picture) = Content.Prop.Find(placement.Kit.Content, theme, Prop, placement.Plan.Source);
-        if (template is not null) placement.Build(template);
-        else placement.NewNode().Add(new Sprite { Picture = picture, Layer = Layer, Tint = Tint, Wash = Washed(placement.Plan, theme) });
+        var wash = Washed(placement.Plan, theme);
+        if (template is not null) Content.Prop.Recede(placement.Build(template), wash);
+        else placement.NewNode().Add(new Sprite { Picture = picture, Layer = Layer, Tint = Tint, Wash = wash });
     }
 
     private Colour Washed(PlacedObject plan, Theme theme)

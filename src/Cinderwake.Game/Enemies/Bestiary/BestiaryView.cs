@@ -53,7 +53,7 @@ public sealed class BestiaryView : Component
         var stats = kind.Creature.Build().All<EnemyStats>().First();
         health.Text = enemyHealthExp(stats.baseHealth, stats.health_NG_Multiplier);
         experience.Text = enemyHealthExp(stats.baseExp, stats.Exp_NG_Multiplier);
-        portrait.Show(stats.Node.FindAbove<Animator>()?.Rig);
+        portrait.Show(stats.Node.FindAbove<Animator>());
         trophyHeading.Active = kind.Trophies.Count > 0;
         for (var i = 0; i < trophies.Length; i++) trophies[i].Show(kind.Trophies.ElementAtOrDefault(i));
     }

@@ -13,15 +13,29 @@ public sealed class Portrait : Widget
 
     private Animator? sitter;
 
+    /// <summary>The sitter first, then each part of it that beats on a rig of its own, such as wings, in the order drawn.</summary>
+    private Animator[] sitting = [];
+
     /// <summary>Measured once, so that the frame holds still while the sitter breathes.</summary>
     private Box? extent;
 
-    public void Show(Rig? rig)
+    /// <summary>Shows a figure as its template has it: its own rig, with the parts that the rig carries.</summary>
+    public void Show(Animator? figure)
     {
-        if (rig == sitter?.Rig) return;
+        if (figure?.Rig == sitter?.Rig) return;
         sitter?.Node.Destroy();
         extent = null;
-        sitter = new Node("sitter") { LocalPosition = Studio }.Add(new Animator { Rig = rig, RealTime = true });
+        sitter = new Node("sitter") { LocalPosition = Studio }.Add(new Animator { Rig = figure?.Rig, RealTime = true });
+        var parts = new List<Animator> { sitter };
+        foreach (var part in figure is null ? [] : figure.Node.Children)
+        {
+            if (part.Find<Animator>() is not { Rig: { } rig } own) continue;
+            var copy = new Node(part.Name).Add(new Animator { Rig = rig, RealTime = true, Order = own.Order });
+            sitter.Node.Attach(copy.Node);
+            parts.Add(copy);
+        }
+
+        sitting = [.. parts.OrderBy(part => part.Order)];
         Scene.Root.Attach(sitter.Node);
     }
 
@@ -42,9 +56,14 @@ public sealed class Portrait : Widget
         // A view has its centre in the middle of its canvas, so a canvas twice as large as the way to the feet puts them in place.
         var standsOn = new Vector2(figure.Centre.X, figure.Max.Y) * scale;
         var feet = Vector2.Transform(new Vector2(Area.Centre.X, Area.Max.Y) - standsOn, place);
-        sitter.Tint = Colour.White.Faded(opacity);
+        var view = new View(Studio.Flat(), Progress: 1, feet * 2, scale * Picture.PixelsPerUnit);
         painter.Clip(Bounds.Grown(12));
-        sitter.Paint(painter, new View(Studio.Flat(), Progress: 1, feet * 2, scale * Picture.PixelsPerUnit));
+        foreach (var part in sitting)
+        {
+            part.Tint = Colour.White.Faded(opacity);
+            part.Paint(painter, view);
+        }
+
         painter.Clip(null);
     }
 }

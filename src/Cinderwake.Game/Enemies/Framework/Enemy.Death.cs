@@ -35,6 +35,9 @@ public abstract partial class Enemy
     /// <summary>How many pieces trophy 1 or 2 gives.</summary>
     protected virtual int TrophyCount(int trophy) => 1;
 
+    /// <summary>The death has been shown, and its rewards are about to be paid.</summary>
+    protected virtual void OnDied() { }
+
     protected virtual void DropTrophy() => Drop(Dice.Pick(1, 2), BestiaryLanguage);
 
     protected void Drop(int trophy, Language language)
@@ -56,6 +59,7 @@ public abstract partial class Enemy
         ClearStagger();
         Interrupt();
         Fall();
+        OnDied();
         enStats.Reward(BestiaryLanguage);
         if (chanceToDrop >= Dice.Next(0, 101)) DropTrophy();
         oneDead = true;

@@ -7,10 +7,11 @@ public abstract partial class GroundEnemy
 
     private bool landed;
 
-    /// <summary>Declares a jump that ends in a landing and a fifth of a second's breath.</summary>
+    /// <summary>Declares a jump that ends in a landing and, unless told otherwise, a fifth of a second's breath.</summary>
     /// <param name="leastFlight">The ground counts as a landing only after this many seconds.</param>
     /// <param name="then">Decides what follows.</param>
-    protected Move BackJump(double leastFlight, Action then) => Declare(Poses.BackJump, isAttack: false, clock =>
+    /// <param name="breathes">False: what follows comes in the frame of the landing.</param>
+    protected Move BackJump(double leastFlight, Action then, bool breathes = true) => Declare(Poses.BackJump, isAttack: false, clock =>
     {
         if (clock.JustBegan) landed = false;
         if (!landed && clock.Reached(leastFlight) && OnGround)
@@ -18,7 +19,7 @@ public abstract partial class GroundEnemy
             landed = true;
             Show(Poses.Idle);
             Halt();
-            clock.JumpTo(LandingMark);
+            clock.JumpTo(breathes ? LandingMark : RecoveredMark);
         }
 
         if (landed && clock.Reached(RecoveredMark)) then();

@@ -71,9 +71,17 @@ public sealed partial class HeroController
     /// <summary>Nothing that the hero is doing or suffering keeps an attack or a cast from starting.</summary>
     public bool CanAttack => Free && !cooldownAttackBool && !HJcd && !UseMagic && !Clock.IsPaused;
 
+    /// <summary>Starts a swing, or keeps the press for a moment if the hero is not free to swing yet.</summary>
     public void Attack()
     {
-        if (!CanAttack || !HasStamina()) return;
+        if (!CanAttack)
+        {
+            KeepEarlyPress(ref attackPressLeft, ref rollPressLeft);
+            return;
+        }
+
+        attackPressLeft = 0;
+        if (!HasStamina()) return;
         attack = cooldownAttackBool = true;
         attackAnim = 0;
         attackOneSound = false;

@@ -27,17 +27,22 @@ public sealed partial class HeroController
 
     private Vector2 HighJumpVelocity => new(0, HS.bleeding ? 80 : 125);
 
+    /// <summary>Nothing keeps a roll on the ground, or a high jump from a crouch in the air, from starting.</summary>
+    private bool CanRoll => !Clock.IsPaused && Free && (OnGround ? !rollCD && !JumpAcceleration : sneak && HighJumpSkill && !HJcd);
+
+    /// <summary>Rolls on the ground or leaps high from a crouch in the air; a press too early is kept for a moment.</summary>
     public void Roll()
     {
-        if (Clock.IsPaused || !Free) return;
-        if (OnGround)
+        if (!CanRoll)
         {
-            if (!rollCD && !JumpAcceleration && HasStamina()) BeginRoll();
+            KeepEarlyPress(ref rollPressLeft, ref attackPressLeft);
+            return;
         }
-        else if (sneak && HighJumpSkill && !HJcd && HasStamina())
-        {
-            BeginHighJump();
-        }
+
+        rollPressLeft = 0;
+        if (!HasStamina()) return;
+        if (OnGround) BeginRoll();
+        else BeginHighJump();
     }
 
     /// <summary>Cancels a roll, as a scene does before it takes control.</summary>

@@ -91,7 +91,15 @@ public sealed partial class HeroController : Component
         if (ice) StayFrozen();
         if (iceShake && ice) Wobble();
 
-        if (ControlOn && !Dead && !Clock.IsPaused) ReadInput();
+        if (ControlOn && !Dead && !Clock.IsPaused)
+        {
+            CarryOutEarlyPresses();
+            ReadInput();
+        }
+        else
+        {
+            ForgetEarlyPresses();
+        }
     }
 
     /// <summary>Any stamina at all is enough for an action; with none the player is told.</summary>

@@ -56,7 +56,7 @@ public sealed class moriatProlog : Component
         if (o || other.Tag != Tags.Hero) return;
         hero.HoldForScene();
         hero.Face(left: false);
-        Node.Get<PlotObject>().isTrue = true;
+        Node.Get<PlotObject>().MarkSeen();
         o = mor_1 = true;
         timer = 0;
     }

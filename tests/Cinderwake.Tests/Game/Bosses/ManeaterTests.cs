@@ -145,7 +145,9 @@ public sealed class ManeaterTests
         var walks = rolls || MathF.Abs(gap) > 9 || hero.RotateLeft == gap > 0;
 
         if (walks) game.Input.Press(toBoss);
-        if (rolls || swings) game.Tap(rolls ? Key.LeftShift : Key.G);
+        // A press while the last roll or swing still runs would be kept and come late, so it presses once for each.
+        var ready = rolls ? hero is { roll: false, rollCD: false } : hero is { attack: false, cooldownAttackBool: false };
+        if ((rolls || swings) && ready) game.Tap(rolls ? Key.LeftShift : Key.G);
         else game.Runtime.Tick();
         game.Input.Release(toBoss);
     }

@@ -7,10 +7,22 @@ public sealed class EnemyFightTests
 {
     private static readonly ContentLibrary Content = new Rehearsal().Content;
 
+    private static IEnumerable<string> Ordinary => BestiaryPlan.All(Content).Where(plan => !plan.Boss).Select(plan => plan.Id);
+
     /// <summary>The likeliest first; the hero stands behind for the last.</summary>
     private static readonly float[] Distances = [12, 7, 18, 26, 36, -7];
 
-    public static TheoryData<string> Kinds => [.. BestiaryPlan.All(Content).Where(plan => !plan.Boss).Select(plan => plan.Id)];
+    public static TheoryData<string> Kinds => [.. Ordinary];
+
+    /// <summary>Those whose bodies block the hero's; a flyer passes through him when it dives.</summary>
+    public static TheoryData<string> Blockers
+    {
+        get
+        {
+            var game = new Rehearsal { Content = Content }.Start();
+            return [.. Ordinary.Where(kind => game.Spawn(kind, 20).Get<Collider>().Solid)];
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -31,7 +43,7 @@ public sealed class EnemyFightTests
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
+    [MemberData(nameof(Blockers))]
     public void TwoAtOnceNeverStandInsideAHeroWhoWaitsOrWalksAtThem(string kind)
     {
         var game = new Rehearsal { Enemies = [(kind, 16), (kind, -16)] }.Start();

@@ -157,6 +157,28 @@ public sealed class CanvasTests
         Assert.Equal(CanvScript.FirstLocation, game.Scene.Index);
     }
 
+    /// <summary>A slow frame can hold two strokes of one key; the window passes both, and each turns one page.</summary>
+    [Theory]
+    [InlineData(Key.E, 1, 3)]
+    [InlineData(Key.E, 2, 4)]
+    [InlineData(Key.Q, 2, 0)]
+    [InlineData(Key.E, 3, 5)]
+    public void EveryStrokeOfAPageKeyTurnsOnePageEvenTwoInOneFrame(Key key, int strokes, int page)
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        game.Tap(Key.Escape);
+        game.Run(0.3f);
+        var (devices, tabs) = (new Cinderwake.Desktop.Devices(), canvas.menuTabs);
+        tabs.Open(2);
+
+        var reading = new Cinderwake.Desktop.DeviceReading();
+        reading.Strikes[(int)key] = strokes;
+        devices.Feed(game.Input, reading);
+        game.Run(0.2f);
+
+        Assert.Equal(page, tabs.Current);
+    }
+
     [Fact]
     public void LeavingForTheTitleAsksFirstAndTheGameStaysPausedMeanwhile()
     {

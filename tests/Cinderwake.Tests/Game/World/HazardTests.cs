@@ -27,6 +27,33 @@ public sealed class HazardTests : ObjectTest
         Assert.True(Game.RunUntil(Game.HeroIsHurt, 0.6f));
     }
 
+    /// <summary>A dart trap asks for one answer all along its line: the cellars' dart is jumped on the passage and in the pit
+    /// below its head alike, and the crypt's, which flies at a standing hero's head, is crouched under.</summary>
+    [Theory]
+    [InlineData("fortress", "cellars", 100, 61, false, true)]
+    [InlineData("fortress", "cellars", 100, 61, true, true)]
+    [InlineData("fortress", "cellars", 151, 57, true, true)]
+    [InlineData("city", "crypt", 135, 49, false, true)]
+    [InlineData("city", "crypt", 135, 49, true, false)]
+    public void ADartsHeightGivesOneAnswerAlongItsLine(string location, string room, float x, float y, bool crouched, bool hurt)
+    {
+        Start(new Rehearsal { Location = location, Room = room, At = new Vector2(x, y) });
+        var placed = Game.CurrentRoom.Node.Children.ToArray().Concat(Stats.Scene.Get<RoomObjects>().Holder.Children.ToArray());
+        var others = placed.Where(node => node.Name != "darts");
+        foreach (var node in others.Where(node => node.All<DamageDecor>().Any() || node.All<Combatant>().Any() || node.All<EnemyDamage>().Any()))
+        {
+            node.Active = false;
+        }
+
+        if (crouched) Game.Input.Press(Key.S);
+        Game.Run(0.3f);
+        Assert.True(Game.RunUntil(() => Placed("darts").Get<Animator>().GetBool("On"), 3));
+
+        // A dart takes 10 at once; the crypt's cold takes only a little at a time.
+        var health = Stats.health;
+        Assert.Equal(hurt, Game.RunUntil(() => Stats.health < health - 5, 3));
+    }
+
     [Theory]
     [InlineData("arbalest", -30, false)]
     [InlineData("arbalest", 30, false)]

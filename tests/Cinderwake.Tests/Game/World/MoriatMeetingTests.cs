@@ -36,6 +36,23 @@ public sealed class MoriatMeetingTests
     }
 
     [Fact]
+    public void AMeetingSeenBeforeADeathIsNotPlayedAgain()
+    {
+        game.SaveAtTheBrazier("lists/brazier");
+        game.GoTo("terrace/meeting");
+        Assert.True(game.RunUntil(() => Scene.dialogue_1.Node.Active, seconds: 8));
+        game.TalkThrough();
+
+        game.Hero.dead(HitSide.Back);
+        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
+        game.Run(1.5f);
+        game.Answer(Key.Enter);
+        game.Run(1);
+        Assert.True(game.GoTo("terrace/meeting").IsInPlayersHands());
+        Assert.False(Trigger.Active);
+    }
+
+    [Fact]
     public void MoriatRunsOffAndAfterOnePointSixFiveSecondsTheEndsAreSwappedAndTheLastPressGivesEverythingBack()
     {
         game.Hold(Key.D, 2);

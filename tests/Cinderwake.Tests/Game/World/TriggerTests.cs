@@ -39,6 +39,31 @@ public sealed class TriggerTests
         Assert.False(game.Find("until-read").Active);
     }
 
+    [Fact]
+    public void ADialogueHeardBeforeADeathIsNotForcedAgainButTheRoomChangesOnlyWithASave()
+    {
+        var game = new Rehearsal().Start();
+        game.SaveAtTheBrazier();
+        game.GoTo("triggers/waymark").Click("next-line");
+        game.Answer(Key.Space);
+        Assert.True(game.IsInPlayersHands());
+
+        game.Hero.dead(HitSide.Back);
+        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
+        game.Run(1.5f);
+        game.Answer(Key.Enter);
+        game.Run(1);
+        Assert.True(game.GoTo("triggers/waymark").IsInPlayersHands());
+        Assert.False(game.Find("once-read").Active);
+
+        game.SaveAtTheBrazier();
+        Assert.Single(game.Runtime.Store.Values.Keys, key => key.Contains("waymark"));
+        game.Hero.HS.canvas.loadLastScene();
+        game.Run(0.5f);
+        Assert.True(game.GoTo("triggers/waymark").IsInPlayersHands());
+        Assert.True(game.Find("once-read").Active);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
