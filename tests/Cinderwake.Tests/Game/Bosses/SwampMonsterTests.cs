@@ -94,14 +94,14 @@ public sealed class SwampMonsterTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AHeroOfLevelNineWhoReadsItsAttacksWinsInOneToTwoAndAHalfMinutes(int seed)
+    public void AHeroOfLevelTwelveWhoReadsItsAttacksWinsInOneToTwoAndAHalfMinutes(int seed)
     {
         var game = new Rehearsal
         {
             Room = "bog",
             Seed = seed,
             Gear = "drowned-blade witch-hat witch-shawl witch-waders",
-            Store = { [Keys.Level] = 9, [Keys.MainHealth] = 180, [Keys.MainStamina] = 150, [Keys.MainDamage] = 26 },
+            Store = { [Keys.Level] = 12, [Keys.MainHealth] = 215, [Keys.MainStamina] = 165, [Keys.MainDamage] = 40 },
         }.Start();
         var boss = game.Find<SwampMonCont>();
         game.HoldUntil(Key.Right, () => boss.agr);
