@@ -31,6 +31,8 @@ public sealed class WarGolemCont : GroundEnemy
 
     protected override Reach Reach => new(Approach: 8, Near: 13);
 
+    protected override Language BestiaryLanguage => SystemLanguage;
+
     protected override float Stride
     {
         get
