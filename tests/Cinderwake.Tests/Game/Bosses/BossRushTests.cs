@@ -22,8 +22,14 @@ public sealed class BossRushTests
         Assert.True(game.RunUntil(() => champ.boss.agr, seconds: 0.7f));
         Assert.Equal((false, true), (maneater.room.Node.Active, champ.room.Node.Active));
 
-        // No third arena stands yet, so the Champ hands over to the end.
+        // The swamp's arena takes the hero at its own place.
+        var swamp = Arena(game, "swamp");
         Kill(game, champ.boss);
+        Assert.True(game.RunUntil(() => swamp.boss.agr, seconds: 1.1f));
+        Assert.Equal(swamp.Node.X, game.Hero.Node.X, 0.5f);
+
+        // No fourth arena stands yet, so the swamp monster hands over to the end.
+        Kill(game, swamp.boss);
         Assert.True(game.RunUntil(() => !rush.trans, seconds: 1.1f));
         Assert.Equal(("end", false, false), (game.CurrentRoom.Name, rush.TIMER, rush.blackBack.On));
         var music = game.Scene.Get<SceneCamera>().Music;
@@ -114,8 +120,8 @@ public sealed class BossRushTests
     }
 
     [Theory]
-    [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     [InlineData(11)]
     public void ABossWhoseNextArenaIsMissingHandsOverToTheEnd(int next)
     {
@@ -139,7 +145,7 @@ public sealed class BossRushTests
         var shipped = ContentFolder.Locate();
         scratch.Write("locations/rush/location.yaml", shipped.Text("locations/rush/location.yaml"));
         var hall = shipped.Text("locations/rush/rooms/hall.yaml");
-        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("champ/arena]", "champ/arena, trial/arena]", StringComparison.Ordinal));
+        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena]", "trial/arena]", StringComparison.Ordinal));
         var arena = shipped.Text("locations/rush/rooms/champ.yaml").Replace("[100, 0]", "[200, 0]", StringComparison.Ordinal);
         scratch.Write("locations/rush/rooms/trial.yaml", arena.Replace("rush-arena: 2", $"rush-arena: {number}", StringComparison.Ordinal));
         var game = new Rehearsal { Content = scratch.AsContent(), Location = "rush" }.StartAndSettle();
@@ -168,6 +174,33 @@ public sealed class BossRushTests
         Assert.DoesNotContain(Loose(game).Except(before), node => node != game.Scene.Get<RoomObjects>().Present);
         Assert.DoesNotContain(game.Scene.Root.Tree(), IsThorns);
     }
+
+    [Fact]
+    public void TheSwampMonstersSplashesAndThornsEndByThemselvesInsideItsArena()
+    {
+        var (game, rush) = Started();
+        var before = Loose(game);
+        WalkThroughTheArch(game, rush);
+        Kill(game, Arena(game, "maneater").boss);
+        Kill(game, Arena(game, "champ").boss);
+        var swamp = Arena(game, "swamp");
+        Assert.True(game.RunUntil(() => swamp.boss.IsFighting, seconds: 5));
+        game.Hero.UnDead = true;
+        swamp.boss.Begin("Attack_2");
+        Assert.True(game.RunUntil(() => game.Scene.Root.All<ThornSpawner>().Count() == 2, seconds: 2));
+        var arena = swamp.room.Bounds;
+        Kill(game, swamp.boss);
+
+        var furthest = 0f;
+        Assert.True(game.RunUntil(() =>
+        {
+            foreach (var thorns in game.Scene.Root.All<ThornSpawner>()) furthest = MathF.Max(furthest, OutsideBy(arena, thorns.Node.X));
+            return Loose(game).Except(before).All(node => node == game.Scene.Get<RoomObjects>().Present);
+        }, seconds: 2));
+        Assert.Equal(0, furthest);
+    }
+
+    private static float OutsideBy(Box area, float x) => MathF.Max(area.Min.X - x, x - area.Max.X) is > 0 and var by ? by : 0;
 
     private static (Rehearsal Game, BossRushScr Rush) Started()
     {

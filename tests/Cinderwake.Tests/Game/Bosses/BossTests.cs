@@ -11,7 +11,7 @@ public sealed class BossTests
     public void TheTriggerShutsTheDenAndTheEntranceBringsMusicAndAFullBar()
     {
         var game = new Rehearsal { Room = "den" }.Start();
-        var (boss, bar) = (game.Find<Boss>(), game.Kit.Get<BossBar>());
+        var (boss, bar) = (game.Find<ManeaterCont>(), game.Kit.Get<BossBar>());
         game.HoldUntil(Key.Right, () => boss.agr);
 
         game.Run(1.4f);
@@ -71,7 +71,7 @@ public sealed class BossTests
 
         var again = new Rehearsal { Room = "den", Store = { [PlotKey] = 1 } }.Start();
         again.Hold(Key.Right, 6.5f);
-        Assert.True(again.Find<Boss>() is { agr: false, Node.Active: false });
+        Assert.True(again.Find<ManeaterCont>() is { agr: false, Node.Active: false });
         Assert.All(["stones-1", "stones-2"], name => Assert.False(again.Find(name).Active));
         Assert.True(again.Hero.Node.X > again.Find("stones-2").X);
     }
@@ -94,7 +94,7 @@ public sealed class BossTests
     public void InTheRushHeEntersSoonerPaysNothingAndHandsOver()
     {
         var game = new Rehearsal { Room = "den", Store = { [Keys.NewGamePlus] = 2 } }.Start();
-        var (boss, rush) = (game.Find<Boss>(), new Rush());
+        var (boss, rush) = (game.Find<ManeaterCont>(), new Rush());
         boss.bossRush = true;
         boss.BR_AGR(rush);
         game.Run(1.05f);
