@@ -41,11 +41,11 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
 
     private static Box AroundTheLegs(Combatant foe) => Box.Around(foe.Node.Position.Flat() + new Vector2(0, 2), new Vector2(6, 2));
 
-    /// <summary>In sight, and on the hero's ledge or in the air over it.</summary>
+    /// <summary>In sight, and on the hero's ledge or in the air over it: a flyer has no ground under it to stand on.</summary>
     private bool IsAtHand(Combatant foe, Ledge ledge)
     {
         var height = foe.Node.Y - ledge.Height;
-        var highest = foe.OnGround ? 5 : 20;
+        var highest = foe.OnGround && foe is not FlyingEnemy ? 5 : 20;
         return hands.DistanceTo(foe.Node) < Sight && ledge.GapTo(foe.Node.X) < ShortReach && height > -1 && height < highest;
     }
 
