@@ -32,6 +32,8 @@ public sealed class SwampGuardCont : GroundEnemy
 
     protected override Reach Reach => new(Approach: 9, Near: 25);
 
+    protected override Language BestiaryLanguage => SystemLanguage;
+
     /// <summary>Near the hero he steps on only to get under or over him.</summary>
     protected override Band WalkBand => Band.Inclusive(-2, 7);
 
