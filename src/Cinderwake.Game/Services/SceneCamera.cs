@@ -39,6 +39,16 @@ public sealed class SceneCamera(Camera camera)
         Animator.Set("STR", strength);
     }
 
+    /// <summary>The view's size in units.</summary>
+    public static Vector2 ViewSize => View.Screen / Picture.PixelsPerUnit;
+
+    /// <summary>The view, as the camera's limits allow it, holds the whole of <paramref name="area"/> with a margin to spare.</summary>
+    public bool Shows(Box area, float margin)
+    {
+        var view = Box.Around(camera.Confine(camera.Node.Position.Flat()), ViewSize - new Vector2(2 * margin));
+        return view.Contains(area.Min) && view.Contains(area.Max);
+    }
+
     /// <summary>Shows a point at once, as nearly as the camera's limits allow.</summary>
     public void CutTo(Node point)
     {
@@ -47,10 +57,13 @@ public sealed class SceneCamera(Camera camera)
     }
 
     /// <summary>Sends the camera to a point, where it stays until <see cref="Follows"/> is on again.</summary>
-    public void PanTo(Node point)
+    public void PanTo(Node point) => PanTo(point.Position);
+
+    /// <inheritdoc cref="PanTo(Node)"/>
+    public void PanTo(Vector3 point)
     {
         Follows = false;
-        Target.Position = point.Position;
+        Target.Position = point;
     }
 
     /// <summary>One physics step of the chase, with the target on <paramref name="point"/> while it follows.</summary>

@@ -1,10 +1,20 @@
 namespace Cinderwake.Game;
 
-/// <summary>The game's first fight, staged in two waves: one ghoul, then another with a toxic spitter.</summary>
+/// <summary>
+/// The game's first fight, staged in two waves: one ghoul, then another through the far gate with a toxic spitter through the
+/// near one. The spitter holds back until the ghoul has been seen a while, so that the two never close on the hero at once.
+/// </summary>
 public sealed class FirstFightZone : Component
 {
     private const float WalkInSpeed = 10, LastRattle = 1.3f;
-    private const double FirstWalk = 1.8, SecondWalk = 2.2;
+    private const double FirstWalk = 1.8;
+
+    /// <summary>The glance at the far gate is short, since the player has no control meanwhile: the camera turns back after
+    /// <see cref="TurnBack"/>, and the hero is his own again at <see cref="SecondWalk"/>.</summary>
+    private const double TurnBack = 0.6, SecondWalk = 1.2;
+
+    /// <summary>How long the second ghoul must have been in view before the spitter joins it.</summary>
+    private const float SpitterWait = 1.5f;
 
     public required HeroController hero;
 
@@ -32,6 +42,9 @@ public sealed class FirstFightZone : Component
     private float rattleLeft;
 
     private float cycTimer;
+
+    /// <summary>How long the second ghoul has been in view since the fight began again.</summary>
+    private float ghoulSeen;
 
     private SceneCamera SceneCamera => Service<SceneCamera>();
 
@@ -66,7 +79,7 @@ public sealed class FirstFightZone : Component
             case Stage.FirstEntrance: RunFirstEntrance(); break;
             case Stage.FirstFight when !ghoul_1.enStats.IsAlive: BeginSecondWave(); break;
             case Stage.SecondEntrance: RunSecondEntrance(); break;
-            case Stage.SecondFight when !ghoul_2.enStats.IsAlive && !toxic.enStats.IsAlive: Open(); break;
+            case Stage.SecondFight: RunSecondFight(); break;
             case Stage.Opening when rattleLeft <= 0: Node.Active = false; break;
         }
     }
@@ -106,33 +119,52 @@ public sealed class FirstFightZone : Component
         toxic.AwaitArena();
         SendIn(ghoul_2);
         SendIn(toxic);
-        SceneCamera.PanTo(leftCamPos);
+        SceneCamera.PanTo(GateView());
         Begin(Stage.SecondEntrance);
     }
 
-    // While the camera shows them coming, the fight holds; it begins once the view is back on the hero.
+    /// <summary>
+    /// Where the camera looks to show the far gate: between it and the hero where the view holds both, and else at the gate
+    /// alone, while the fight holds until the view is back on him.
+    /// </summary>
+    private Vector3 GateView()
+    {
+        var (gate, self) = (lattice[0].Node.X, hero.Node.Get<Collider>().Bounds);
+        var span = Math.Max(self.Max.X, gate) - Math.Min(self.Min.X, gate) + (2 * HeroController.SeenMargin);
+        return span <= SceneCamera.ViewSize.X ? leftCamPos.Position with { X = (gate + self.Centre.X) / 2 } : leftCamPos.Position;
+    }
+
+    // While the camera shows them coming, the fight holds; it begins once the view is back on the hero. The ghoul comes first.
     private void RunSecondEntrance()
     {
-        if (timer.Passed(1.5)) SceneCamera.PanTo(rightCamPos);
+        if (timer.Passed(TurnBack)) SceneCamera.Follows = true;
         if (timer.Passed(SecondWalk))
         {
             ghoul_2.Show(Poses.Idle);
             toxic.Show(Poses.Idle);
             MoveGates(closed: true);
-            SceneCamera.Follows = true;
+            dialogue_1.GiveBackControl();
         }
 
         if (!timer.Reached(SecondWalk) || hero.FightHeld) return;
-        dialogue_1.GiveBackControl();
-        Wake(ghoul_2);
-        Wake(toxic);
+        ghoul_2.enStats.SetTangible(true);
+        ghoul_2.AGR();
+        toxic.enStats.SetTangible(true);
+        ghoulSeen = 0;
         Begin(Stage.SecondFight);
+    }
 
-        static void Wake(Enemy enemy)
+    // The spitter joins once the ghoul has been in view a while, or as soon as either of them is hurt.
+    private void RunSecondFight()
+    {
+        if (!toxic.agr)
         {
-            enemy.enStats.SetTangible(true);
-            enemy.AGR();
+            if (SceneCamera.Shows(ghoul_2.Node.Get<Collider>().Bounds, 0)) ghoulSeen += Delta;
+            var hurt = toxic.enStats.health < toxic.enStats.maxHealth || !ghoul_2.enStats.IsAlive;
+            if (hurt || ghoulSeen >= SpitterWait) toxic.AGR();
         }
+
+        if (!ghoul_2.enStats.IsAlive && !toxic.enStats.IsAlive) Open();
     }
 
     private void Open()

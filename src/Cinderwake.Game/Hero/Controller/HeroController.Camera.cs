@@ -3,8 +3,8 @@ namespace Cinderwake.Game;
 // Whether the scene's camera shows the hero.
 public sealed partial class HeroController
 {
-    /// <summary>How far inside the edges of the view the hero's middle must stand to count as seen.</summary>
-    private static readonly Vector2 SeenMargin = new(2, 3);
+    /// <summary>How far inside the edges of the view the whole of the hero must stand to count as seen.</summary>
+    public const float SeenMargin = 3;
 
     /// <summary>The point on the hero that the camera's target copies while it follows him.</summary>
     public required Node camFollowTransform;
@@ -15,16 +15,8 @@ public sealed partial class HeroController
     /// </summary>
     public bool FightHeld => !Service<SceneCamera>().Follows || !IsInView;
 
-    /// <summary>The view, as the camera's limits allow it, holds the hero's middle.</summary>
-    public bool IsInView
-    {
-        get
-        {
-            var cam = Service<SceneCamera>().Camera;
-            var seen = Box.Around(cam.Confine(cam.Node.Position.Flat()), (View.Screen / Picture.PixelsPerUnit) - (2 * SeenMargin));
-            return seen.Contains(camFollowTransform.Position.Flat());
-        }
-    }
+    /// <summary>The view, as the camera's limits allow it, holds the whole hero, clear of its edges.</summary>
+    public bool IsInView => Service<SceneCamera>().Shows(Node.Get<Collider>().Bounds, SeenMargin);
 
     /// <summary>Shows the hero at once, without a glide.</summary>
     public void CutCameraToHero() => Service<SceneCamera>().CutTo(camFollowTransform);

@@ -13,40 +13,35 @@ public sealed class FirstArenaTests
     [InlineData(Key.D)]
     public void TheSecondWaveGetsInPastAHeroWhoStandsAtAGate(Key towardGate)
     {
-        Enter();
-        Zone.ghoul_1.enStats.StopBlocking();
-        game.Hero.UnDead = true;
-        game.Hold(towardGate, 6);
+        StandByGate(towardGate);
         Assert.Equal("gatehouse", game.CurrentRoom.Name);
         Zone.ghoul_1.enStats.health = 0;
 
-        game.Run(2.1f);
+        game.Run(1.1f);
         Assert.False(game.IsInPlayersHands());
         Assert.False(Zone.ghoul_2.agr || Zone.toxic.agr);
         Assert.True(game.RunUntil(game.IsInPlayersHands, seconds: 1.5f));
-        Assert.All([Zone.ghoul_2, Zone.toxic], enemy =>
-        {
-            Assert.True(enemy.agr);
-            Assert.InRange(enemy.Node.X, Zone.lattice[0].Node.X + 4, Zone.lattice[1].Node.X - 4);
-        });
+        Assert.True(Zone.ghoul_2.agr);
+        Assert.All([Zone.ghoul_2, Zone.toxic], enemy => Assert.InRange(enemy.Node.X, Zone.lattice[0].Node.X + 4, Zone.lattice[1].Node.X - 4));
     }
 
+    /// <summary>
+    /// By the far gate the turn frames him with it; by the near one he is left out of view, and then nothing may hurt him.
+    /// Either way the player has his hands back within about a second, with the hero in view.
+    /// </summary>
     [Theory]
-    [InlineData(Key.A)]
-    [InlineData(Key.D)]
-    public void WhileTheCameraShowsTheSecondWaveNothingHurtsTheHeroAndTheFightBeginsInView(Key towardGate)
+    [InlineData(Key.A, false)]
+    [InlineData(Key.D, true)]
+    public void TheTurnToTheSecondWaveKeepsTheHeroInViewWhereItCanAndNothingHurtsHimUnseen(Key towardGate, bool leftOut)
     {
-        Enter();
-        Zone.ghoul_1.enStats.StopBlocking();
-        game.Hero.UnDead = true;
-        game.Hold(towardGate, 6);
+        StandByGate(towardGate);
         game.Hero.HS.healthChange(game.Hero.HS.maxHealth);
         game.Hero.HS.debuff(EnemyDamage.Debuff.Bleeding, 20, 2);
         Zone.ghoul_1.enStats.health = 0;
         Assert.True(game.RunUntil(() => !game.IsInPlayersHands(), seconds: 0.1f));
 
-        var (health, unseen) = (game.Hero.HS.health, 0);
-        for (var ticks = 0; ticks < 600 && !game.IsInPlayersHands(); ticks++)
+        var (health, unseen, held) = (game.Hero.HS.health, 0, 0);
+        for (; held < 600 && !game.IsInPlayersHands(); held++)
         {
             game.Runtime.Tick();
             if (game.Hero.IsInView) continue;
@@ -54,11 +49,34 @@ public sealed class FirstArenaTests
             Assert.Equal(health, game.Hero.HS.health);
         }
 
-        Assert.True(unseen > 30, "the camera shows the gate far from the hero");
+        Assert.Equal(leftOut, unseen > 15);
+        Assert.InRange(held * Clock.TickLength, 0.8, 1.3);
         Assert.True(game.IsInPlayersHands() && game.Hero.IsInView);
-        Assert.True(Zone.ghoul_2.agr && Zone.toxic.agr);
+        Assert.True(Zone.ghoul_2.agr);
         game.Run(2);
         Assert.True(game.Hero.HS.health < health, "the wound bleeds again once he is seen");
+    }
+
+    /// <summary>The spitter and the ghoul come from either side, but the spitter waits until the ghoul has been seen a while.</summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void TheSpitterJoinsOnlyOnceTheSecondGhoulHasBeenInView(Key towardGate)
+    {
+        StandByGate(towardGate);
+        Zone.ghoul_1.enStats.health = 0;
+        game.Run(0.1f);
+        Assert.True(game.RunUntil(game.IsInPlayersHands, seconds: 1.5f));
+
+        var (camera, seen) = (game.Hero.Scene.Get<SceneCamera>(), 0f);
+        for (var ticks = 0; ticks < 900 && !Zone.toxic.agr; ticks++)
+        {
+            game.Runtime.Tick();
+            if (camera.Shows(Zone.ghoul_2.Node.Get<Collider>().Bounds, 0)) seen += Clock.TickLength;
+        }
+
+        Assert.True(Zone.toxic.agr);
+        Assert.InRange(seen, 1.4f, 1.6f);
     }
 
     [Fact]
@@ -108,6 +126,15 @@ public sealed class FirstArenaTests
         game.Hero.HS.canvas.loadLastScene();
         game.Run(0.5f);
         game.WalkInto("courtyard", Key.D);
+    }
+
+    /// <summary>Starts the fight and walks the hero, kept alive, up to a gate, where the first ghoul follows him.</summary>
+    private void StandByGate(Key towardGate)
+    {
+        Enter();
+        Zone.ghoul_1.enStats.StopBlocking();
+        game.Hero.UnDead = true;
+        game.Hold(towardGate, 6);
     }
 
     private void Enter()
