@@ -42,11 +42,20 @@ public sealed class SceneCamera(Camera camera)
     /// <summary>The view's size in units.</summary>
     public static Vector2 ViewSize => View.Screen / Picture.PixelsPerUnit;
 
-    /// <summary>The view, as the camera's limits allow it, holds the whole of <paramref name="area"/> with a margin to spare.</summary>
+    /// <summary>
+    /// The view, as the camera's limits allow it, holds the whole of <paramref name="area"/> with a margin to spare. Where the view
+    /// stands against a limit, all up to that edge is in plain sight, so no margin is asked on that side.
+    /// </summary>
     public bool Shows(Box area, float margin)
     {
-        var view = Box.Around(camera.Confine(camera.Node.Position.Flat()), ViewSize - new Vector2(2 * margin));
-        return view.Contains(area.Min) && view.Contains(area.Max);
+        var view = Box.Around(camera.Confine(camera.Node.Position.Flat()), ViewSize);
+        var limits = camera.Limits;
+        float Low(float edge, float limit) => edge <= limit + 0.01f ? float.NegativeInfinity : edge + margin;
+        float High(float edge, float limit) => edge >= limit - 0.01f ? float.PositiveInfinity : edge - margin;
+        var seen = limits is { } at
+            ? new Box(new Vector2(Low(view.Min.X, at.Min.X), Low(view.Min.Y, at.Min.Y)), new Vector2(High(view.Max.X, at.Max.X), High(view.Max.Y, at.Max.Y)))
+            : new Box(view.Min + new Vector2(margin), view.Max - new Vector2(margin));
+        return seen.Contains(area.Min) && seen.Contains(area.Max);
     }
 
     /// <summary>Shows a point at once, as nearly as the camera's limits allow.</summary>

@@ -57,6 +57,19 @@ public sealed class FirstArenaTests
         Assert.True(game.Hero.HS.health < health, "the wound bleeds again once he is seen");
     }
 
+    /// <summary>A hero against the end of a room is in plain sight, since the view can go no farther: the fight goes on there.</summary>
+    [Fact]
+    public void AHeroAgainstTheEndOfARoomCountsAsSeen()
+    {
+        var yard = new Rehearsal().Start();
+        yard.Hold(Key.A, 8);
+        yard.Hero.CutCameraToHero();
+        yard.Run(0.5f);
+
+        Assert.InRange(yard.Hero.Node.X - yard.CurrentRoom.Bounds.Min.X, 0, 3);
+        Assert.False(yard.Hero.FightHeld);
+    }
+
     /// <summary>The spitter and the ghoul come from either side, but the spitter waits until the ghoul has been seen a while.</summary>
     [Theory]
     [InlineData(Key.A)]
