@@ -72,8 +72,22 @@ public sealed partial class Canvas
 
         // A list is walked to its end, through what is scrolled out of sight, before the focus leaves it.
         var next = (Focus.List is { } list ? Neighbour(Focus, direction, list) : null) ?? Neighbour(Focus, direction, null);
-        if (next is { Fenced: true } && !Focus.Fenced && !Input.DirectionPressed) return;
-        MoveFocusAloud(next, scroll: true);
+        if (next is { Fenced: true } && !Focus.Fenced && (!Input.DirectionPressed || direction.Y == 0)) return;
+        MoveFocusAloud(next is { Fenced: true } && !Focus.Fenced ? ChosenBeyondFence() ?? next : next, scroll: true);
+    }
+
+    /// <summary>
+    /// A step over the fence, onto the tabs, always lands on the open tab, so that the tab that is lit and the page that is
+    /// shown never disagree. Only an upward or downward press crosses it: a step aside from a page's last column stays put.
+    /// </summary>
+    private Button? ChosenBeyondFence()
+    {
+        foreach (var control in controls)
+        {
+            if (control is Button { Fenced: true, Chosen: true } button && CanFocus(button)) return button;
+        }
+
+        return null;
     }
 
     private Button? Neighbour(Button from, Vector2 direction, ScrollList? within)
