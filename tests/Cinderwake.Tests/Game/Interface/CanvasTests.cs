@@ -102,6 +102,24 @@ public sealed class CanvasTests
         Assert.False(canvas.heroMenuObject.Active);
     }
 
+    // Back from a page to its tab and down again comes back to where the page was left, not to its top row.
+    [Theory]
+    [InlineData("gear-equipment", "Down", "rune-1")]
+    [InlineData("tab-settings", "Down Down Down", "layout")]
+    public void DownFromTheTabGoesBackToWhereThePageWasLeft(string tab, string keys, string left)
+    {
+        var (game, canvas) = Start(new Rehearsal { Gear = "warden-sword" });
+        game.Tap(Key.Escape);
+        game.Click(tab);
+        foreach (var key in keys.Split(' ')) game.Tap(Enum.Parse<Key>(key));
+        Assert.Equal(left, Focus(game)?.Node.Name);
+
+        game.Tap(Key.Backspace);
+        Assert.True(canvas.menuTabs.HasFocus);
+        game.Tap(Key.Down);
+        Assert.Equal(left, Focus(game)?.Node.Name);
+    }
+
     // The buttons fade while keys or a pad steer the hero, and any click or touch brings them back.
     [Theory]
     [InlineData(Key.D, true)]
