@@ -13,11 +13,15 @@ internal sealed class TitleDialogs
     {
         kit = overlay.Kit;
         NewGame = overlay.Confirm("new-game", "title-new-game", "title-new-game-warning", () => kit.Get<Menu>().NEWGAME()).Node;
+        Quit = overlay.Confirm("quit", "title-quit", "title-quit-question", kit.Get<CanvScript>().q).Node;
         Settings = BuildSettings(overlay);
         Difficulty = BuildDifficulty(overlay.Modal("difficulty"));
     }
 
     public Node NewGame { get; }
+
+    /// <summary>Asks first, since the button lies only a few presses below the first.</summary>
+    public Node Quit { get; }
 
     public Node Settings { get; }
 

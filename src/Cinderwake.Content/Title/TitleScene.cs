@@ -48,7 +48,7 @@ internal static class TitleScene
         if (store.HasGame()) Add("title-new-game", () => dialogs.NewGame.Active = true);
         var bossRush = Add("title-boss-rush", () => canvas.loadScen(CanvScript.BossRushScene));
         Add("tab-settings", () => dialogs.Settings.Active = true);
-        Add("title-quit", canvas.q);
+        Add("title-quit", () => dialogs.Quit.Active = true);
         return bossRush;
 
         Button Add(Words words, Action click)

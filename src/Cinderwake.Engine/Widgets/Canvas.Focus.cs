@@ -16,6 +16,9 @@ public sealed partial class Canvas
 
     private double repeatAt = double.MaxValue;
 
+    /// <summary>The button that had the focus when it went over the fence, to which a step back off the fence returns.</summary>
+    private Button? beforeFence;
+
     public Button? Focus { get; private set; }
 
     internal void MoveFocus(Button button)
@@ -29,6 +32,7 @@ public sealed partial class Canvas
     private bool MoveFocus(Button? button, bool scroll)
     {
         if (button is null || button == Focus || !CanFocus(button)) return false;
+        if (button.Fenced && Focus is { Fenced: false }) beforeFence = Focus;
         Focus = button;
         if (scroll) button.List?.BringIntoView(button);
         button.GainFocus();
@@ -42,7 +46,7 @@ public sealed partial class Canvas
 
     private void EnterModal()
     {
-        Focus = null;
+        Focus = beforeFence = null;
         repeatAt = double.MaxValue;
         if (!MoveFocus(Modal?.LastFocus, scroll: true)) MoveFocus(Modal?.FirstFocus, scroll: true);
     }
@@ -72,8 +76,24 @@ public sealed partial class Canvas
 
         // A list is walked to its end, through what is scrolled out of sight, before the focus leaves it.
         var next = (Focus.List is { } list ? Neighbour(Focus, direction, list) : null) ?? Neighbour(Focus, direction, null);
-        if (next is { Fenced: true } && !Focus.Fenced && !Input.DirectionPressed) return;
+        if (next is { Fenced: true } && !Focus.Fenced && (!Input.DirectionPressed || direction.Y == 0)) return;
+        if (next is { Fenced: true } && !Focus.Fenced) next = ChosenBeyondFence() ?? next;
+        else if (next is { Fenced: false } && Focus.Fenced && beforeFence is { } back && CanFocus(back)) next = back;
         MoveFocusAloud(next, scroll: true);
+    }
+
+    /// <summary>
+    /// A step over the fence, onto the tabs, always lands on the open tab, so that the tab that is lit and the page that is
+    /// shown never disagree. Only an upward or downward press crosses it: a step aside from a page's last column stays put.
+    /// </summary>
+    private Button? ChosenBeyondFence()
+    {
+        foreach (var control in controls)
+        {
+            if (control is Button { Fenced: true, Chosen: true } button && CanFocus(button)) return button;
+        }
+
+        return null;
     }
 
     private Button? Neighbour(Button from, Vector2 direction, ScrollList? within)

@@ -107,6 +107,28 @@ public sealed class ArtTests : IDisposable
         Assert.Equal(outdated, before.Except(Directory.GetFiles(CacheFolder)));
     }
 
+    // An opened chest reads as open from across the room: the lid stands back, its light underside above a dark hollow. A
+    // lining as dark as the hollow passes for a shut lid.
+    [Theory]
+    [InlineData("wooden")]
+    [InlineData("iron")]
+    public void AnOpenedChestShowsALightLidAboveADarkHollow(string look)
+    {
+        using var atlas = new AtlasCache(new ContentLibrary(ContentFolder.Locate()), CacheFolder).Load($"objects/{look}-chest", 1);
+        var lining = atlas.Cutouts.First(cutout => cutout.Id == "lining");
+
+        Assert.InRange(Lightness(-58), 0.3f, 1);
+        Assert.InRange(Lightness(-40), 0, 0.08f);
+
+        // Across the middle of the chest, at a height above its base.
+        float Lightness(float height) => Enumerable.Range(-5, 11).Average(step =>
+        {
+            var pixel = lining.Pivot + (new Vector2(step * 4, height) * lining.Density);
+            var colour = atlas.Pages[lining.Page].Row((int)pixel.Y)[(int)pixel.X];
+            return ((colour & 0xff) + ((colour >> 8) & 0xff) + ((colour >> 16) & 0xff)) / (3 * 255f);
+        });
+    }
+
     [Theory]
     [InlineData("""<g id="a"><rect fill="url(#gone)"/></g>""", "nothing has the id 'gone'")]
     [InlineData("""<g id="a"/><g id="a"/>""", "used twice")]

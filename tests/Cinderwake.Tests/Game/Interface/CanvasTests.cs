@@ -77,9 +77,47 @@ public sealed class CanvasTests
         Assert.Equal("sound-on", Focus(game)?.Node.Name);
         game.Tap(Key.Up);
         var tab = Focus(game);
-        Assert.True(canvas.menuTabs.HasFocus);
-        game.Hold(Key.Right, 0.6f);
+        Assert.True(canvas.menuTabs.HasFocus && tab?.Node.Name == "tab-settings");
+        game.Hold(Key.Left, 0.6f);
         Assert.True(canvas.menuTabs.HasFocus && Focus(game) != tab && game.Find("tab-settings-page").Active);
+    }
+
+    // Steering about a page's grid never lights a tab other than the open one, and the menu key still closes it all at once.
+    [Theory]
+    [InlineData("gear-crafting", "Down Right D Right")]
+    [InlineData("gear-items", "Down D D D D D D")]
+    public void OnlyTheOpenTabIsLitWhenTheFocusLeavesAPage(string tab, string keys)
+    {
+        var (game, canvas) = Start(new Rehearsal { Gear = Stock + " ghoul-claw old-bone" });
+        game.Tap(Key.Escape);
+        game.Click(tab);
+        foreach (var key in keys.Split(' ')) game.Tap(Enum.Parse<Key>(key));
+        Assert.False(canvas.menuTabs.HasFocus, Focus(game)?.Node.Name);
+
+        game.Hold(Key.Up, 1.5f);
+        game.Tap(Key.W);
+        Assert.Equal(tab, Focus(game)?.Node.Name);
+        Assert.True(game.Find(tab + "-page").Active);
+        game.Tap(Key.Escape);
+        Assert.False(canvas.heroMenuObject.Active);
+    }
+
+    // Back from a page to its tab and down again comes back to where the page was left, not to its top row.
+    [Theory]
+    [InlineData("gear-equipment", "Down", "rune-1")]
+    [InlineData("tab-settings", "Down Down Down", "layout")]
+    public void DownFromTheTabGoesBackToWhereThePageWasLeft(string tab, string keys, string left)
+    {
+        var (game, canvas) = Start(new Rehearsal { Gear = "warden-sword" });
+        game.Tap(Key.Escape);
+        game.Click(tab);
+        foreach (var key in keys.Split(' ')) game.Tap(Enum.Parse<Key>(key));
+        Assert.Equal(left, Focus(game)?.Node.Name);
+
+        game.Tap(Key.Backspace);
+        Assert.True(canvas.menuTabs.HasFocus);
+        game.Tap(Key.Down);
+        Assert.Equal(left, Focus(game)?.Node.Name);
     }
 
     // The buttons fade while keys or a pad steer the hero, and any click or touch brings them back.

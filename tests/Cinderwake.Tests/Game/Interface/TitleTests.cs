@@ -43,6 +43,27 @@ public sealed class TitleTests
         Assert.DoesNotContain(wiped, entry => game.Runtime.Store.Has(entry.Key));
     }
 
+    // Quit lies three presses below Continue once the locked boss rush is passed over, so it asks before it closes the game.
+    [Fact]
+    public void QuitAsksFirstAndAStrayPressAgreesToNothing()
+    {
+        var game = Title();
+        game.Store[Keys.SceneNumber] = CanvScript.FirstLocation;
+        game.Start().Run(1);
+        for (var press = 0; press < 3; press++) game.Tap(Key.Down);
+        Assert.Equal("title-quit", game.Scene.Root.All<Canvas>().First().Focus?.Node.Name);
+
+        game.Tap(Key.Enter);
+        game.Run(1);
+        game.Tap(Key.Enter);
+        game.Run(0.5f);
+        Assert.False(game.Runtime.HasQuit);
+
+        game.Click("title-quit");
+        game.Click("ui-yes");
+        Assert.True(game.Runtime.HasQuit);
+    }
+
     [Theory]
     [InlineData(CanvScript.BossRushScene, true, true)]
     [InlineData(CanvScript.BossRushScene, false, false)]
