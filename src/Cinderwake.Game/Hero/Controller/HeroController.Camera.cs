@@ -10,10 +10,10 @@ public sealed partial class HeroController
     public required Node camFollowTransform;
 
     /// <summary>
-    /// A scene has the view, or the camera has yet to bring the hero back into it. Meanwhile nothing may hurt him and no enemy
-    /// picks an attack, so that whatever a scene shows, the player never loses health unseen.
+    /// A scene has the view or holds the hero, as a dialogue does, or the camera has yet to bring him back into view. Meanwhile
+    /// nothing may hurt him and no enemy picks an attack, so that the player never loses health unseen or while he cannot steer.
     /// </summary>
-    public bool FightHeld => !Service<SceneCamera>().Follows || !IsInView;
+    public bool FightHeld => !Service<SceneCamera>().Follows || !IsInView || !ControlOn;
 
     /// <summary>The view, as the camera's limits allow it, holds the whole hero, clear of its edges.</summary>
     public bool IsInView => Service<SceneCamera>().Shows(Node.Get<Collider>().Bounds, SeenMargin);

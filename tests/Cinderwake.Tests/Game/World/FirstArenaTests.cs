@@ -70,6 +70,22 @@ public sealed class FirstArenaTests
         Assert.False(yard.Hero.FightHeld);
     }
 
+    /// <summary>The world runs on under a dialogue, but nothing hurts a hero whom the player cannot steer.</summary>
+    [Fact]
+    public void NothingHurtsAHeroWhileADialogueHoldsHim()
+    {
+        var yard = new Rehearsal().Start();
+        var ghoul = yard.Spawn("ghoul", 6).Get<Enemy>();
+        ghoul.AGR();
+        yard.Hero.HoldForScene();
+        var health = yard.Hero.HS.health;
+        yard.Run(4);
+        Assert.Equal(health, yard.Hero.HS.health);
+
+        yard.Hero.contOn(true);
+        Assert.True(yard.RunUntil(() => yard.Hero.HS.health < health, 6), "the fight goes on once he is given back");
+    }
+
     /// <summary>The spitter and the ghoul come from either side, but the spitter waits until the ghoul has been seen a while.</summary>
     [Theory]
     [InlineData(Key.A)]
