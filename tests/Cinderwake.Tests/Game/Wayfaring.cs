@@ -66,6 +66,16 @@ internal static class Wayfaring
 
     public static void SaveAtTheBrazier(this Rehearsal game, string brazier = "shrines/brazier") => game.GoTo(brazier).Answer(Key.E, Key.Enter);
 
+    /// <summary>The hero dies where he stands, and the player goes on from the last save.</summary>
+    public static void DieAndGoOn(this Rehearsal game)
+    {
+        game.Hero.dead(HitSide.Back);
+        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
+        game.Run(1.5f);
+        game.Answer(Key.Enter);
+        game.Run(1);
+    }
+
     public static bool IsInPlayersHands(this Rehearsal game) =>
         !game.Runtime.Clock.IsPaused && game.Hero.ControlOn && game.Hero.HS.canvas.ControlObject.Active;
 

@@ -43,11 +43,7 @@ public sealed class MoriatMeetingTests
         Assert.True(game.RunUntil(() => Scene.dialogue_1.Node.Active, seconds: 8));
         game.TalkThrough();
 
-        game.Hero.dead(HitSide.Back);
-        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
-        game.Run(1.5f);
-        game.Answer(Key.Enter);
-        game.Run(1);
+        game.DieAndGoOn();
         Assert.True(game.GoTo("terrace/meeting").IsInPlayersHands());
         Assert.False(Trigger.Active);
     }

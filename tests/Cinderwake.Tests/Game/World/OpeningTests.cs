@@ -68,11 +68,7 @@ public sealed class OpeningTests
         Assert.True(game.IsInPlayersHands());
 
         game.GoTo(brazier).Answer(Key.E, Key.Enter);
-        game.Hero.dead(HitSide.Back);
-        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
-        game.Run(1.5f);
-        game.Answer(Key.Enter);
-        game.Run(1);
+        game.DieAndGoOn();
         Assert.True(game.GoTo(lesson).IsInPlayersHands());
     }
 

@@ -48,11 +48,7 @@ public sealed class TriggerTests
         game.Answer(Key.Space);
         Assert.True(game.IsInPlayersHands());
 
-        game.Hero.dead(HitSide.Back);
-        Assert.True(game.RunUntil(() => game.Hero.HS.canvas.gameOverObj.Active));
-        game.Run(1.5f);
-        game.Answer(Key.Enter);
-        game.Run(1);
+        game.DieAndGoOn();
         Assert.True(game.GoTo("triggers/waymark").IsInPlayersHands());
         Assert.False(game.Find("once-read").Active);
 
