@@ -86,6 +86,29 @@ public sealed class FirstArenaTests
         Assert.True(yard.RunUntil(() => yard.Hero.HS.health < health, 6), "the fight goes on once he is given back");
     }
 
+    /// <summary>
+    /// A gob already in flight when a dialogue takes the hero passes through him harmlessly, even when he is given back while it
+    /// is still inside him; the next one hurts him again.
+    /// </summary>
+    [Fact]
+    public void AMissileInFlightPassesHarmlesslyThroughAHeroWhomADialogueHolds()
+    {
+        var yard = new Rehearsal().Start();
+        yard.Run(0.5f);
+        var spitter = yard.Spawn("toxic-spitter", 20).Get<Enemy>();
+        spitter.AGR();
+        EnemyDamage? Gob() => yard.Scene.Root.All<EnemyDamage>().FirstOrDefault(hit => hit.MissileType != EnemyDamage.mt.none);
+        Assert.True(yard.RunUntil(() => Gob() is not null));
+        yard.Hero.HoldForScene();
+        var (health, hero) = (yard.Hero.HS.health, yard.Hero.Node.Get<Collider>());
+        Assert.True(yard.RunUntil(() => Gob() is { } gob && gob.Node.Get<Collider>().Bounds.Overlaps(hero.Bounds), 2));
+
+        yard.Hero.contOn(true);
+        yard.Run(1.2f);
+        Assert.Equal(health, yard.Hero.HS.health);
+        Assert.True(yard.RunUntil(() => yard.Hero.HS.health < health, 8), "the next gob hurts him");
+    }
+
     /// <summary>The spitter and the ghoul come from either side, but the spitter waits until the ghoul has been seen a while.</summary>
     [Theory]
     [InlineData(Key.A)]
