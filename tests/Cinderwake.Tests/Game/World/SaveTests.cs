@@ -37,7 +37,7 @@ public sealed class SaveTests : IDisposable
             {
                 game.GoTo("courtyard/waystone").Leave("postern/road");
                 game.GoTo("yard/waystone").Teleport(scene: 1);
-                game.GoTo("ascent/map-help").Answer(Key.Enter);
+                game.GoTo("ascent/heal-help").Answer(Key.Enter);
                 game.GoTo("barrow/sword").Run(3);
                 game.Answer(Key.Enter);
             }),
