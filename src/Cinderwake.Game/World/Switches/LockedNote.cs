@@ -1,10 +1,11 @@
 namespace Cinderwake.Game;
 
-/// <summary>An area a little wider than a gate: a hero who walks into the gate while it is shut is told, briefly, that it is
-/// locked and, where the game knows, what opens it.</summary>
+/// <summary>
+/// An area a little wider than the solid of the node above it, a gate's or an arena's lattice's: a hero who walks into that
+/// solid while it bars his way is told, briefly, that it is locked and, where the game knows, what opens it.
+/// </summary>
 public sealed class LockedNote : Component
 {
-    public required Blockade gate;
     public required HeroController hero;
 
     /// <summary>The notice; a lever that opens the gate gives it one that names the lever.</summary>
@@ -12,9 +13,11 @@ public sealed class LockedNote : Component
 
     public SoundClip? rattle;
 
+    private Collider Solid => Node.Parent!.Get<Collider>();
+
     protected override void OnEnter(Collider other)
     {
-        if (other.Tag != Tags.Hero || !gate.solid.Enabled) return;
+        if (other.Tag != Tags.Hero || !Solid.Enabled || hero.FightHeld) return;
         hero.HS.canvas.Notice(note);
         hero.play(rattle);
     }

@@ -109,6 +109,22 @@ public sealed class FirstArenaTests
         Assert.True(yard.RunUntil(() => yard.Hero.HS.health < health, 8), "the next gob hurts him");
     }
 
+    /// <summary>A hero who walks into a lattice that holds the fight is told that it stays locked until the fight is won.</summary>
+    [Fact]
+    public void ALatticeThatHoldsTheFightSaysThatItIsLockedUntilTheFightIsWon()
+    {
+        game.Input.Press(Key.D);
+        Assert.True(game.RunUntil(() => !game.Hero.ControlOn));
+        game.Input.Release(Key.D);
+        game.TalkThrough();
+        Zone.ghoul_1.Node.Active = false;
+        string[] Notices() => [.. game.Scene.Root.All<Popup>().Select(popup => popup.Node.Get<Label>().Text)];
+        game.Input.Press(Key.A);
+        Assert.True(game.RunUntil(() => Notices().Length > 0, 5));
+        Assert.Equal(["Locked until the fight is won"], Notices());
+        Assert.Equal("gatehouse", game.CurrentRoom.Name);
+    }
+
     /// <summary>The spitter and the ghoul come from either side, but the spitter waits until the ghoul has been seen a while.</summary>
     [Theory]
     [InlineData(Key.A)]
