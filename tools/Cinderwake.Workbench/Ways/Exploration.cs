@@ -80,7 +80,7 @@ public sealed class Exploration(Rehearsal game, LocationPlan location, HashSet<s
 
     private static bool Matters(PlacedObject placed) => placed.Kind
         is DoorKind or IArrivalPoint or BossKind or ArenaKind or AbilityKind or ChestKind or PickupKind
-        or LeverKind or CrackedWallKind or KickPlatformKind or ElementalWallKind;
+        or LeverKind or CrackedWallKind or KickPlatformKind or ElementalWallKind or StoneSwitchKind;
 
     private bool IsExpected(PlacedObject placed) => Everything
         ? Matters(placed) && placed.Kind is not (DoorKind or ExitKind)
@@ -99,6 +99,12 @@ public sealed class Exploration(Rehearsal game, LocationPlan location, HashSet<s
     private Action? Opening(PlacedObject placed)
     {
         if (placed.Kind is AbilityKind { Ability: var ability }) return learned.Contains(ability) ? null : () => learned.Add(ability);
+        if (placed.Kind is StoneSwitchKind)
+        {
+            var ground = survey.NodeOf(placed)!.Get<stonesScript>().stonePlatform.Parent!.FindBelow("solid")!;
+            return survey.Raised.Contains(ground) ? null : () => survey.Raised.Add(ground);
+        }
+
         var barrier = placed.Kind switch
         {
             LeverKind => BarrierOf(survey.NodeOf(placed)!.Get<LeverScript>()),

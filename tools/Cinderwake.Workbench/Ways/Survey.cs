@@ -15,6 +15,9 @@ public sealed class Survey(SceneKit kit)
     /// <summary>Objects to be taken as out of the way, whatever their state.</summary>
     public HashSet<Node> Opened { get; } = [];
 
+    /// <summary>Objects to be taken as switched on, whatever their state: the ground that a struck stone raises.</summary>
+    public HashSet<Node> Raised { get; } = [];
+
     /// <summary>Takes a door that is switched off as one that will work once the hero gets to it.</summary>
     public bool AllDoorsWork { get; init; }
 
@@ -75,7 +78,7 @@ public sealed class Survey(SceneKit kit)
     private IEnumerable<Collider> Switched(Node node)
     {
         var own = node.Components.ToArray().OfType<Collider>().Where(collider => collider.Enabled);
-        var children = node.Children.ToArray().Where(child => child.Active && !Opened.Contains(child));
+        var children = node.Children.ToArray().Where(child => (child.Active || Raised.Contains(child)) && !Opened.Contains(child));
         return own.Concat(children.SelectMany(Switched));
     }
 }
