@@ -3,6 +3,8 @@ namespace Cinderwake.Game;
 // Experience, levels and stat points.
 public sealed partial class HeroStats
 {
+    private const float LevelHintDelay = 1;
+
     public int level = 1;
     public float exp, maxExp;
 
@@ -14,8 +16,10 @@ public sealed partial class HeroStats
     /// <summary>The hint about stat points, in the scenes that have one.</summary>
     public Node? Level_2_Help;
 
-    /// <summary>The hint is due as soon as the player has the hero.</summary>
+    /// <summary>The hint is due in a moment.</summary>
     private bool lvl_2_hlp;
+
+    private float lvl_2_hlp_Timer;
 
     public void giveExp(float e)
     {
@@ -64,19 +68,13 @@ public sealed partial class HeroStats
         lvl_2_hlp |= level == 2 && Level_2_Help is not null;
     }
 
-    // It comes with the level, unless a panel or a scene has the game: then as soon as they give the hero back, so that it
-    // never lands in the middle of the next fight.
     private void WaitForLevelHint()
     {
-        // Closing the hint gives the controls back, which must not happen over the game-over panel.
-        if (HC.Dead || Level_2_Help is null)
-        {
-            lvl_2_hlp = false;
-            return;
-        }
-
-        if (Clock.IsPaused || HC.FightHeld) return;
+        if (!Timers.Lap(ref lvl_2_hlp_Timer, Delta, LevelHintDelay)) return;
         lvl_2_hlp = false;
+
+        // Closing the hint gives the controls back, which must not happen over the game-over panel.
+        if (HC.Dead || Level_2_Help is null) return;
         canvas.Interrupt(Level_2_Help);
         HC.play(HC.helpSound);
     }

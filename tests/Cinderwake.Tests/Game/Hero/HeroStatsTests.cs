@@ -33,23 +33,15 @@ public sealed class HeroStatsTests : HeroTest
         Assert.Equal(Stats.maxStamina, Stats.stamina);
     }
 
-    /// <summary>The hint comes with the level; one gained while a scene holds the hero comes as soon as he is given back.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSecondLevelsHintComesWithTheLevelOrAsSoonAsTheHeroIsFree(bool held)
+    /// <summary>The hint about stat points waits a second of play after the second level, then stops the game.</summary>
+    [Fact]
+    public void TheSecondLevelsHintComesASecondAfterTheLevel()
     {
         HudBuilder.BuildLevelHint(Game.Kit.Get<LocationCanvas>());
-        if (held) Hero.HoldForScene();
         Stats.giveExp(150);
-        Game.Run(Clock.TickLength * 2);
-        Assert.Equal(!held, Stats.Level_2_Help!.Active);
-        if (!held) return;
-
-        Game.Run(2);
-        Assert.False(Stats.Level_2_Help.Active);
-        Hero.contOn(true);
-        Game.Run(Clock.TickLength * 2);
+        Game.Run(0.9f);
+        Assert.False(Stats.Level_2_Help!.Active);
+        Game.Run(0.2f);
         Assert.True(Stats.Level_2_Help.Active && Game.Runtime.Clock.IsPaused);
     }
 
