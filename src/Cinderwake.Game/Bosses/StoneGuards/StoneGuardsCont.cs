@@ -19,6 +19,9 @@ public sealed partial class StoneGuardsCont : Boss
 
     private const double EntranceLength = 1.4;
 
+    /// <summary>When the trophies are given after death.</summary>
+    private const double TrophyMark = 2.2;
+
     /// <summary>The golem walks no farther than this from the middle of the mage's range; only a teleport takes it beyond.</summary>
     private const float ArenaReach = 84;
 
@@ -86,6 +89,7 @@ public sealed partial class StoneGuardsCont : Boss
 
     protected override void OnDisabled()
     {
+        base.OnDisabled();
         if (!Node.IsDestroyed) GolemMage.Active = false;
     }
 
@@ -135,6 +139,13 @@ public sealed partial class StoneGuardsCont : Boss
     }
 
     protected override void PlayDeathSounds() => Play(Shared.PunchDamage);
+
+    /// <summary>The stones open at once, and the trophies come once the golem has fallen to rubble.</summary>
+    protected override void Aftermath(AttackClock clock)
+    {
+        base.Aftermath(clock);
+        if (clock.Passed(TrophyMark)) GiveTrophies();
+    }
 
     protected override void OnDeath()
     {
