@@ -74,10 +74,11 @@ public sealed partial class StoneGuardsCont : Boss
         MageStats.currentHealthBar = healthBarObj;
         MageStats.SetTangible(false);
 
-        // The mage and its marks go their own ways, so they hang in the room beside the golem, not on it.
+        // The mage and its marks go their own ways, so they hang in the room beside the golem, not on it. Their places are
+        // taken as drawn, whichever way the golem was turned, so that the mage's range stays where the room wants it.
         foreach (var node in new[] { GolemMage, defaultMagePose, magePos })
         {
-            var at = node.Position;
+            var at = Node.Position + node.LocalPosition;
             Node.Parent!.Attach(node);
             node.Position = at;
             node.Rotation = Quaternion.Identity;
