@@ -19,6 +19,9 @@ public sealed partial class StoneGuardsCont : Boss
 
     private const double EntranceLength = 1.4;
 
+    /// <summary>Until they wake, the golem crouches like a boulder and the mage drifts with its head bowed.</summary>
+    private const string Dormant = "Dormant";
+
     /// <summary>When the trophies are given after death.</summary>
     private const double TrophyMark = 2.2;
 
@@ -71,6 +74,8 @@ public sealed partial class StoneGuardsCont : Boss
     {
         base.OnCreate();
         mageAnimator = GolemMage.Get<Animator>();
+        Show(Dormant);
+        ShowMage(Dormant);
         MageStats.currentHealthBar = healthBarObj;
         MageStats.SetTangible(false);
 

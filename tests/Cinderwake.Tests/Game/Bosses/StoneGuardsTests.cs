@@ -236,7 +236,7 @@ public sealed class StoneGuardsTests
             slamming = boss.attack_3_1;
             if (boss.Doing?.Name == "Attack_1" && time - appeared is > 0.3 and < 0.35) return [away, Key.LeftShift];
             if (slamming && time - windUp is > 0.45 and < 0.5) return [away, Key.LeftShift];
-            var pounding = boss.Doing?.Name == "Attack_2" && boss.attackTimer.Time is > 0.83f and < 0.88f or > 2.93f and < 2.98f;
+            var pounding = boss.Doing?.Name == "Attack_2" && boss.attackTimer.Time is > 0.78f and < 0.83f or > 2.88f and < 2.93f;
             if (pounding && MathF.Abs(boss.Node.X - hero.Node.X) < 18) return [Key.Space];
             if (CrestNear(boss, hero)) return [Key.Space];
             return [];
