@@ -1,6 +1,6 @@
 namespace Cinderwake.Game;
 
-/// <summary>Writes a phrase into the label on its node, once, in the player's language.</summary>
+/// <summary>Writes a phrase into the label on its node, once, in the player's language. Without a label it is only a mark.</summary>
 public sealed class EnglishText : Component
 {
     /// <summary>The phrase has been written, so whatever others write afterwards stays.</summary>
@@ -13,7 +13,7 @@ public sealed class EnglishText : Component
     {
         if (one) return;
         one = true;
-        Node.Get<Label>().Text = Phrase.In(Store);
+        Node.Find<Label>()?.Text = Phrase.In(Store);
     }
 
     protected override void OnFirstFrame() => translate();

@@ -36,6 +36,9 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
         return true;
     }
 
+    /// <summary>What to strike at: the body itself, or the stone guards' mage while it heals them both.</summary>
+    private static Node MarkOf(Combatant foe) => foe is StoneGuardsCont { IsHealing: true } guards ? guards.GolemMage : foe.Node;
+
     /// <summary>Goes after whoever is left, for when the way on is shut.</summary>
     public bool Hunt() => Foes.Exists(foe => walker.Toward(hands.Room, AroundTheLegs(foe)));
 
@@ -66,16 +69,17 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
 
     private void Press(Combatant foe, Ledge ledge)
     {
-        var toward = hands.SideOf(foe.Node.X);
-        var gap = lookout.Judge(hands.DistanceTo(foe.Node) - (foe.Node.Get<Collider>().Bounds.Width / 2));
+        var mark = MarkOf(foe);
+        var toward = hands.SideOf(mark.X);
+        var gap = lookout.Judge(hands.DistanceTo(mark) - (mark.Get<Collider>().Bounds.Width / 2));
         var reach = hands.Hero.type is HeroController.AttackType.Punch or HeroController.AttackType.Dagger ? ShortReach : LongReach;
         resting = hands.Stats.stamina < (resting ? hands.Stats.maxStamina * RestedShare : StaminaReserve);
 
         if (resting) hands.Act(gap < RestingGap && CanStep(-toward, ledge) ? -toward : 0);
         else if (lookout.NextBlow(foe) < SwingSeconds) hands.Act(0);
-        else if (gap < SkillReach && foe.Doing is null && ReadySkill() is { } key) hands.Aim(foe.Node.X, key);
+        else if (gap < SkillReach && foe.Doing is null && ReadySkill() is { } key) hands.Aim(mark.X, key);
         else if (gap > reach && CanStep(toward, ledge)) hands.Act(toward);
-        else hands.Aim(foe.Node.X, Key.G);
+        else hands.Aim(mark.X, Key.G);
     }
 
     private bool CanStep(int side, Ledge ledge) =>

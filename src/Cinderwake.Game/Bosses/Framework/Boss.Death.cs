@@ -18,6 +18,11 @@ public abstract partial class Boss
     /// <summary>Switched on at death, to bring the location's music back when the hero leaves.</summary>
     public Node? afterBossMusicTrigger;
 
+    /// <summary>Handed over by <see cref="GiveTrophies"/>, wherever the hero stands, for a boss whose aftermath gives them.</summary>
+    public GetEquip[] trophies = [];
+
+    private bool paid;
+
     /// <summary>Its place in the boss rush, from 1.</summary>
     protected abstract int RushNumber { get; }
 
@@ -49,6 +54,21 @@ public abstract partial class Boss
 
     /// <summary>A death in the boss rush pays nothing, and leads to the next boss.</summary>
     private void BRdead() => bossRushScript?.TRANS(RushNumber + 1);
+
+    /// <summary>Gives the trophies once, and opens their bestiary entries.</summary>
+    protected void GiveTrophies()
+    {
+        if (paid) return;
+        paid = true;
+        foreach (var trophy in trophies) trophy.Get(hero.Node);
+        foreach (var entry in enStats.bestiaryButton.Trophies) entry.Open(BestiaryLanguage);
+    }
+
+    // A hero who hurries out puts the room to sleep before the trophies are due, and a save would then lose them for good.
+    protected override void OnDisabled()
+    {
+        if (oneDead && !bossRush && trophies.Length > 0 && Scene.IsRunning) GiveTrophies();
+    }
 
     private void Die()
     {

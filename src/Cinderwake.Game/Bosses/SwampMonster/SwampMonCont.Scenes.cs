@@ -14,11 +14,6 @@ public sealed partial class SwampMonCont
     /// <summary>Its growl as it dies; <see cref="Boss.deadSound"/> is the gurgle that its death clip calls for.</summary>
     public SoundClip? deadGrowl;
 
-    /// <summary>Handed over once it has sunk, wherever the hero stands.</summary>
-    public GetEquip[] trophies = [];
-
-    private bool paid;
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -41,20 +36,6 @@ public sealed partial class SwampMonCont
     {
         base.Aftermath(clock);
         if (clock.Passed(TrophyMark)) GiveTrophies();
-    }
-
-    // A hero who hurries out puts the room to sleep before the trophies are due, and a save would then lose them for good.
-    protected override void OnDisabled()
-    {
-        if (oneDead && !bossRush && Scene.IsRunning) GiveTrophies();
-    }
-
-    private void GiveTrophies()
-    {
-        if (paid) return;
-        paid = true;
-        foreach (var trophy in trophies) trophy.Get(hero.Node);
-        foreach (var entry in enStats.bestiaryButton.Trophies) entry.Open(BestiaryLanguage);
     }
 
     private void Rise(AttackClock clock)

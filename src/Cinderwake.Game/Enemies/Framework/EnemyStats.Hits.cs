@@ -61,9 +61,20 @@ public sealed partial class EnemyStats
         if (amount >= maxHealth / 100 * StaggeringShare) EnemyAgr(HitKind.KickDown, 0);
     }
 
-    /// <summary>Tells the controller of a hit that has landed.</summary>
-    private void EnemyAgr(HitKind type, int strength) =>
+    /// <summary>
+    /// Tells the controller of a hit that has landed. A body that carries an <see cref="EnglishText"/> is the stone guards'
+    /// mage, whose blade hits count only toward breaking the heal of the controller on its partner.
+    /// </summary>
+    private void EnemyAgr(HitKind type, int strength)
+    {
+        if (Node.Find<EnglishText>() is not null)
+        {
+            if (type == HitKind.Melee) Partner?.Node.Find<StoneGuardsCont>()?.attack_3_stagger(strength);
+            return;
+        }
+
         (Node.Find<Combatant>() ?? Partner?.Node.Find<Combatant>())?.OnHit(type, strength);
+    }
 
     /// <summary>Hits that come fast add up in one number of each kind, so that a flurry does not pile up a column of them.</summary>
     private void Lose(float amount, Template text, Vector3 at)

@@ -28,8 +28,14 @@ public sealed class BossRushTests
         Assert.True(game.RunUntil(() => swamp.boss.agr, seconds: 1.1f));
         Assert.Equal(swamp.Node.X, game.Hero.Node.X, 0.5f);
 
-        // No fourth arena stands yet, so the swamp monster hands over to the end.
+        // So does the stone guards'.
+        var guards = Arena(game, "guards");
         Kill(game, swamp.boss);
+        Assert.True(game.RunUntil(() => guards.boss.agr, seconds: 1.1f));
+        Assert.Equal(guards.Node.X, game.Hero.Node.X, 0.5f);
+
+        // No fifth arena stands yet, so the stone guards hand over to the end.
+        Kill(game, guards.boss);
         Assert.True(game.RunUntil(() => !rush.trans, seconds: 1.1f));
         Assert.Equal(("end", false, false), (game.CurrentRoom.Name, rush.TIMER, rush.blackBack.On));
         var music = game.Scene.Get<SceneCamera>().Music;
@@ -120,8 +126,8 @@ public sealed class BossRushTests
     }
 
     [Theory]
-    [InlineData(4)]
     [InlineData(5)]
+    [InlineData(6)]
     [InlineData(11)]
     public void ABossWhoseNextArenaIsMissingHandsOverToTheEnd(int next)
     {
@@ -145,7 +151,7 @@ public sealed class BossRushTests
         var shipped = ContentFolder.Locate();
         scratch.Write("locations/rush/location.yaml", shipped.Text("locations/rush/location.yaml"));
         var hall = shipped.Text("locations/rush/rooms/hall.yaml");
-        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena]", "trial/arena]", StringComparison.Ordinal));
+        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena, guards/arena]", "trial/arena]", StringComparison.Ordinal));
         var arena = shipped.Text("locations/rush/rooms/champ.yaml").Replace("[100, 0]", "[200, 0]", StringComparison.Ordinal);
         scratch.Write("locations/rush/rooms/trial.yaml", arena.Replace("rush-arena: 2", $"rush-arena: {number}", StringComparison.Ordinal));
         var game = new Rehearsal { Content = scratch.AsContent(), Location = "rush" }.StartAndSettle();
