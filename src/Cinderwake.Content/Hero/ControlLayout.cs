@@ -13,6 +13,9 @@ public enum ControlAction
     Map,
     Menu,
     Skill,
+
+    /// <summary>Saving, travelling: the button that slides in beside what the hero can use.</summary>
+    Interact,
 }
 
 /// <summary>The on-screen game buttons as they first stand. The game's own and the layout editor's copies are both made from it.</summary>
@@ -21,6 +24,9 @@ public sealed class ControlLayout
     public required ControlPlace[] Buttons { get; init; }
 
     public required ControlPlace[] Skills { get; init; }
+
+    /// <summary>The button offered beside a brazier or a waystone, where it stands while shown.</summary>
+    public required ControlPlace Interact { get; init; }
 
     public static ControlLayout Of(ContentLibrary content) => content.Read<ControlLayout>("ui/controls.yaml");
 }

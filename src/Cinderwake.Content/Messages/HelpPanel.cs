@@ -18,14 +18,15 @@ internal static class HelpPanel
         window.Text(new Box(40, textTop, Width - 80, TextHeight), plan.Text, align: Align.Centre);
         window.Button(new Box((Width / 2) - 115, textTop + TextHeight + 12, 230, Ui.ButtonHeight), "ui-ok", close);
         modal.Panel.WaitsToBeSeen = true;
-        Node[] buttons = [.. plan.Keys.Where(action => action != ControlAction.Skill).Select(canvas.ButtonOf)];
+        Node[] buttons = [.. plan.Keys.Where(action => action is not (ControlAction.Skill or ControlAction.Interact)).Select(canvas.ButtonOf)];
         return modal.Node.Add(new HelpPrompt(modal.Kit.Get<HeroController>(), buttons));
     }
 
     private static void AddKeys(Ui window, Plan plan)
     {
         var layout = ControlLayout.Of(window.Kit.Content);
-        var places = plan.Keys.SelectMany(action => layout.Buttons.Concat(layout.Skills).Where(place => place.Action == action)).ToList();
+        var all = layout.Buttons.Concat(layout.Skills).Append(layout.Interact);
+        var places = plan.Keys.SelectMany(action => all.Where(place => place.Action == action)).ToList();
         foreach (var (i, place) in places.Index())
         {
             var middle = new Vector2((Width / 2) + ((i - ((places.Count - 1) / 2f)) * KeyStep), 132);

@@ -8,10 +8,17 @@ public sealed class GateKind : IObjectKind
 
     public bool Lasts => true;
 
+    /// <summary>How far on either side of the gate a hero who walks into it is told that it is locked.</summary>
+    private const float TouchReach = 1.5f;
+
     public void Make(Placement placement)
     {
         if (placement.Plan.Cells.Width != 1) throw placement.Plan.Source.Mistake("a gate is one cell wide");
-        placement.FitSliding(placement.Build($"{Gate}-gate"));
+        var gate = placement.Build($"{Gate}-gate");
+        placement.FitSliding(gate);
+        var extent = placement.Plan.Extent;
+        gate.FindBelow("touch")!.Get<Collider>().Box =
+            new Box(extent.Min - new Vector2(TouchReach, 0), extent.Max + new Vector2(TouchReach, 0));
         var frame = placement.BuildBeside("gate-frame");
         frame.All<SlidingTiles>().First().Area = placement.Plan.Extent;
         frame.FindBelow("winch")!.LocalPosition = new Vector3(0, placement.Plan.Area.Height, 0);

@@ -14,6 +14,9 @@ public sealed class LeverKind : IObjectKind
     {
         var lever = placement.BuildSwitch<LeverScript>(Touch ? "treadle" : "lever");
         lever.finalBould = placement.Link<Node>(Lever).Find<FinalBoulder>();
-        if (lever.finalBould is null) lever.wall = placement.Link<Blockade>(Lever).animator;
+        if (lever.finalBould is not null) return;
+        var gate = placement.Link<Blockade>(Lever);
+        lever.wall = gate.animator;
+        foreach (var note in gate.Node.All<LockedNote>()) note.note = placement.Kit.Template("locked-note-lever");
     }
 }

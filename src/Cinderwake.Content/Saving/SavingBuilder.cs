@@ -3,7 +3,7 @@ namespace Cinderwake.Content;
 /// <summary>What the save points, exits and waystones of one scene share. Comes after the gear and before the rooms.</summary>
 public sealed class SavingBuilder
 {
-    private static readonly Box OfferBox = new(490, 548, 300, 52);
+    private const float OfferWidth = 300;
     private static readonly Key[] UseKeys = [Key.E, Key.PadLeftTrigger];
 
     private readonly SceneKit kit;
@@ -34,14 +34,16 @@ public sealed class SavingBuilder
     /// <summary>A button that slides in while the hero stands in a node's area. It hides with the on-screen buttons.</summary>
     public void Offer(Node area, Words words, string icon, Action use)
     {
-        var button = canvas.Controls.Button(words.Name, OfferBox, use);
+        var place = ControlLayout.Of(kit.Content).Interact;
+        var box = Box.Around(place.At, new Vector2(OfferWidth, place.Size));
+        var button = canvas.Controls.Button(words.Name, box, use);
         button.Focusable = false;
         button.Shortcuts = UseKeys;
         var face = canvas.Controls.In(button);
         face.Halo(new Box(-4, -10, 72, 72), Palette.Ember.Faded(0.45f));
         face.Icon(new Box(18, 12, 28, 28), "ui/icons#" + icon, Palette.Ember);
-        face.Text(new Box(56, 0, 184, OfferBox.Height), words, align: Align.Centre, colour: Palette.Gold, bold: true);
-        face.KeyCap(new Box(248, 11, 36, 30), "E", "LT");
+        face.Text(new Box(56, 0, 184, box.Height), words, align: Align.Centre, colour: Palette.Gold, bold: true);
+        face.KeyCap(new Box(248, 11, 36, 30), place.Key, place.Pad);
         area.Add(new ActiveUI(button.Node.Add(new Reveal { On = false, Slide = new Vector2(0, 48), Seconds = 0.3f })));
     }
 

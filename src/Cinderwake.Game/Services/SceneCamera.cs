@@ -4,7 +4,9 @@ namespace Cinderwake.Game;
 public sealed class SceneCamera(Camera camera)
 {
     private const float RestGap = 0.5f;
-    private const float Pull = 8;
+    /// <summary>The share of its distance from the target that the camera closes in a second: it trails a target that moves
+    /// at some speed by that speed divided by this.</summary>
+    public const float Pull = 8;
 
     private float shakeTimer, shakeDuration;
 
@@ -76,9 +78,9 @@ public sealed class SceneCamera(Camera camera)
     }
 
     /// <summary>One physics step of the chase, with the target on <paramref name="point"/> while it follows.</summary>
-    public void Chase(Node point, float delta)
+    public void Chase(Vector3 point, float delta)
     {
-        if (Follows) Target.Position = point.Position;
+        if (Follows) Target.Position = point;
         var gap = camera.Confine(Target.Position.Flat()) - camera.Node.Position.Flat();
         camera.Node.Position += new Vector3(Step(FollowsX, gap.X, delta), Step(FollowsY, gap.Y, delta), 0);
     }

@@ -44,4 +44,37 @@ public class ReachCheckTests
         if (mistake == "") Assert.Empty(findings.Mistakes);
         else Assert.Contains(findings.Mistakes, found => found.Contains(mistake));
     }
+
+    /// <summary>The waystone stands on a cliff too high to jump; the pillar P beside it rises only when a stone is struck.</summary>
+    [Theory]
+    [InlineData("stone-switch: {stone-switch: hall/step, at: k}, ", "")]
+    [InlineData("", "'stone' cannot be reached")]
+    public void AStruckStoneRaisesItsPillarAsGroundToClimb(string stone, string mistake)
+    {
+        using var scratch = new ScratchFolder();
+        scratch.CopyContentWithoutLocations();
+        scratch.Write("locations/trial/location.yaml", "{scene: 1, name: location-1, theme: fortress}");
+        scratch.Write("locations/trial/rooms/hall.yaml", $$"""
+            at: [0, 0]
+            grid: |
+              ..............................
+              ..............................
+              ........................T.....
+              ....................##########
+              ....................##########
+              ....................##########
+              ..................PP##########
+              ..................PP##########
+              .........S...k....PP##########
+              ##############################
+              ##############################
+            objects: {start: {arrival: 0, at: S}, stone: {teleport: waystone, at: T}, step: {pillar: , at: P}, {{stone}} }
+            """);
+
+        var findings = new Findings();
+        new ReachCheck().Run(scratch.AsContent(), findings);
+
+        if (mistake == "") Assert.DoesNotContain(findings.Mistakes, found => found.Contains("cannot be reached"));
+        else Assert.Contains(findings.Mistakes, found => found.Contains(mistake));
+    }
 }

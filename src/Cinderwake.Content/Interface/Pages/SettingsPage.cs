@@ -24,9 +24,8 @@ internal sealed class SettingsPage : IMenuPage
     {
         card.Heading(new Box(40, 10, 468, 48), "settings-keys", 22);
         var layout = ControlLayout.Of(card.Kit.Content);
-        var bindings = layout.Buttons.Concat(layout.Skills)
-            .Select(place => (Caption: Caption(place.Action), place.Key, place.Pad))
-            .Append((Caption: "keys-interact", Key: "E", Pad: "LT"));
+        var bindings = layout.Buttons.Concat(layout.Skills).Append(layout.Interact)
+            .Select(place => (Caption: Caption(place.Action), place.Key, place.Pad));
         foreach (var (row, keys) in bindings.GroupBy(binding => binding.Caption).Index())
         {
             var top = 80 + (row * 41);

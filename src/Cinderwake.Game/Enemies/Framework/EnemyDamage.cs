@@ -33,6 +33,9 @@ public sealed class EnemyDamage : Component
 
     public mt MissileType;
 
+    /// <summary>The missile has flown through a hero whom a scene held, and can no longer hurt him.</summary>
+    public bool PassedHeldHero { get; set; }
+
     /// <summary>It vanishes when it leaves the area around the view.</summary>
     public bool destrCamera;
 

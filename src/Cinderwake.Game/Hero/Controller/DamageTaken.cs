@@ -26,11 +26,15 @@ public sealed class DamageTaken : Component
 
     private bool Lands(EnemyDamage attack) =>
         hero is { damageTaken: false, damageTakenCD: false, Dead: false, FightHeld: false, HS.health: > 0 }
+        && !attack.PassedHeldHero
         && !(hero.roll && attack.NoRollDamage)
         && (attack.damageOnRoll || !iframes);
 
     private void Take(EnemyDamage attack)
     {
+        // A missile that meets him while he is held flies on through him, and stays harmless to him should he be given back
+        // while it is still inside him.
+        if (hero.FightHeld && attack.MissileType != EnemyDamage.mt.none) attack.PassedHeldHero = true;
         if (!Lands(attack)) return;
         var fromLeft = attack.Node.X <= hero.Node.X;
         var side = fromLeft == hero.RotateLeft ? HitSide.Front : HitSide.Back;

@@ -55,7 +55,7 @@ public sealed partial class HeroController : Component
         rb.Role = coll.Active ? BodyRole.Runner : BodyRole.Loose;
         if (thrown) KeepBeingThrown();
         Walk();
-        Service<SceneCamera>().Chase(camFollowTransform, Delta);
+        Service<SceneCamera>().Chase(CameraPoint(), Delta);
     }
 
     // Each line sees what the lines above it changed in the same frame.

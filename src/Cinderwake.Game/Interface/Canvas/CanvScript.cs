@@ -64,9 +64,13 @@ public sealed partial class CanvScript : Component
 
     public void StaminaLow()
     {
-        Spawn(staminaLowObj, staminaLowSpawnParent.Position with { Z = 0 }, Quaternion.Identity, staminaLowSpawnParent.Parent);
+        Notice(staminaLowObj);
         Effects.PlayOnce(staminaLowSound);
     }
+
+    /// <summary>Floats a short notice up the middle of the screen, where the stamina-low one floats, in place of any other.</summary>
+    public void Notice(Template notice) =>
+        Spawn(notice, staminaLowSpawnParent.Position with { Z = 0 }, Quaternion.Identity, staminaLowSpawnParent.Parent);
 
     /// <summary>Shows the pickup indicator, whose text the pickup has written.</summary>
     public void itemInd()

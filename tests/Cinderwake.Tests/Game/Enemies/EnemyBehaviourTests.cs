@@ -7,6 +7,37 @@ public sealed class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyT
     private const string ArenaFloor = "..G..A.........c..c....G..";
     private const string Arena = "gates: {template: lattice, at: G}, fight: {arena: foes, gates: gates, at: A}, foes: {at: c}";
 
+    /// <summary>
+    /// Wherever a new hero stands, only one of a spitter's two gobs lands: with its poison the volley takes 10 to 18 % of his
+    /// health, one common blow's worth.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(12, 2)]
+    [InlineData(20, 3)]
+    [InlineData(30, 4)]
+    public void OnlyOneGobOfASpittersVolleyLandsAndItTakesOneBlowsWorth(float distance, int seed)
+    {
+        var game = new Rehearsal { Seed = seed }.Start();
+        game.Run(0.5f);
+        var spitter = Spawn(game, "toxic-spitter", distance);
+        foreach (var trigger in spitter.Node.All<AggroTrigger>()) trigger.Enabled = false;
+        spitter.AGR();
+        spitter.Node.Rotation = Rotations.Facing(left: true);
+        spitter.Begin("Attack");
+        var (stats, blows, last) = (game.Hero.HS, 0, game.Hero.HS.health);
+        for (var tick = 0; tick < 8 * 60; tick++)
+        {
+            if (spitter.Doing is null) spitter.Node.Active = false;
+            game.Runtime.Tick();
+            if (last - stats.health > 2) blows++;
+            last = stats.health;
+        }
+
+        Assert.Equal(1, blows);
+        Assert.InRange((stats.maxHealth - stats.health) / stats.maxHealth, 0.1f, 0.18f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -163,4 +163,46 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(Hero.RotateLeft);
         Assert.Equal(Hero.Node.X, Hero.Scene.Get<SceneCamera>().Camera.Node.X, tolerance: 0.5f);
     }
+
+    /// <summary>
+    /// In a jump the view keeps the ground that he left clear above the on-screen buttons, and all of him in view; a jump that
+    /// takes him too high for both gives up the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("tap", true)]
+    [InlineData("full", true)]
+    [InlineData("full double", false)]
+    public void InTheAirTheViewKeepsTheGroundHeLeftAboveTheButtonsAndAllOfHim(string moves, bool groundStays)
+    {
+        LearnEveryMove();
+        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
+            roof.Enabled = false;
+        var (ground, camera, view) = (Hero.Node.Y, Hero.Scene.Get<SceneCamera>().Camera.Node, SceneCamera.ViewSize.Y);
+        var bottomRow = ControlLayout.Of(Game.Content).Buttons.Where(button => button.At.Y > View.Screen.Y * 0.8f);
+        var buttonsTop = (View.Screen.Y - bottomRow.Min(button => button.At.Y - (button.Size / 2))) / Picture.PixelsPerUnit;
+        var (lowest, unseen) = (float.MaxValue, 0);
+
+        void Watch(float seconds)
+        {
+            for (var end = Game.Runtime.Clock.RealTime + seconds; Game.Runtime.Clock.RealTime < end;)
+            {
+                Game.Runtime.Tick();
+                lowest = Math.Min(lowest, ground - (camera.Y - (view / 2)));
+                if (!Hero.IsInView) unseen++;
+            }
+        }
+
+        foreach (var move in moves.Split(' '))
+        {
+            Game.Input.Press(Key.Space);
+            Watch(move == "tap" ? Clock.TickLength : 0.25f);
+            Game.Input.Release(Key.Space);
+            Watch(0.3f);
+        }
+
+        Watch(4);
+        Assert.True(Hero.OnGround);
+        Assert.Equal(groundStays, lowest > buttonsTop + 1);
+        Assert.Equal(0, unseen);
+    }
 }

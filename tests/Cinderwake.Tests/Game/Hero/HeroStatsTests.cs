@@ -33,6 +33,18 @@ public sealed class HeroStatsTests : HeroTest
         Assert.Equal(Stats.maxStamina, Stats.stamina);
     }
 
+    /// <summary>The hint about stat points waits a second of play after the second level, then stops the game.</summary>
+    [Fact]
+    public void TheSecondLevelsHintComesASecondAfterTheLevel()
+    {
+        HudBuilder.BuildLevelHint(Game.Kit.Get<LocationCanvas>());
+        Stats.giveExp(150);
+        Game.Run(0.9f);
+        Assert.False(Stats.Level_2_Help!.Active);
+        Game.Run(0.2f);
+        Assert.True(Stats.Level_2_Help.Active && Game.Runtime.Clock.IsPaused);
+    }
+
     [Fact]
     public void AGameSavedInTheSecondSetStartsInIt()
     {

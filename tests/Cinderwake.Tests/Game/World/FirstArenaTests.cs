@@ -86,6 +86,45 @@ public sealed class FirstArenaTests
         Assert.True(yard.RunUntil(() => yard.Hero.HS.health < health, 6), "the fight goes on once he is given back");
     }
 
+    /// <summary>
+    /// A gob already in flight when a dialogue takes the hero passes through him harmlessly, even when he is given back while it
+    /// is still inside him; the next one hurts him again.
+    /// </summary>
+    [Fact]
+    public void AMissileInFlightPassesHarmlesslyThroughAHeroWhomADialogueHolds()
+    {
+        var yard = new Rehearsal().Start();
+        yard.Run(0.5f);
+        var spitter = yard.Spawn("toxic-spitter", 20).Get<Enemy>();
+        spitter.AGR();
+        EnemyDamage? Gob() => yard.Scene.Root.All<EnemyDamage>().FirstOrDefault(hit => hit.MissileType != EnemyDamage.mt.none);
+        Assert.True(yard.RunUntil(() => Gob() is not null));
+        yard.Hero.HoldForScene();
+        var (health, hero) = (yard.Hero.HS.health, yard.Hero.Node.Get<Collider>());
+        Assert.True(yard.RunUntil(() => Gob() is { } gob && gob.Node.Get<Collider>().Bounds.Overlaps(hero.Bounds), 2));
+
+        yard.Hero.contOn(true);
+        yard.Run(1.2f);
+        Assert.Equal(health, yard.Hero.HS.health);
+        Assert.True(yard.RunUntil(() => yard.Hero.HS.health < health, 8), "the next gob hurts him");
+    }
+
+    /// <summary>A hero who walks into a lattice that holds the fight is told that it stays locked until the fight is won.</summary>
+    [Fact]
+    public void ALatticeThatHoldsTheFightSaysThatItIsLockedUntilTheFightIsWon()
+    {
+        game.Input.Press(Key.D);
+        Assert.True(game.RunUntil(() => !game.Hero.ControlOn));
+        game.Input.Release(Key.D);
+        game.TalkThrough();
+        Zone.ghoul_1.Node.Active = false;
+        string[] Notices() => [.. game.Scene.Root.All<Popup>().Select(popup => popup.Node.Get<Label>().Text)];
+        game.Input.Press(Key.A);
+        Assert.True(game.RunUntil(() => Notices().Length > 0, 5));
+        Assert.Equal(["Locked until the fight is won"], Notices());
+        Assert.Equal("gatehouse", game.CurrentRoom.Name);
+    }
+
     /// <summary>The spitter and the ghoul come from either side, but the spitter waits until the ghoul has been seen a while.</summary>
     [Theory]
     [InlineData(Key.A)]

@@ -9,8 +9,8 @@ public sealed class OpeningTests
         ("crag/jump-help", ControlAction.Jump),
         ("barrow/sword", ControlAction.Menu),
         ("barrow/attack-help", ControlAction.Attack),
-        ("ascent/map-help", ControlAction.Map),
         ("ascent/roll-help", ControlAction.Roll),
+        ("courtyard/map-help", ControlAction.Map),
         ("hall/sets-help", ControlAction.SwitchSet),
     ];
 
@@ -56,8 +56,9 @@ public sealed class OpeningTests
     }
 
     [Theory]
+    [InlineData("ascent/heal-help", "ascent/brazier")]
     [InlineData("ascent/roll-help", "ascent/brazier")]
-    [InlineData("courtyard/heal-help", "courtyard/brazier")]
+    [InlineData("courtyard/map-help", "courtyard/brazier")]
     public void ALessonClosesWithOnePressAndASavePointSoonAfterKeepsItFromComingBackAfterADeath(string lesson, string brazier)
     {
         var game = new Rehearsal { Location = "fortress" }.Start().TalkThrough();
@@ -102,6 +103,42 @@ public sealed class OpeningTests
         game.GoTo("gatehouse/fight").Run(4.5f);
         game.Answer(Key.Enter, Key.Enter);
         Assert.True(game.IsInPlayersHands());
+    }
+
+    /// <summary>A card that asks for an action shows its key and its pad button.</summary>
+    [Theory]
+    [InlineData("crag/save-help", "E", "LT")]
+    [InlineData("barrow/chest-help", "G", "X")]
+    [InlineData("ascent/heal-help", "Esc", "Start")]
+    public void ACardThatAsksForAnActionNamesItsKeyAndPadButton(string lesson, string key, string pad)
+    {
+        var game = new Rehearsal { Location = "fortress" }.Start().TalkThrough();
+        game.GoTo(lesson).Run(1);
+        Assert.False(game.IsInPlayersHands());
+        var caps = game.Scene.Root.All<KeyName>().Where(name => name.Node.Get<Label>().IsShown).Select(name => (name.Keyboard, name.Pad));
+        Assert.Contains((key, pad), caps);
+    }
+
+    /// <summary>A newcomer who walks up the ascent is taught to heal before the spitter's first gob can reach him.</summary>
+    [Fact]
+    public void TheHealingLessonComesBeforeTheFirstWound()
+    {
+        var game = new Rehearsal { Location = "fortress", Room = "ascent", At = new Vector2(2, 16), Gear = "warden-sword" }.Start();
+        var taught = false;
+        for (var step = 0; step < 120 && !game.HeroIsHurt(); step++)
+        {
+            if (!game.IsInPlayersHands())
+            {
+                taught |= game.Runtime.TextsShown().Contains("Healing");
+                game.Answer(Key.Enter);
+                continue;
+            }
+
+            game.Hold(Key.D, 0.25f);
+        }
+
+        Assert.True(game.HeroIsHurt(), "the spitter reaches him");
+        Assert.True(taught);
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class SaveTests : IDisposable
             {
                 game.GoTo("courtyard/waystone").Leave("postern/road");
                 game.GoTo("yard/waystone").Teleport(scene: 1);
-                game.GoTo("ascent/map-help").Answer(Key.Enter);
+                game.GoTo("ascent/heal-help").Answer(Key.Enter);
                 game.GoTo("barrow/sword").Run(3);
                 game.Answer(Key.Enter);
             }),
@@ -115,10 +115,12 @@ public sealed class SaveTests : IDisposable
     [InlineData(Key.Pointer)]
     public void SavingRestsTheHeroBringsEnemiesBackAndPausesUntilItIsConfirmed(Key key)
     {
-        var game = new Rehearsal().Start().GoTo("shrines/brazier");
-        var (store, stats) = (game.Runtime.Store, game.Hero.HS);
+        var game = new Rehearsal { Gear = "weak-heal-rune:2" }.Start().GoTo("shrines/brazier");
+        var (store, stats, heal) = (game.Runtime.Store, game.Hero.HS, game.Kit.Get<Inventory>().Item("weak-heal-rune"));
         stats.healthChange(-40);
+        stats.SpendStamina(60);
         stats.debuff(EnemyDamage.Debuff.Poison, 30, 1);
+        heal.number = 1;
         store.SetInt(Keys.Kill(Keys.LastKill), 1);
 
         if (key == Key.Pointer) game.Click("save-offer");
@@ -130,6 +132,11 @@ public sealed class SaveTests : IDisposable
         game.Answer(Key.PadSouth, Key.Up, Key.Up);
         Assert.True(game.IsInPlayersHands() && game.Hero.OnGround);
         Assert.Equal(stats.maxHealth, stats.health);
+        Assert.Equal(stats.maxStamina, stats.stamina);
+        Assert.False(stats.poison);
+
+        // It rests him, and no more: a healing rune spent stays spent.
+        Assert.Equal(1, heal.number);
     }
 
     /// <summary>A draft that leads to /dev/full meets the disk as a full one does: it opens, and every write fails for want of room.</summary>

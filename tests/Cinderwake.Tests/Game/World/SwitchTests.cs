@@ -1,3 +1,5 @@
+using Cinderwake.Workbench;
+
 namespace Cinderwake.Tests;
 
 public sealed class SwitchTests : ObjectTest
@@ -37,6 +39,26 @@ public sealed class SwitchTests : ObjectTest
 
         Reload(saved: true);
         Assert.True(Passes("gate") && Passes("door"));
+    }
+
+    /// <summary>Walking into a shut gate tells him, briefly and in his language, that it is locked and that a lever opens it.</summary>
+    [Theory]
+    [InlineData(Language.English, "Locked. A lever opens it")]
+    [InlineData(Language.Russian, "Заперто. Открывается рычагом")]
+    [InlineData(Language.Portuguese, "Trancado. Abre-se com uma alavanca")]
+    public void AShutGateSaysThatItIsLockedAndWhatOpensIt(Language language, string said)
+    {
+        Start(new Rehearsal { Room = "switches", At = new Vector2(101, 16), Store = { [Keys.Language] = (int)language } });
+        string[] Notices() => [.. Game.Scene.Root.All<Popup>().Select(popup => popup.Node.Get<Label>().Text)];
+        Assert.False(Passes("gate"));
+        Assert.Equal([said], Notices());
+        Game.Run(3);
+        Assert.Empty(Notices());
+
+        Hit("lever");
+        Game.Run(1.5f);
+        Assert.True(Passes("gate"));
+        Assert.Empty(Notices());
     }
 
     [Fact]
