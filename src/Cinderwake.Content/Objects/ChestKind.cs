@@ -29,7 +29,11 @@ public sealed class ChestKind : IObjectKind
         var flight = chest.Attach(kit.Template("chest-pickup").Build()).Get<PickupFlight>();
         flight.Toss = flight.Toss with { X = sideways };
         flight.Pickup.itemScript = kit.Binder.Read<Belonging>(item.WithText(words[0]));
-        if (words is [_, var number]) flight.Pickup.Number = kit.Binder.Read<int>(item.WithText(number));
+        if (words is not [_, var number]) return flight.Area;
+
+        // A consumable pickup always gives one; a count would promise more than the chest gives.
+        if (flight.Pickup.itemScript is ItemScript { Definition.IsConsumable: true }) throw item.Source.Mistake("a chest gives one of a consumable: name it twice for two");
+        flight.Pickup.Number = kit.Binder.Read<int>(item.WithText(number));
         return flight.Area;
     }
 }

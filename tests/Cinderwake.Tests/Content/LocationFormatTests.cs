@@ -123,6 +123,17 @@ public sealed class LocationFormatTests : IDisposable
         Assert.EndsWith("west.yaml:14: a pit needs a solid floor", Assert.Single(Mistakes()));
     }
 
+    /// <summary>A pickup gives one of a consumable whatever it is told, so a chest that promises two is a mistake.</summary>
+    [Fact]
+    public void AChestCannotPromiseMoreThanOneOfAConsumable()
+    {
+        WriteRoom("west", 0, "..a................E", EastDoor, "start: {arrival: 0, at: a}");
+        WriteRoom("east", 20, "W...c...............", WestDoor, "box: {chest: [weak-heal-rune:2, old-bone:2], at: c}");
+        var findings = new Findings();
+        new Cinderwake.Workbench.SceneCheck().Run(folder.AsContent(), findings);
+        Assert.Contains(findings.Mistakes, mistake => mistake.Contains("east.yaml:17: a chest gives one of a consumable"));
+    }
+
     public void Dispose() => folder.Dispose();
 
     private IReadOnlyList<string> Mistakes()
