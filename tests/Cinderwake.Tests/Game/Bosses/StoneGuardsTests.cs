@@ -49,6 +49,25 @@ public sealed class StoneGuardsTests
         Assert.False(game.HeroIsHurt(), $"hurt by {attack}");
     }
 
+    [Theory]
+    [InlineData(0.7f, false)]
+    [InlineData(0.69f, true)]
+    public void TheHealIsPickedOnlyBelowSeventyPercent(float share, bool heals)
+    {
+        var (game, boss) = Fight(20);
+        game.Hero.UnDead = true;
+        var picks = new List<string>();
+        while (picks.Count < 20)
+        {
+            if (boss.cooldown && boss.enStats.health != boss.enStats.maxHealth * share) Wound(boss, share);
+            game.Runtime.Tick();
+            game.Hero.HS.health = game.Hero.HS.maxHealth;
+            if (boss.Doing is { } move && boss.attackTimer.JustBegan) picks.Add(move.Name);
+        }
+
+        Assert.Equal(heals, picks.Contains("Attack_3"));
+    }
+
     [Fact]
     public void AttackOneTeleportsThriceToThirteenUnitsBesideTheHeroAndEndsTwoSecondsAfterTheLast()
     {
