@@ -37,6 +37,9 @@ public sealed class FireGolemCont : GroundEnemy
 
     protected override Reach Reach => new(Approach: 13, Near: 42);
 
+    /// <summary>Until the next scene, what its death opens reads in the system's language.</summary>
+    protected override Language BestiaryLanguage => SystemLanguage;
+
     protected override float Stride => base.Stride + (attackTimer.Time is >= RollMoves and < RollEnd ? rollSpeed : 0);
 
     [ClipEvent]
