@@ -24,10 +24,10 @@ public sealed class FireGolemCont : GroundEnemy
     private readonly Move roll, leaps;
 
     /// <summary>How fast the roll carries it just now, in units a second; backward when negative.</summary>
-    private float rollSpeed;
+    private float at_1_speed;
 
-    private float rumbleTimer, landingTimer;
-    private int landings;
+    private float at_1_soundTimer, attackTimer_2;
+    private int jumpNumber;
 
     public FireGolemCont()
     {
@@ -37,7 +37,10 @@ public sealed class FireGolemCont : GroundEnemy
 
     protected override Reach Reach => new(Approach: 13, Near: 42);
 
-    protected override float Stride => base.Stride + (attackTimer.Time is >= RollMoves and < RollEnd ? rollSpeed : 0);
+    /// <summary>Until the next scene, what its death opens reads in the system's language.</summary>
+    protected override Language BestiaryLanguage => SystemLanguage;
+
+    protected override float Stride => base.Stride + (attackTimer.Time is >= RollMoves and < RollEnd ? at_1_speed : 0);
 
     [ClipEvent]
     public void JUMPSOUND() => Play(jumpSound);
@@ -84,24 +87,24 @@ public sealed class FireGolemCont : GroundEnemy
 
     private void Roll(AttackClock clock)
     {
-        if (clock.Reached(RollStart) && !clock.Reached(RollPeak)) rollSpeed += Delta * Thrust;
-        else if (clock.Reached(RollPeak) && !clock.Reached(RollEnd)) rollSpeed += Delta * Braking;
-        if (clock.Reached(RumbleStart) && !clock.Reached(RumbleEnd) && Timers.Lap(ref rumbleTimer, Delta, RumbleInterval)) Play(fireballCycle);
+        if (clock.Reached(RollStart) && !clock.Reached(RollPeak)) at_1_speed += Delta * Thrust;
+        else if (clock.Reached(RollPeak) && !clock.Reached(RollEnd)) at_1_speed += Delta * Braking;
+        if (clock.Reached(RumbleStart) && !clock.Reached(RumbleEnd) && Timers.Lap(ref at_1_soundTimer, Delta, RumbleInterval)) Play(fireballCycle);
         if (clock.Reached(RollOver)) ResetTimelines();
     }
 
     /// <summary>Three leaps the way that it faced as it began, each followed by a moment on the ground; time aloft does not count.</summary>
     private void Leap(AttackClock clock)
     {
-        if (landings < Leaps)
+        if (jumpNumber < Leaps)
         {
             if (clock.Within(PoseDelay, 0.5)) Show("Attack_2");
             if (clock.Reached(LandingMark) && OnGround) Land();
-            if (landingTimer < LandingTime || !OnGround) return;
-            landingTimer = 0;
-            landings++;
+            if (attackTimer_2 < LandingTime || !OnGround) return;
+            attackTimer_2 = 0;
+            jumpNumber++;
             clock.JumpTo(NextLeapMark);
-            Show(landings < Leaps ? "Attack_2" : Poses.Idle);
+            Show(jumpNumber < Leaps ? "Attack_2" : Poses.Idle);
             return;
         }
 
@@ -113,14 +116,14 @@ public sealed class FireGolemCont : GroundEnemy
 
     private void Land()
     {
-        if (landingTimer == 0) Halt();
+        if (attackTimer_2 == 0) Halt();
         Show("Attack_2_1");
-        landingTimer += Delta;
+        attackTimer_2 += Delta;
     }
 
     private void ResetTimelines()
     {
-        rollSpeed = rumbleTimer = landingTimer = 0;
-        landings = 0;
+        at_1_speed = at_1_soundTimer = attackTimer_2 = 0;
+        jumpNumber = 0;
     }
 }

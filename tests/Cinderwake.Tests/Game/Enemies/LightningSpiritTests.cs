@@ -91,7 +91,7 @@ public sealed class LightningSpiritTests
         game.Find<HornetCont>().Perish();
         game.Hero.HS.maxHpUpd(1e5f, 0);
         game.Hero.HS.health = game.Hero.HS.maxHealth;
-        var spirit = game.Spawn("lightning-spirit", 14, above: 12).Get<LightningSpiritCont>();
+        var spirit = game.Spawn("lightning-spirit", 14, above: 12).Get<lghSpiritCont>();
         var (hands, limits) = (new Hands(game), Limits.Person(0.3f));
         var lookout = new Lookout(hands, limits, new Random(1));
         var fighter = new Fighter(hands, new Walker(hands, limits, lookout), lookout);
@@ -109,10 +109,10 @@ public sealed class LightningSpiritTests
         [.. game.Scene.Root.All<Animator>().Where(animator => animator.Rig?.Name == Strike).Select(animator => animator.Node)];
 
     /// <summary>Begins an attack with the hero so far across from it and so far up, his feet less its body.</summary>
-    private static (Rehearsal Game, LightningSpiritCont Spirit) Provoke(string attack, float across, float up)
+    private static (Rehearsal Game, lghSpiritCont Spirit) Provoke(string attack, float across, float up)
     {
         var game = new Rehearsal().StartAndSettle(0.3f);
-        var spirit = game.Spawn("lightning-spirit", -across, above: -up).Get<LightningSpiritCont>();
+        var spirit = game.Spawn("lightning-spirit", -across, above: -up).Get<lghSpiritCont>();
         foreach (var trigger in spirit.Node.All<AggroTrigger>()) trigger.Enabled = false;
         game.Run(0.2f);
         spirit.AGR();

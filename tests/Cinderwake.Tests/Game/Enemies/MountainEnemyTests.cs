@@ -118,6 +118,26 @@ public sealed class MountainEnemyTests
         Assert.False(game.HeroIsHurt());
     }
 
+    /// <summary>Whatever language the player chose, its page opens in Russian or English, as the system's language leads.</summary>
+    [Theory]
+    [InlineData("uk", Language.Russian)]
+    [InlineData("pt", Language.English)]
+    public void ItsDeathOpensItsPageInTheSystemsLanguage(string system, Language shown)
+    {
+        var game = new Rehearsal
+        {
+            Store = { [Keys.Language] = (int)Language.Portuguese },
+            NewRuntime = Rehearsing.With(new Services { SystemLanguage = system }),
+        }.StartAndSettle();
+        var golem = Spawn(game, 30);
+        game.Run(0.1f);
+        golem.enStats.health = 0;
+        game.Run(0.1f);
+
+        var page = golem.enStats.bestiaryButton;
+        Assert.Equal(page.Text.In(shown), page.Shown);
+    }
+
     private static (Rehearsal Game, Enemy Golem) Provoke(string attack, float distance)
     {
         var game = new Rehearsal().StartAndSettle(0.3f);

@@ -5,7 +5,7 @@ namespace Cinderwake.Game;
 /// round it, a bolt that it sweeps through everything below, or three strikes that rise from under the hero and beside him.
 /// Its clips carry the first two whole; the code only voices them.
 /// </summary>
-public sealed class LightningSpiritCont : FlyingEnemy
+public sealed class lghSpiritCont : FlyingEnemy
 {
     /// <summary>It hovers about this point over the hero's centre.</summary>
     private static readonly Vector3 Above = new(0, 10, 0);
@@ -20,7 +20,7 @@ public sealed class LightningSpiritCont : FlyingEnemy
 
     private readonly Move storm, sweep, strikes;
 
-    public LightningSpiritCont()
+    public lghSpiritCont()
     {
         storm = Attack("Attack_1", recover: 1.8, end: 2.0);
         sweep = Attack("Attack_2", recover: 2.6, end: 2.8);
