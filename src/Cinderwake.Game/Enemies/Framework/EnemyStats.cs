@@ -52,7 +52,7 @@ public sealed partial class EnemyStats : Component
     public bool IsGhost => Node.Find<Ghost>() is { Enabled: true };
 
     /// <summary>The body whose health follows this one's, by its <see cref="SharedHealth"/>.</summary>
-    private EnemyStats? Partner => Node.Find<SharedHealth>()?.partner;
+    private EnemyStats? Partner => Node.Find<SharedHealth>()?.CommonEnemy;
 
     /// <summary>
     /// Takes up full health and the reward from the authored ones, as the cycle scales them; the authored ones stay as they

@@ -4,5 +4,5 @@ namespace Cinderwake.Game;
 public sealed class SharedHealth : Component
 {
     /// <summary>The body whose health follows this one's.</summary>
-    public required EnemyStats partner;
+    public required EnemyStats CommonEnemy;
 }

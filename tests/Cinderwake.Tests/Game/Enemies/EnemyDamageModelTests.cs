@@ -47,7 +47,7 @@ public sealed class EnemyDamageModelTests
     {
         var target = new Target("warden-sword");
         var partner = target.Game.Spawn("ghoul", 60).Get<EnemyStats>();
-        target.Stats.Node.Add(new SharedHealth { partner = partner });
+        target.Stats.Node.Add(new SharedHealth { CommonEnemy = partner });
         target.Game.Run(0.1f);
         Assert.Equal(80, target.Swing(), 0.01);
         Assert.Equal(target.Stats.health, partner.health);
