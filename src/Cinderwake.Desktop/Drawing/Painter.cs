@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Cinderwake.Desktop;
@@ -20,6 +21,9 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     private Box open;
 
     private LetterPreparer? letters;
+
+    /// <summary>What <see cref="Clip"/> was last given.</summary>
+    private Box? clip;
 
     public Gallery Gallery { get; } = new(content.Art, new AtlasCache(content, AtlasCache.UsualFolder));
 
@@ -107,6 +111,27 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         Quads.Textured(texture, whole, whole, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, whole.Height), Colour.White);
     }
 
+    /// <summary>Copies what has been drawn on the window so far into a texture of the window's size, as it lies.</summary>
+    internal void CopyWindowInto(in RenderTexture2D target)
+    {
+        const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+        const int ColourBuffer = 0x4000;
+        Rlgl.DrawRenderBatchActive();
+
+        // A copy is cut by the scissor, and the bars around the canvas belong in the picture too.
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        Clip(clip);
+    }
+
+    // The binding's own declaration of this call lacks its arguments.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
+
     /// <summary>
     /// Renders the letters of every label in a scene, shown or not, where each would stand: so the first frame of a menu or a
     /// panel finds its letters ready. Call between frames, as while a loading screen is up.
@@ -121,6 +146,7 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
 
     public void Clip(Box? box)
     {
+        clip = box;
         var canvas = new Box(Vector2.Zero, viewport.Canvas);
         open = Common(box ?? canvas, canvas);
         var min = Vector2.Round(viewport.ToPixels(open.Min));
