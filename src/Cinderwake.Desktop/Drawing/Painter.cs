@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Cinderwake.Desktop;
@@ -21,9 +20,6 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     private Box open;
 
     private LetterPreparer? letters;
-
-    /// <summary>What <see cref="Clip"/> was last given.</summary>
-    private Box? clip;
 
     public Gallery Gallery { get; } = new(content.Art, new AtlasCache(content, AtlasCache.UsualFolder));
 
@@ -107,46 +103,37 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         var whole = new Box(Vector2.Zero, new Vector2(texture.Width, texture.Height));
         quads.SetWash(Colour.Clear);
 
+        // Such a picture is opaque all over, so it is laid down without blending, which would read the whole window for nothing.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+
         // A texture that was painted on lies upside down.
         Quads.Textured(texture, whole, whole, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, whole.Height), Colour.White);
-    }
-
-    /// <summary>Copies what has been drawn on the window so far into a texture of the window's size, as it lies.</summary>
-    internal void CopyWindowInto(in RenderTexture2D target)
-    {
-        const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
-        const int ColourBuffer = 0x4000;
         Rlgl.DrawRenderBatchActive();
-
-        // A copy is cut by the scissor, and the bars around the canvas belong in the picture too.
-        Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
-        var (width, height) = (target.Texture.Width, target.Texture.Height);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        Clip(clip);
+        Rlgl.EnableColorBlend();
     }
-
-    // The binding's own declaration of this call lacks its arguments.
-    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     /// <summary>
-    /// Renders the letters of every label in a scene, shown or not, where each would stand: so the first frame of a menu or a
-    /// panel finds its letters ready. Call between frames, as while a loading screen is up.
+    /// Renders the letters of every label in a scene, shown or not, where each would stand, and those of the text that a label
+    /// is yet to be given when first shown: so the first frame of a menu or a panel finds its letters ready. Call between frames,
+    /// as while a loading screen is up.
     /// </summary>
     public void PrepareLetters(Scene scene, Viewport target)
     {
         viewport = target;
         open = new Box(Vector2.Zero, target.Canvas);
         letters ??= new LetterPreparer(this);
-        foreach (var label in scene.Root.All<Label>()) label.Paint(letters, default);
+        foreach (var label in scene.Root.All<Label>())
+        {
+            var text = label.Text;
+            if (text.Length == 0 && label.Node.Find<IComingText>() is { } coming) label.Text = coming.ComingText;
+            label.Paint(letters, default);
+            label.Text = text;
+        }
     }
 
     public void Clip(Box? box)
     {
-        clip = box;
         var canvas = new Box(Vector2.Zero, viewport.Canvas);
         open = Common(box ?? canvas, canvas);
         var min = Vector2.Round(viewport.ToPixels(open.Min));

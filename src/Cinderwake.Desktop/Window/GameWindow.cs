@@ -12,7 +12,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly NoticeBanner banner = new(content, game.Store);
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
     private Action<IPainter>? paint, paintWorld, paintLetters;
-    private bool showsStill, takesStill;
+    private bool showsStill;
     private double lastFrameAt;
 
     /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
@@ -97,18 +97,19 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         display.Still.Forget();
     }
 
-    // The first frame of a pause paints the world as play does, and takes it as the still that the frames after it show, before the
-    // interface goes over it. Painted apart, the still would cost a second world, and the next frame would wait for all of it.
+    // The first frame of a pause paints the world as play does, and only once it has gone out is the world painted again as the
+    // still. Painted before it, the still would hold that frame up until every pixel of it was done; shown in the very next frame,
+    // it would hold that one up as long. So the next frame paints the world once more, while the driver finishes the still, and
+    // only the frames after it show the still.
     private void Show()
     {
         var background = game.Scene.Camera?.Background ?? Colour.Black;
         var still = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
         if (!still) display.Still.Forget();
-        showsStill = still && display.Still.Holds(game.Scene);
-        takesStill = still && !showsStill;
-        if (takesStill) display.Still.Fit();
+        showsStill = still && display.Still.IsReady(game.Scene);
         display.Painter.PrepareLetters(display.Viewport, paintLetters ??= PaintLetters);
         display.Show(background, paint ??= Paint);
+        if (still) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
     }
 
     private void Advance(double seconds)
@@ -142,11 +143,8 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     {
         if (game.Scene.Camera is { } camera)
         {
-            var view = camera.ViewAt(pacer.Progress);
             if (showsStill) display.Still.Show(display.Painter);
-            if (!showsStill) scenePainter.Paint(game.Scene, painter, view, upTo: Layer.Markers);
-            if (takesStill) display.Still.Take(display.Painter, game.Scene);
-            scenePainter.Paint(game.Scene, painter, view, from: Layer.Interface);
+            scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), from: showsStill ? Layer.Interface : Layer.Sky);
         }
 
         advert.Paint(painter);

@@ -4,44 +4,40 @@ namespace Cinderwake.Desktop;
 
 /// <summary>
 /// The world beneath the interface, kept as a picture on the card while time stands still and nothing in it moves by the real
-/// clock: so a menu or a panel over it costs less than play. It is taken from the frame that time stops in.
+/// clock: so a menu or a panel over it costs less than play. It is painted once, as time stops.
 /// </summary>
 internal sealed class StillWorld : IDisposable
 {
     private RenderTexture2D picture;
     private Scene? scene;
 
-    /// <summary>It has been painted for this scene since time last ran, at the window's present size.</summary>
-    public bool Holds(Scene shown) => scene == shown && FitsTheWindow;
+    /// <summary>Frames shown since it was painted.</summary>
+    private int shownSince;
+
+    /// <summary>It has been painted for this scene since time last ran, at the window's present size, before the last frame.</summary>
+    public bool IsReady(Scene shown) => scene == shown && FitsTheWindow && shownSince > 0;
 
     private bool FitsTheWindow => picture.Texture.Width == Raylib.GetScreenWidth() && picture.Texture.Height == Raylib.GetScreenHeight();
 
-    /// <summary>Paints the world into the picture at once, as behind a loading screen, where nobody waits for it.</summary>
+    /// <summary>Call after each frame in which it stands still; it paints the world again if it must.</summary>
     public void Keep(Display display, Scene shown, Colour background, Action<IPainter> paintWorld)
     {
-        Fit();
-        if (scene == shown) return;
-        scene = shown;
+        if (!FitsTheWindow)
+        {
+            var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.UnloadRenderTexture(picture);
+            picture = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+            scene = null;
+        }
+
+        if (scene == shown)
+        {
+            shownSince++;
+            return;
+        }
+
+        (scene, shownSince) = (shown, 0);
         display.PaintInto(picture, background, paintWorld);
-    }
-
-    /// <summary>Gives the picture the window's present size. Call before a frame that takes the world into it.</summary>
-    public void Fit()
-    {
-        if (FitsTheWindow) return;
-        Raylib.UnloadRenderTexture(picture);
-        picture = Raylib.LoadRenderTexture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        scene = null;
-    }
-
-    /// <summary>
-    /// Takes what the window shows so far as the world's picture. Call within a frame, once the world is painted and before the
-    /// interface is: so the frame that time stops in costs a copy more than play, not a second painting of the world.
-    /// </summary>
-    public void Take(Painter painter, Scene shown)
-    {
-        painter.CopyWindowInto(picture);
-        scene = shown;
     }
 
     /// <summary>Time runs again, so the next still comes fresh.</summary>
