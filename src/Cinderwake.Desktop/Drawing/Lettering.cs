@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -21,6 +22,10 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
     private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(fonts.Bold.File));
     private readonly Texture2D page = Textures.Upload(BlankPage());
     private readonly Dictionary<Shape, Glyph> glyphs = [];
+    private readonly Dictionary<char, string> singles = [];
+    private readonly SKFont font = new() { Subpixel = true, Hinting = SKFontHinting.Slight };
+    private readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Scratch scratch = new();
     private Skyline room = EmptyRoom();
 
     public Texture2D Page => page;
@@ -40,6 +45,9 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
     public void Dispose()
     {
         Raylib.UnloadTexture(page);
+        font.Dispose();
+        paint.Dispose();
+        scratch.Dispose();
         regular.Dispose();
         bold.Dispose();
     }
@@ -66,20 +74,31 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
 
     private Glyph Find(Shape shape) => glyphs.TryGetValue(shape, out var glyph) ? glyph : glyphs[shape] = Render(shape);
 
+    // A letter is rendered whenever a text is shown at a size not shown before, as a label that grows or a number that floats up
+    // does in play: so the font, the paint and the scratch that it is rendered in serve every letter, and nothing is allocated.
     private Glyph Render(Shape shape)
     {
-        using var font = new SKFont(shape.Bold ? bold : regular, shape.Size) { Subpixel = true, Hinting = SKFontHinting.Slight };
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (shape.Outline) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 1.5f + (shape.Size * 0.11f));
-        var text = shape.Letter.ToString();
+        (font.Typeface, font.Size) = (shape.Bold ? bold : regular, shape.Size);
+        (paint.Style, paint.StrokeWidth) = shape.Outline ? (SKPaintStyle.StrokeAndFill, 1.5f + (shape.Size * 0.11f)) : (SKPaintStyle.Fill, 0);
+        var text = Single(shape.Letter);
         font.MeasureText(text, out var bounds, paint);
         var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 1);
         var x = ((shape.Phase + 0.5f) / Phases) - area.Left;
-        using var pixels = new Pixels(area.Width, area.Height);
-        pixels.Paint(canvas => canvas.DrawText(text, x, -area.Top, SKTextAlign.Left, font, paint));
+        var pixels = scratch.Clear(area.Width, area.Height);
+        using (var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul), scratch.Memory))
+        {
+            surface.Canvas.DrawText(text, x, -area.Top, SKTextAlign.Left, font, paint);
+        }
+
         var corner = Place(area.Width, area.Height);
-        Raylib.UpdateTextureRec<uint>(page, new Rectangle(corner.X, corner.Y, area.Width, area.Height), pixels.Data);
+        Raylib.UpdateTextureRec<uint>(page, new Rectangle(corner.X, corner.Y, area.Width, area.Height), pixels);
         return new Glyph(new Box(corner.X, corner.Y, area.Width, area.Height), new Box(area.Left, area.Top, area.Width, area.Height));
+    }
+
+    private string Single(char letter)
+    {
+        if (!singles.TryGetValue(letter, out var text)) singles[letter] = text = letter.ToString();
+        return text;
     }
 
     private SKPointI Place(int width, int height)
@@ -106,6 +125,31 @@ internal sealed class Lettering(Fonts fonts) : IDisposable
         var room = new Skyline(PageWidth, PageHeight);
         room.Place(WhiteSide, WhiteSide);
         return room;
+    }
+
+    /// <summary>Memory outside the managed heap that grows to the largest letter rendered yet.</summary>
+    private sealed unsafe class Scratch : IDisposable
+    {
+        private nuint size;
+
+        public nint Memory { get; private set; }
+
+        /// <summary>Zeroes as many pixels as the area has, first making room for them.</summary>
+        public Span<uint> Clear(int width, int height)
+        {
+            var needed = (nuint)width * (nuint)height;
+            if (needed > size)
+            {
+                NativeMemory.Free((void*)Memory);
+                (Memory, size) = ((nint)NativeMemory.Alloc(needed, sizeof(uint)), needed);
+            }
+
+            var pixels = new Span<uint>((void*)Memory, (int)needed);
+            pixels.Clear();
+            return pixels;
+        }
+
+        public void Dispose() => NativeMemory.Free((void*)Memory);
     }
 
     private readonly record struct Shape(char Letter, float Size, int Phase, bool Bold, bool Outline);

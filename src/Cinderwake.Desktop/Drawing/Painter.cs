@@ -103,20 +103,33 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
         var whole = new Box(Vector2.Zero, new Vector2(texture.Width, texture.Height));
         quads.SetWash(Colour.Clear);
 
+        // Such a picture is opaque all over, so it is laid down without blending, which would read the whole window for nothing.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+
         // A texture that was painted on lies upside down.
         Quads.Textured(texture, whole, whole, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, whole.Height), Colour.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>
-    /// Renders the letters of every label in a scene, shown or not, where each would stand: so the first frame of a menu or a
-    /// panel finds its letters ready. Call between frames, as while a loading screen is up.
+    /// Renders the letters of every label in a scene, shown or not, where each would stand, and those of the text that a label
+    /// is yet to be given when first shown: so the first frame of a menu or a panel finds its letters ready. Call between frames,
+    /// as while a loading screen is up.
     /// </summary>
     public void PrepareLetters(Scene scene, Viewport target)
     {
         viewport = target;
         open = new Box(Vector2.Zero, target.Canvas);
         letters ??= new LetterPreparer(this);
-        foreach (var label in scene.Root.All<Label>()) label.Paint(letters, default);
+        foreach (var label in scene.Root.All<Label>())
+        {
+            var text = label.Text;
+            if (text.Length == 0 && label.Node.Find<IComingText>() is { } coming) label.Text = coming.ComingText;
+            label.Paint(letters, default);
+            label.Text = text;
+        }
     }
 
     public void Clip(Box? box)

@@ -13,6 +13,9 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
     private Action<IPainter>? paint, paintWorld, paintLetters;
     private bool showsStill;
+
+    /// <summary>How many of the first visuals in order the still stands for.</summary>
+    private int stillVisuals;
     private double lastFrameAt;
 
     /// <summary>The index of the scene that has been replaced since the last frame, if one has.</summary>
@@ -93,21 +96,25 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private void PrepareStill()
     {
         if (game.Scene.Camera is not { } camera) return;
-        display.Still.Keep(display, game.Scene, camera.Background, paintWorld ??= PaintWorld);
+        stillVisuals = int.MaxValue;
+        display.Still.Keep(display, game.Scene, stillVisuals, camera.Background, paintWorld ??= PaintWorld);
         display.Still.Forget();
     }
 
     // The first frame of a pause paints the world as play does, and only once it has gone out is the world painted again as the
-    // still that the frames after it show. Painted before it, the still would hold that frame up until every pixel of it was done.
+    // still. Painted before it, the still would hold that frame up until every pixel of it was done; shown in the very next frame,
+    // it would hold that one up as long. So the next frame paints the world once more, while the driver finishes the still, and
+    // only the frames after it show the still.
     private void Show()
     {
         var background = game.Scene.Camera?.Background ?? Colour.Black;
-        var still = game.Scene.Camera is not null && game.Clock.IsPaused && scenePainter.StandsStill(game.Scene, Layer.Markers);
+        stillVisuals = game.Scene.Camera is not null && game.Clock.IsPaused ? scenePainter.StandingStill(game.Scene, Layer.Markers) : 0;
+        var still = stillVisuals > 0;
         if (!still) display.Still.Forget();
-        showsStill = still && display.Still.Holds(game.Scene);
+        showsStill = still && display.Still.IsReady(game.Scene, stillVisuals);
         display.Painter.PrepareLetters(display.Viewport, paintLetters ??= PaintLetters);
         display.Show(background, paint ??= Paint);
-        if (still) display.Still.Keep(display, game.Scene, background, paintWorld ??= PaintWorld);
+        if (still) display.Still.Keep(display, game.Scene, stillVisuals, background, paintWorld ??= PaintWorld);
     }
 
     private void Advance(double seconds)
@@ -142,7 +149,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         if (game.Scene.Camera is { } camera)
         {
             if (showsStill) display.Still.Show(display.Painter);
-            scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), from: showsStill ? Layer.Interface : Layer.Sky);
+            scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), skip: showsStill ? stillVisuals : 0);
         }
 
         advert.Paint(painter);
@@ -156,5 +163,6 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         banner.Paint(painter);
     }
 
-    private void PaintWorld(IPainter painter) => scenePainter.Paint(game.Scene, painter, game.Scene.Camera!.ViewAt(pacer.Progress), upTo: Layer.Markers);
+    private void PaintWorld(IPainter painter) =>
+        scenePainter.Paint(game.Scene, painter, game.Scene.Camera!.ViewAt(pacer.Progress), upTo: Layer.Markers, take: stillVisuals);
 }

@@ -3,21 +3,32 @@ using Raylib_cs;
 namespace Cinderwake.Desktop;
 
 /// <summary>
-/// The world beneath the interface, kept as a picture on the card while time stands still and nothing in it moves by the real
-/// clock: so a menu or a panel over it costs less than play. It is painted once, as time stops.
+/// The world beneath the interface, kept as a picture on the card while time stands still, as far as nothing in it moves by the
+/// real clock: so a menu or a panel over it costs less than play. It is painted once, as time stops, and what moves, as the fire
+/// of a brazier does, is drawn over it with whatever lies in front.
 /// </summary>
 internal sealed class StillWorld : IDisposable
 {
     private RenderTexture2D picture;
     private Scene? scene;
 
-    /// <summary>It has been painted for this scene since time last ran, at the window's present size.</summary>
-    public bool Holds(Scene shown) => scene == shown && FitsTheWindow;
+    /// <summary>Frames shown since it was painted.</summary>
+    private int shownSince;
+
+    /// <summary>How many of the first visuals in order it holds: those before the first that moves by the real clock.</summary>
+    private int visuals;
+
+    /// <summary>
+    /// It has been painted for this scene and as many visuals since time last ran, at the window's present size, before the last
+    /// frame.
+    /// </summary>
+    public bool IsReady(Scene shown, int visualsHeld) => scene == shown && visuals == visualsHeld && FitsTheWindow && shownSince > 0;
 
     private bool FitsTheWindow => picture.Texture.Width == Raylib.GetScreenWidth() && picture.Texture.Height == Raylib.GetScreenHeight();
 
-    /// <summary>Call for each frame that shows it; it paints the world again if it must.</summary>
-    public void Keep(Display display, Scene shown, Colour background, Action<IPainter> paintWorld)
+    /// <summary>Call after each frame in which it stands still; it paints the world again if it must.</summary>
+    /// <param name="paintWorld">Paints the first <paramref name="visualsHeld"/> visuals.</param>
+    public void Keep(Display display, Scene shown, int visualsHeld, Colour background, Action<IPainter> paintWorld)
     {
         if (!FitsTheWindow)
         {
@@ -27,8 +38,13 @@ internal sealed class StillWorld : IDisposable
             scene = null;
         }
 
-        if (scene == shown) return;
-        scene = shown;
+        if (scene == shown && visuals == visualsHeld)
+        {
+            shownSince++;
+            return;
+        }
+
+        (scene, visuals, shownSince) = (shown, visualsHeld, 0);
         display.PaintInto(picture, background, paintWorld);
     }
 

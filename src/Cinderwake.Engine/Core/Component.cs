@@ -3,7 +3,7 @@ namespace Cinderwake.Engine;
 /// <summary>A piece of behaviour on a <see cref="Engine.Node"/>. Override only the hooks that it needs: the others cost nothing.</summary>
 public abstract class Component
 {
-    private bool enabled = true;
+    private bool enabled = true, builtEnabled = true;
 
     protected Component() => Hooks = HookTable.Of(GetType());
 
@@ -89,6 +89,20 @@ public abstract class Component
         if (Created) return;
         Created = true;
         OnCreate();
+    }
+
+    /// <summary>Keeps what a copy of its template is built with, for <see cref="ReuseAsBuilt"/>.</summary>
+    internal void KeepAsBuilt()
+    {
+        builtEnabled = enabled;
+        ((IReusable)this).Keep();
+    }
+
+    /// <summary>Makes an ended component of a reusable copy as it was built, to live again when its node is attached.</summary>
+    internal void ReuseAsBuilt()
+    {
+        (enabled, Started) = (builtEnabled, false);
+        ((IReusable)this).Reset();
     }
 
     internal void Start()

@@ -7,7 +7,8 @@ public sealed partial class Node(string name, string? tag = null)
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
-    private bool active = true;
+    private bool active = true, builtActive = true;
+    private (string Name, string? Tag) builtAs;
 
     public string Name { get; set; } = name;
 
@@ -39,6 +40,9 @@ public sealed partial class Node(string name, string? tag = null)
     public bool IsActiveInTree { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>On the root of a copy that a scene may use again: the template that it was built from.</summary>
+    internal Template? Reusable { get; set; }
 
     /// <summary>Every hook that any of the node's components overrides.</summary>
     internal Hooks Hooks { get; private set; }
@@ -142,12 +146,59 @@ public sealed partial class Node(string name, string? tag = null)
         for (var i = 0; i < children.Count; i++) children[i].Refresh();
     }
 
-    internal void Remove()
+    /// <returns>False if it had already gone.</returns>
+    internal bool Remove()
     {
-        if (IsDestroyed) return;
+        if (IsDestroyed) return false;
         MarkDestroyed();
         Refresh();
         Parent?.children.Remove(this);
+        return true;
+    }
+
+    /// <summary>Every node below has only components that can be used again.</summary>
+    internal bool CanBeReused()
+    {
+        foreach (var component in components)
+        {
+            if (component is not IReusable) return false;
+        }
+
+        foreach (var child in children)
+        {
+            if (!child.CanBeReused()) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The nodes and components of this tree, by which an ended copy shows that nobody changed its make.</summary>
+    internal int Parts()
+    {
+        var parts = 1 + components.Count;
+        foreach (var child in children) parts += child.Parts();
+        return parts;
+    }
+
+    /// <summary>Keeps how this tree was built, to go back to it in <see cref="ReuseAsBuilt"/>.</summary>
+    internal void KeepAsBuilt()
+    {
+        (builtActive, builtAs) = (active, (Name, Tag));
+        KeepPlace();
+        foreach (var component in components) component.KeepAsBuilt();
+        foreach (var child in children) child.KeepAsBuilt();
+    }
+
+    /// <summary>Lets go of the parent that an ended node had, so that a spare copy keeps nothing of the world alive.</summary>
+    internal void LeaveParent() => Parent = null;
+
+    /// <summary>Makes an ended tree as it was built, still out of the world: attaching it again brings it to life.</summary>
+    internal void ReuseAsBuilt()
+    {
+        (IsDestroyed, IsActiveInTree, active, Name, Tag) = (false, false, builtActive, builtAs.Name, builtAs.Tag);
+        ReturnToPlace();
+        foreach (var component in components) component.ReuseAsBuilt();
+        foreach (var child in children) child.ReuseAsBuilt();
     }
 
     private void MarkDestroyed()

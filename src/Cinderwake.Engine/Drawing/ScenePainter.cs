@@ -5,25 +5,34 @@ public sealed class ScenePainter
 {
     private readonly List<(long Key, Visual Visual)> queue = [];
 
-    public void Paint(Scene scene, IPainter painter, in View view, Layer upTo = Layer.Interface, Layer from = Layer.Sky)
+    /// <param name="skip">Leaves out this many of the first visuals in order, as a picture of them may stand in their place.</param>
+    /// <param name="take">Draws at most this many.</param>
+    public void Paint(Scene scene, IPainter painter, in View view, Layer upTo = Layer.Interface, Layer from = Layer.Sky, int skip = 0, int take = int.MaxValue)
+    {
+        Sorted(scene, from, upTo);
+        for (var i = skip; i < queue.Count && i - skip < take; i++) queue[i].Visual.Paint(painter, view);
+    }
+
+    /// <summary>
+    /// While time stands still, the first visuals up to this layer that would be drawn alike again, those in order before the
+    /// first that moves by the real clock.
+    /// </summary>
+    public int StandingStill(Scene scene, Layer upTo)
+    {
+        Sorted(scene, Layer.Sky, upTo);
+        for (var i = 0; i < queue.Count; i++)
+        {
+            if (queue[i].Visual.MovesWhilePaused) return i;
+        }
+
+        return queue.Count;
+    }
+
+    private void Sorted(Scene scene, Layer from, Layer upTo)
     {
         queue.Clear();
         Collect(scene.Root, from, upTo);
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
-        foreach (var (_, visual) in queue) visual.Paint(painter, view);
-    }
-
-    /// <summary>While time stands still, the layers up to this one would be drawn alike again: nothing in them moves by the real clock.</summary>
-    public bool StandsStill(Scene scene, Layer upTo)
-    {
-        queue.Clear();
-        Collect(scene.Root, Layer.Sky, upTo);
-        foreach (var (_, visual) in queue)
-        {
-            if (visual.MovesWhilePaused) return false;
-        }
-
-        return true;
     }
 
     private void Collect(Node node, Layer from, Layer upTo)

@@ -1,9 +1,10 @@
 namespace Cinderwake.Engine;
 
 /// <summary>A visual that plays from the moment that it becomes live.</summary>
-public abstract class Effect : Visual
+public abstract class Effect : Visual, IReusable
 {
     private double startedAt;
+    private (bool RealTime, float Delay, Layer Layer, int Order) built;
 
     /// <summary>Plays on while the game is paused.</summary>
     public bool RealTime { get; set; }
@@ -28,6 +29,10 @@ public abstract class Effect : Visual
         startedAt = Now;
         Seed = ((int)Clock.Ticks * 7919) + (int)(Node.X * 131) + (int)(Node.Y * 977);
     }
+
+    public virtual void Keep() => built = (RealTime, Delay, Layer, Order);
+
+    public virtual void Reset() => (RealTime, Delay, Layer, Order) = built;
 
     /// <summary>The colour at a share of the way through a list of evenly spaced ones.</summary>
     protected static Colour Along(Colour[] colours, float share)

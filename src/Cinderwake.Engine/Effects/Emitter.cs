@@ -8,6 +8,7 @@ public sealed class Emitter : Effect
 {
     private Birth[] births = [];
     private int born;
+    private Settings built;
 
     /// <summary>None draws dots of light, or streaks.</summary>
     public Picture? Picture { get; set; }
@@ -70,6 +71,20 @@ public sealed class Emitter : Effect
         }
     }
 
+    public override void Keep()
+    {
+        base.Keep();
+        built = new Settings(
+            Picture, Additive, Burst, Rate, Duration, Area, Life, Speed, Angle, Size, Grow, Spin, Gravity, Drag, Streak, Colours, Follow);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        (Picture, Additive, Burst, Rate, Duration, Area, Life, Speed, Angle, Size, Grow, Spin, Gravity, Drag, Streak, Colours, Follow) = built;
+        if (births.Length != Births) births = [];
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -82,7 +97,7 @@ public sealed class Emitter : Effect
         if (age < 0) return;
         var due = Burst + (int)(Rate * (Duration > 0 ? MathF.Min(age, Duration) : age));
         if (born >= due) return;
-        if (births.Length == 0) births = new Birth[Burst + (int)(Rate * Life.Y) + 1];
+        if (births.Length == 0) births = new Birth[Births];
         var birth = new Birth(Node.Matrix, age);
         for (born = Math.Max(born, due - births.Length); born < due; born++) births[born % births.Length] = birth;
     }
@@ -124,9 +139,16 @@ public sealed class Emitter : Effect
         painter.Triangle(head + across, head - across, head + (along * 1.5f), colour, colour, colour, Additive);
     }
 
+    /// <summary>The most particles alive at once.</summary>
+    private int Births => Burst + (int)(Rate * Life.Y) + 1;
+
     private float Roll(int number, int channel) => Noise.At(Seed + number, channel + (Burst * 8) + ((int)Rate * 64));
 
     private float Roll(Vector2 range, int number, int channel) => float.Lerp(range.X, range.Y, Roll(number, channel));
 
     private readonly record struct Birth(Matrix3x2 Place, float Time);
+
+    private readonly record struct Settings(
+        Picture? Picture, bool Additive, int Burst, float Rate, float Duration, Vector2 Area, Vector2 Life, Vector2 Speed, Vector2 Angle,
+        Vector2 Size, float Grow, Vector2 Spin, float Gravity, float Drag, float Streak, Colour[] Colours, bool Follow);
 }

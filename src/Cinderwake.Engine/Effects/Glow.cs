@@ -3,6 +3,8 @@ namespace Cinderwake.Engine;
 /// <summary>A soft light: steady, flickering, or a flash that dies away.</summary>
 public sealed class Glow : Effect
 {
+    private (Colour Colour, float Radius, float Stretch, float Flicker, float Fade) built;
+
     public Colour Colour { get; set; } = Colour.White;
 
     public float Radius { get; set; } = 4;
@@ -15,6 +17,18 @@ public sealed class Glow : Effect
 
     /// <summary>Seconds in which it fades out; 0 shines on.</summary>
     public float Fade { get; set; }
+
+    public override void Keep()
+    {
+        base.Keep();
+        built = (Colour, Radius, Stretch, Flicker, Fade);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        (Colour, Radius, Stretch, Flicker, Fade) = built;
+    }
 
     public override void Paint(IPainter painter, in View view)
     {

@@ -5,6 +5,7 @@ public sealed class Trail : Effect
 {
     private Vector2[] points = [];
     private int count;
+    private (float Width, float Length, Colour[] Colours, bool Additive) built;
 
     public float Width { get; set; } = 1;
 
@@ -15,6 +16,19 @@ public sealed class Trail : Effect
     public Colour[] Colours { get; set; } = [Colour.White, Colour.White.Faded(0)];
 
     public bool Additive { get; set; } = true;
+
+    public override void Keep()
+    {
+        base.Keep();
+        built = (Width, Length, Colours, Additive);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        (Width, Length, Colours, Additive) = built;
+        if (points.Length != Points) points = [];
+    }
 
     public override void Paint(IPainter painter, in View view)
     {
@@ -43,9 +57,11 @@ public sealed class Trail : Effect
     protected internal override void OnLateFrame()
     {
         if (Delta <= 0 || Age < 0) return;
-        if (points.Length == 0) points = new Vector2[(int)(Length / Clock.TickLength) + 2];
+        if (points.Length == 0) points = new Vector2[Points];
         points[count++ % points.Length] = Node.Position.Flat();
     }
+
+    private int Points => (int)(Length / Clock.TickLength) + 2;
 
     // Each half is bright along the middle of the ribbon and fades to its edge.
     private void PaintHalf(IPainter painter, Vector2 from, Vector2 fromSide, Colour atFrom, Vector2 to, Vector2 toSide, Colour atTo)

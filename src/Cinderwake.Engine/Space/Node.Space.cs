@@ -11,6 +11,7 @@ public sealed partial class Node
     private Matrix4x4 world;
     private bool worldKnown;
     private long movedAtTick = -1, cutAtTick = -1;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) built;
 
     public Vector3 LocalPosition
     {
@@ -140,6 +141,21 @@ public sealed partial class Node
         }
 
         return matrix;
+    }
+
+    /// <summary>Takes a place as a node that is not yet in a scene does: without a drawn glide from where it was before.</summary>
+    internal void PlaceAnew(Vector3 position, Quaternion rotation)
+    {
+        (localPosition, localRotation, movedAtTick, cutAtTick) = (position, rotation, -1, -1);
+        Moved();
+    }
+
+    private void KeepPlace() => built = (localPosition, localRotation, localScale);
+
+    private void ReturnToPlace()
+    {
+        (localPosition, localRotation, localScale, movedAtTick, cutAtTick) = (built.Position, built.Rotation, built.Scale, -1, -1);
+        Moved();
     }
 
     private void Moved()

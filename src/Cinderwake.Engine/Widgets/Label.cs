@@ -8,6 +8,15 @@ public enum Align
     End,
 }
 
+/// <summary>
+/// A component that writes the text of the label on its node only once it is first shown, and can tell beforehand what it will
+/// write: so that its letters are made ready while the scene loads.
+/// </summary>
+public interface IComingText
+{
+    string ComingText { get; }
+}
+
 /// <summary>A text that wraps in its area and shrinks a little if it must. With an empty area it is aligned on its node.</summary>
 public sealed class Label : Widget
 {

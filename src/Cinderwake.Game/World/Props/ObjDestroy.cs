@@ -1,12 +1,17 @@
 namespace Cinderwake.Game;
 
 /// <summary>Ends its object after a time.</summary>
-public sealed class ObjDestroy : Component
+public sealed class ObjDestroy : Component, IReusable
 {
     public float timeToDestroy;
     public bool TimerOn = true;
 
     private float timer;
+    private (float Time, bool On) built;
+
+    public void Keep() => built = (timeToDestroy, TimerOn);
+
+    public void Reset() => (timeToDestroy, TimerOn, timer) = (built.Time, built.On, 0);
 
     protected override void OnFrame()
     {
