@@ -1,4 +1,3 @@
-using System.Runtime;
 using Raylib_cs;
 
 namespace Cinderwake.Desktop;
@@ -41,8 +40,6 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     /// <summary>Shows the game from its present frame on, in a window that another game has opened and prepared.</summary>
     public GameWindow Attach()
     {
-        // While a window shows the game, the collector works beside it rather than stopping a frame for a full collection.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         game.SceneEnding += ShowLoadingScreen;
         Show();
         lastFrameAt = Raylib.GetTime();
