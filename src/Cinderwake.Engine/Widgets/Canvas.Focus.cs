@@ -27,6 +27,15 @@ public sealed partial class Canvas
         MoveFocus(button, scroll: true);
     }
 
+    /// <summary>Takes the focus one step down, as a press of down would: from a tab into its page.</summary>
+    public void StepDown()
+    {
+        if (Focus is not { } from) return;
+        var next = Neighbour(from, new Vector2(0, 1), null);
+        if (next is { Fenced: false } && from.Fenced && beforeFence is { } back && CanFocus(back)) next = back;
+        MoveFocusAloud(next, scroll: true);
+    }
+
     private bool CanFocus(Button button) => Modal is not null && button.Focusable && CanReach(button);
 
     private bool MoveFocus(Button? button, bool scroll)

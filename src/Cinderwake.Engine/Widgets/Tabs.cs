@@ -13,7 +13,7 @@ public sealed class Tabs : Component
         tabs.Add((button, page, opened));
         button.Fenced = true;
         page.Active = button.Chosen = index == current;
-        button.Clicked += () => Open(index);
+        button.Clicked += () => Choose(index);
     }
 
     /// <summary>The index of the open tab.</summary>
@@ -27,6 +27,13 @@ public sealed class Tabs : Component
 
     /// <summary>Opens the next tab (1) or the one before (−1), going round at the ends.</summary>
     public void Step(int by) => Open((current + by + tabs.Count) % tabs.Count);
+
+    // Choosing the tab that is already open goes into its page, so that a confirm on the tab is never a press lost.
+    private void Choose(int index)
+    {
+        if (index == current && tabs[index].Page.Active) Node.FindAbove<Canvas>()?.StepDown();
+        else Open(index);
+    }
 
     public void Open(int index)
     {

@@ -102,7 +102,7 @@ public sealed class CanvasTests
         Assert.False(canvas.heroMenuObject.Active);
     }
 
-    // Back from a page to its tab and down again comes back to where the page was left, not to its top row.
+    // Back from a page to its tab and down again, or a confirm, comes back to where the page was left, not to its top row.
     [Theory]
     [InlineData("gear-equipment", "Down", "rune-1")]
     [InlineData("tab-settings", "Down Down Down", "layout")]
@@ -117,6 +117,11 @@ public sealed class CanvasTests
         game.Tap(Key.Backspace);
         Assert.True(canvas.menuTabs.HasFocus);
         game.Tap(Key.Down);
+        Assert.Equal(left, Focus(game)?.Node.Name);
+
+        // A confirm on the open tab goes into its page just as down does.
+        game.Tap(Key.Backspace);
+        game.Tap(Key.Enter);
         Assert.Equal(left, Focus(game)?.Node.Name);
     }
 
