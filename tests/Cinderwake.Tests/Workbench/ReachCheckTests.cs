@@ -21,6 +21,21 @@ public class ReachCheckTests
           ############################
         """;
 
+    /// <summary>The waystone stands on a cliff too high to jump; the pillar P beside it rises only when a stone is struck.</summary>
+    private const string Cliff = """
+          ..............................
+          ..............................
+          ........................T.....
+          ....................##########
+          ....................##########
+          ....................##########
+          ..................PP##########
+          ..................PP##########
+          .........S...k....PP##########
+          ##############################
+          ##############################
+        """;
+
     [Theory]
     [InlineData("bar: {gate: door, at: G}, lever: {lever: bar, at: L}", "")]
     [InlineData("bar: {gate: door, at: G}", "'stone' cannot be reached even with every ability")]
@@ -28,28 +43,23 @@ public class ReachCheckTests
     [InlineData("altar: {ability: kick-down, at: a}", "no way back to a save point")]
     public void ALocationMustBePassableWithWhatTheHeroHasAndHoldNoTrap(string objects, string mistake)
     {
-        using var scratch = new ScratchFolder();
-        scratch.CopyContentWithoutLocations();
-        scratch.Write("locations/trial/location.yaml", "{scene: 1, name: location-1, theme: fortress}");
-        scratch.Write("locations/trial/rooms/hall.yaml", $$"""
-            at: [0, 0]
-            grid: |
-            {{Grid}}
-            objects: {start: {arrival: 0, at: S}, stone: {teleport: waystone, at: T}, floor: {kick-platform: , at: K}, {{objects}} }
-            """);
-
-        var findings = new Findings();
-        new ReachCheck().Run(scratch.AsContent(), findings);
-
-        if (mistake == "") Assert.Empty(findings.Mistakes);
-        else Assert.Contains(findings.Mistakes, found => found.Contains(mistake));
+        var mistakes = Mistakes(Grid, $"floor: {{kick-platform: , at: K}}, {objects}");
+        if (mistake == "") Assert.Empty(mistakes);
+        else Assert.Contains(mistakes, found => found.Contains(mistake));
     }
 
-    /// <summary>The waystone stands on a cliff too high to jump; the pillar P beside it rises only when a stone is struck.</summary>
     [Theory]
-    [InlineData("stone-switch: {stone-switch: hall/step, at: k}, ", "")]
+    [InlineData("stone-switch: {stone-switch: hall/step, at: k}", "")]
     [InlineData("", "'stone' cannot be reached")]
     public void AStruckStoneRaisesItsPillarAsGroundToClimb(string stone, string mistake)
+    {
+        var mistakes = Mistakes(Cliff, $"step: {{pillar: , at: P}}, {stone}");
+        if (mistake == "") Assert.DoesNotContain(mistakes, found => found.Contains("cannot be reached"));
+        else Assert.Contains(mistakes, found => found.Contains(mistake));
+    }
+
+    /// <summary>What the check finds in a location of one room, which starts the game at S and has a waystone at T.</summary>
+    private static IReadOnlyList<string> Mistakes(string grid, string objects)
     {
         using var scratch = new ScratchFolder();
         scratch.CopyContentWithoutLocations();
@@ -57,24 +67,12 @@ public class ReachCheckTests
         scratch.Write("locations/trial/rooms/hall.yaml", $$"""
             at: [0, 0]
             grid: |
-              ..............................
-              ..............................
-              ........................T.....
-              ....................##########
-              ....................##########
-              ....................##########
-              ..................PP##########
-              ..................PP##########
-              .........S...k....PP##########
-              ##############################
-              ##############################
-            objects: {start: {arrival: 0, at: S}, stone: {teleport: waystone, at: T}, step: {pillar: , at: P}, {{stone}} }
+            {{grid}}
+            objects: {start: {arrival: 0, at: S}, stone: {teleport: waystone, at: T}, {{objects}} }
             """);
 
         var findings = new Findings();
         new ReachCheck().Run(scratch.AsContent(), findings);
-
-        if (mistake == "") Assert.DoesNotContain(findings.Mistakes, found => found.Contains("cannot be reached"));
-        else Assert.Contains(findings.Mistakes, found => found.Contains(mistake));
+        return findings.Mistakes;
     }
 }

@@ -76,21 +76,13 @@ public sealed partial class StoneGuardsCont
     public void attack_1_whoosh() => Play(attack_1_whooshSound);
 
     [ClipEvent]
-    public void attack_1_slam()
-    {
-        Play(attack_1_slamSound);
-        Service<SceneCamera>().Shake(0.2f, 2.5f);
-    }
+    public void attack_1_slam() => Play(attack_1_slamSound);
 
     [ClipEvent]
     public void Attack_2_SOUNDDELAY() => Play(Attack_2_Delay);
 
     [ClipEvent]
-    public void Attack_2_SOUND()
-    {
-        Play(Attack_2_Sound);
-        Service<SceneCamera>().Shake(0.3f, 3.5f);
-    }
+    public void Attack_2_SOUND() => Play(Attack_2_Sound);
 
     [ClipEvent]
     public void DEADSOUND() => Play(deadSound);
