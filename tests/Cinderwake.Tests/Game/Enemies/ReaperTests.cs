@@ -72,6 +72,38 @@ public sealed class ReaperTests
         Assert.Equal(hits, new Sparring(Content, "reaper").Try(Fling, distance) > 0);
     }
 
+    /// <summary>A hero who rolls away from the ring where it comes out, or leaps the scythe as it flies out and again as it comes back,
+    /// goes unhurt.</summary>
+    [Fact]
+    public void RollingFromTheRingAvoidsTheReapAndLeapingTheScytheAvoidsTheThrow()
+    {
+        var (game, reaper) = Provoke(20);
+        reaper.Begin(Reap);
+        Assert.True(game.RunUntil(() => reaper.Node.Get<Body>().GravityScale == 0, seconds: 1));
+        game.Run(0.2f);
+        game.Input.Press(reaper.Node.X > game.Hero.Node.X ? Key.Left : Key.Right);
+        game.Tap(Key.LeftShift);
+        game.Run(0.4f);
+        game.Input.ReleaseAll();
+        Assert.True(game.RunUntil(() => reaper.cooldown, seconds: 2.5f));
+        Assert.False(game.HeroIsHurt());
+
+        (game, reaper) = Provoke(20);
+        reaper.Begin(Fling);
+        var (floor, landed) = (reaper.Node.Y, false);
+        while (reaper.attackTimer.Time < 2.4f && !game.HeroIsHurt())
+        {
+            var time = reaper.attackTimer.Time;
+            landed |= time > 1.2f && game.Hero.Node.Y <= floor + 0.01f;
+            var leaping = time is >= 0.7f and < 1 || (landed && time < 1.9f);
+            if (leaping) game.Input.Press(Key.Space);
+            else game.Input.Release(Key.Space);
+            game.Runtime.Tick();
+        }
+
+        Assert.False(game.HeroIsHurt());
+    }
+
     /// <summary>Once awake, a blow, a kick-down or a stun neither turns it from an attack nor holds up its clock.</summary>
     [Fact]
     public void NothingButDeathCutsAnAttackShort()
