@@ -127,7 +127,7 @@ public sealed class BossRushTests
 
     [Theory]
     [InlineData(5)]
-    [InlineData(6)]
+    [InlineData(7)]
     [InlineData(11)]
     public void ABossWhoseNextArenaIsMissingHandsOverToTheEnd(int next)
     {
@@ -151,7 +151,7 @@ public sealed class BossRushTests
         var shipped = ContentFolder.Locate();
         scratch.Write("locations/rush/location.yaml", shipped.Text("locations/rush/location.yaml"));
         var hall = shipped.Text("locations/rush/rooms/hall.yaml");
-        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena, guards/arena]", "trial/arena]", StringComparison.Ordinal));
+        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena, guards/arena, geldar/arena]", "trial/arena]", StringComparison.Ordinal));
         var arena = shipped.Text("locations/rush/rooms/champ.yaml").Replace("[100, 0]", "[200, 0]", StringComparison.Ordinal);
         scratch.Write("locations/rush/rooms/trial.yaml", arena.Replace("rush-arena: 2", $"rush-arena: {number}", StringComparison.Ordinal));
         var game = new Rehearsal { Content = scratch.AsContent(), Location = "rush" }.StartAndSettle();
