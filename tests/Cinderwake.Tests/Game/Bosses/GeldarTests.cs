@@ -193,6 +193,48 @@ public sealed class GeldarTests
         Assert.Equal(hurts, stats.health < before);
     }
 
+    /// <summary>The gear of the ghost cave: its glaive with the cave's ice rune, whose part of each thrust still hurts the ghost.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AHeroOfLevelEighteenWhoReadsHisAttacksWinsInOneToTwoAndAHalfMinutes(int seed)
+    {
+        var game = new Rehearsal
+        {
+            Room = "crypt",
+            Seed = seed,
+            Gear = "pale-glaive ice-spear-rune wraith-cowl wraith-shroud wraith-steps",
+            Store = { [Keys.Level] = 18, [Keys.MainHealth] = 279, [Keys.MainStamina] = 194, [Keys.MainDamage] = 57 },
+        }.Start();
+        var boss = game.Find<GeldarCont>();
+        game.HoldUntil(Key.Right, () => boss.agr);
+        var start = game.Runtime.Clock.Time;
+        var reader = new Reader();
+        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + 200)
+        {
+            var keys = reader.Answer(game, boss) is { Length: > 0 } answer ? answer : Press(game, boss);
+            foreach (var key in keys) game.Input.Press(key);
+            game.Runtime.Tick();
+            foreach (var key in keys) game.Input.Release(key);
+        }
+
+        Assert.True(boss.oneDead, $"at {game.Runtime.Clock.Time - start:0} s in stage {boss.stage} the hero has {game.Hero.HS.health:0} and Geldar {boss.enStats.health:0}");
+        Assert.InRange(game.Runtime.Clock.Time - start, 60, 150);
+    }
+
+    /// <summary>Goes at him, and strikes once he is near and faced, when he is not lying fallen.</summary>
+    private static Key[] Press(Rehearsal game, GeldarCont boss)
+    {
+        var hero = game.Hero;
+        var gap = boss.Node.X - hero.Node.X;
+        var toward = gap > 0 ? Key.Right : Key.Left;
+        if (boss.IsCollapsed || !boss.IsFighting) return [];
+        if (MathF.Abs(gap) > 6) return [toward];
+        if (hero.RotateLeft == gap > 0) return [toward];
+        return hero.HS.stamina > 30 ? [Key.G] : [];
+    }
+
     [Fact]
     public void AStageReinforcementComesOnceEvenWhenItsBarGoesInOneBlow()
     {
