@@ -59,5 +59,35 @@ internal static class Rehearsing
         }
     }
 
+    /// <summary>
+    /// Walks right into a boss's den and plays the fight out, pressing for one tick at a time the keys that the player gives;
+    /// the seconds from its waking until it dies, the hero dies or the time is up.
+    /// </summary>
+    public static double FightOut(this Rehearsal game, Boss boss, Func<Key[]> player, float seconds = 200)
+    {
+        game.HoldUntil(Key.Right, () => boss.agr);
+        var start = game.Runtime.Clock.Time;
+        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + seconds)
+        {
+            var keys = player();
+            foreach (var key in keys) game.Input.Press(key);
+            game.Runtime.Tick();
+            foreach (var key in keys) game.Input.Release(key);
+        }
+
+        return game.Runtime.Clock.Time - start;
+    }
+
+    /// <summary>Goes at a body, and swings once it is this near and faced, while stamina lasts.</summary>
+    public static Key[] GoAt(this Rehearsal game, Node aim, float near)
+    {
+        var hero = game.Hero;
+        var gap = aim.X - hero.Node.X;
+        var toward = gap > 0 ? Key.Right : Key.Left;
+        if (MathF.Abs(gap) > near) return [toward];
+        if (hero.RotateLeft == gap > 0) return [toward];
+        return hero.HS.stamina > 30 ? [Key.G] : [];
+    }
+
     public static void Begin(this Combatant enemy, string move) => enemy.Begin(enemy.Moves.First(each => each.Name == move));
 }

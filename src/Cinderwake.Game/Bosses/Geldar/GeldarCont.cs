@@ -172,12 +172,6 @@ public sealed partial class GeldarCont : Boss
         BeginOrApproach(move);
     }
 
-    protected override void PlayDeathSounds()
-    {
-        Play(deadSound);
-        Play(Shared.PunchDamage);
-    }
-
     /// <summary>The stones open at once, and the trophies come once his ghost has blown away.</summary>
     protected override void Aftermath(AttackClock clock)
     {

@@ -208,31 +208,14 @@ public sealed class GeldarTests
             Store = { [Keys.Level] = 18, [Keys.MainHealth] = 279, [Keys.MainStamina] = 194, [Keys.MainDamage] = 57 },
         }.Start();
         var boss = game.Find<GeldarCont>();
-        game.HoldUntil(Key.Right, () => boss.agr);
-        var start = game.Runtime.Clock.Time;
         var reader = new Reader();
-        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + 200)
-        {
-            var keys = reader.Answer(game, boss) is { Length: > 0 } answer ? answer : Press(game, boss);
-            foreach (var key in keys) game.Input.Press(key);
-            game.Runtime.Tick();
-            foreach (var key in keys) game.Input.Release(key);
-        }
 
-        Assert.True(boss.oneDead, $"at {game.Runtime.Clock.Time - start:0} s in stage {boss.stage} the hero has {game.Hero.HS.health:0} and Geldar {boss.enStats.health:0}");
-        Assert.InRange(game.Runtime.Clock.Time - start, 60, 150);
-    }
+        // He goes at him and strikes, but not at a king who lies fallen.
+        var took = game.FightOut(boss, () => reader.Answer(game, boss) is { Length: > 0 } answer ? answer
+            : boss.IsCollapsed || !boss.IsFighting ? [] : game.GoAt(boss.Node, near: 6));
 
-    /// <summary>Goes at him, and strikes once he is near and faced, when he is not lying fallen.</summary>
-    private static Key[] Press(Rehearsal game, GeldarCont boss)
-    {
-        var hero = game.Hero;
-        var gap = boss.Node.X - hero.Node.X;
-        var toward = gap > 0 ? Key.Right : Key.Left;
-        if (boss.IsCollapsed || !boss.IsFighting) return [];
-        if (MathF.Abs(gap) > 6) return [toward];
-        if (hero.RotateLeft == gap > 0) return [toward];
-        return hero.HS.stamina > 30 ? [Key.G] : [];
+        Assert.True(boss.oneDead, $"at {took:0} s in stage {boss.stage} the hero has {game.Hero.HS.health:0} and Geldar {boss.enStats.health:0}");
+        Assert.InRange(took, 60, 150);
     }
 
     [Fact]

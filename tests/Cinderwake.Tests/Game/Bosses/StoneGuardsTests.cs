@@ -197,31 +197,15 @@ public sealed class StoneGuardsTests
             Store = { [Keys.Level] = 14, [Keys.MainHealth] = 235, [Keys.MainStamina] = 175, [Keys.MainDamage] = 46 },
         }.Start();
         var boss = game.Find<StoneGuardsCont>();
-        game.HoldUntil(Key.Right, () => boss.agr);
-        var start = game.Runtime.Clock.Time;
         var reader = new Reader();
-        while (!boss.oneDead && !game.Hero.Dead && game.Runtime.Clock.Time < start + 200)
-        {
-            var keys = reader.Answer(game, boss) is { Length: > 0 } answer ? answer : Press(game, boss);
-            foreach (var key in keys) game.Input.Press(key);
-            game.Runtime.Tick();
-            foreach (var key in keys) game.Input.Release(key);
-        }
 
-        Assert.True(boss.oneDead, $"at {game.Runtime.Clock.Time - start:0} s the hero has {game.Hero.HS.health:0} and the guards {boss.enStats.health:0}");
-        Assert.InRange(game.Runtime.Clock.Time - start, 60, 150);
-    }
+        // He goes at the mage while it heals and at the golem otherwise.
+        var took = game.FightOut(boss, () => reader.Answer(game, boss) is { Length: > 0 } answer
+            ? answer
+            : game.GoAt(boss.IsHealing ? boss.GolemMage : boss.Node, near: 5));
 
-    /// <summary>Goes at the mage while it heals and at the golem otherwise, and swings once it is near and faces it.</summary>
-    private static Key[] Press(Rehearsal game, StoneGuardsCont boss)
-    {
-        var hero = game.Hero;
-        var aim = boss.IsHealing ? boss.GolemMage : boss.Node;
-        var gap = aim.X - hero.Node.X;
-        var toward = gap > 0 ? Key.Right : Key.Left;
-        if (MathF.Abs(gap) > 5) return [toward];
-        if (hero.RotateLeft == gap > 0) return [toward];
-        return hero.HS.stamina > 30 ? [Key.G] : [];
+        Assert.True(boss.oneDead, $"at {took:0} s the hero has {game.Hero.HS.health:0} and the guards {boss.enStats.health:0}");
+        Assert.InRange(took, 60, 150);
     }
 
     /// <summary>A player who has read the guards: he rolls away from each slam as it winds up and jumps the spikes.</summary>
