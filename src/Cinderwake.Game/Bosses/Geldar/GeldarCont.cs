@@ -82,9 +82,12 @@ public sealed partial class GeldarCont : Boss
         standingHeight = Node.Y;
     }
 
+    // His first pause is drawn when his entrance ends, so none is thrown for it now: a hall that merely stands in the scene
+    // leaves the dice as they were.
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
+        TakeUpAuthored();
+        ScaleByDifficulty();
         enStats.ngPlusHealth();
         HP = enStats.maxHealth / 3;
     }
