@@ -93,6 +93,8 @@ public sealed class GeldarTests
         game.Run(0.1f);
         Assert.True(boss.oneDead);
         Assert.False(bar.IsOpen);
+        game.Run(2.5f);
+        Assert.All(stats.bestiaryButton.Trophies, trophy => Assert.True(trophy.IsOpen && trophy.Item.isOpen));
     }
 
     /// <summary>His collider turns into a trigger for the leap; the keel alone meets the floor, and no hit lands on it.</summary>
