@@ -9,7 +9,7 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
     private const float Sight = 45, RollLength = 19;
 
     /// <summary>How far it shoots, and how many shots it gives one foe before it takes him for out of the bullet's way.</summary>
-    private const float PistolReach = 40;
+    private const float PistolReach = 48;
     private const int MostShotsAtOne = 8;
 
     /// <summary>Gaps to a foe's body: for a fist or a dagger, for a longer weapon, for a skill, and for catching its breath.</summary>
