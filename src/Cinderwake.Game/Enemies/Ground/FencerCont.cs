@@ -65,13 +65,17 @@ public sealed class FencerCont : GroundEnemy
     [ClipEvent]
     public void AT_2_JUMP() => PushForward(jumpX, jumpY, jumpSound);
 
-    /// <summary>Between his two thrusts: a hero whom the first one froze is left standing while he backs off to choose again.</summary>
+    /// <summary>
+    /// Between his two thrusts: a hero whom the first one froze is left standing while he backs off to choose again. He stops
+    /// short of the ice, so that the step back shows.
+    /// </summary>
     [ClipEvent]
     public void at_2_ice()
     {
         if (!hero.ice || Doing != thrusts) return;
         Begin(runBack);
         rot();
+        HaltOnGround();
     }
 
     /// <summary>Out of the lunge he faces the hero only if the hero is far; near, he may come out turned either way.</summary>
