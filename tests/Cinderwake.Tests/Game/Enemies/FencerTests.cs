@@ -31,6 +31,20 @@ public sealed class FencerTests
         if (pauses == 2) Assert.Equal(Lunge, fencer.Doing!.Name);
     }
 
+    /// <summary>Each attack gives a hero who reads its wind-up the time to roll through it.</summary>
+    [Theory]
+    [InlineData(Thrusts, 12, 0.8f)]
+    [InlineData(Leap, 12, 0.8f)]
+    [InlineData(Lunge, 12, 0.15f)]
+    public void ARollAtTheEndOfTheWindUpAvoidsTheAttack(string attack, float distance, float rollAt)
+    {
+        var (game, _) = Provoke(attack, distance);
+        game.Run(rollAt);
+        game.Tap(Key.LeftShift);
+        game.Run(0.9f);
+        Assert.False(game.HeroIsHurt());
+    }
+
     /// <summary>The leap is down by the mark at which its pose drops, from the near end of his reach to the far one.</summary>
     [Theory]
     [InlineData(6)]
