@@ -47,12 +47,13 @@ public sealed class DissectedTests
 
     /// <summary>
     /// How a player who reads each wind-up comes through it unhurt: off beyond the arm's length as it rises, or in a roll as it
-    /// falls; crouched under the stream.
+    /// falls; crouched under the stream, or past the body in a roll, since it never turns in the middle of an attack.
     /// </summary>
     [Theory]
     [InlineData(Lash, 8, "roll", 1.4f)]
     [InlineData(Lash, 20, "roll", 1.45f)]
     [InlineData(Lash, 18, "run", 0.5f)]
+    [InlineData(Stream, 8, "roll", 1.1f)]
     [InlineData(Stream, 6, "crouch", 0.5f)]
     [InlineData(Stream, 20, "crouch", 0.5f)]
     public void AHeroWhoReadsTheWindUpComesThroughUnhurt(string attack, float distance, string answer, float after)
