@@ -116,6 +116,35 @@ public sealed class IceFearTests
         Assert.True(Vector3.Dot(fear.moveObject.Forward, aim) > 0.99f, $"it heads {fear.moveObject.Forward}, not toward {aim}");
     }
 
+    /// <summary>
+    /// The wisps leave 1 s in, and are got away from by a roll through them as they come, later the farther they have to fly; the
+    /// lances by a hero who keeps moving, since each flies where he was as it locked.
+    /// </summary>
+    [Theory]
+    [InlineData(Wisps, 0, 1.05f, true)]
+    [InlineData(Wisps, 8, 1.1f, true)]
+    [InlineData(Wisps, 22, 1.45f, true)]
+    [InlineData(Lances, 4, 0.5f, false)]
+    public void AHeroWhoReadsItGetsAway(string attack, float across, float actAt, bool roll)
+    {
+        var (game, fear) = Provoke(attack, across, up: Hover);
+        game.RunUntil(() => fear.attackTimer.Time >= actAt);
+        if (roll)
+        {
+            game.Tap(Key.A);
+            game.Tap(Key.LeftShift);
+        }
+        else
+        {
+            game.Hold(Key.D, 4);
+        }
+
+        game.RunUntil(() => fear.Doing is null);
+        game.Run(1.5f);
+        Assert.False(game.HeroIsHurt());
+        Assert.Empty(WispsOf(game));
+    }
+
     public static TheoryData<string> Blows => ["sword", "kick-down", "hammer-stun"];
 
     [Theory]
