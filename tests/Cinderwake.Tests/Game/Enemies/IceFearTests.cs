@@ -184,6 +184,30 @@ public sealed class IceFearTests
         Assert.True(fear.agr);
     }
 
+    [Fact]
+    public void KilledItFadesWhereItHungAndDropsFromThereTwoOfItsFirstTrophyOrOneOfItsSecond()
+    {
+        var drops = new List<(int Trophy, int Number)>();
+        for (var seed = 1; drops.Select(drop => drop.Trophy).Distinct().Count() < 2 && seed < 20; seed++)
+        {
+            var game = new Rehearsal { Seed = seed }.StartAndSettle(0.3f);
+            var fear = game.Spawn("ice-fear", 6, above: Hover).Get<iceFearCont>();
+            fear.chanceToDrop = 100;
+            game.Run(0.2f);
+            fear.enStats.health = 0;
+            game.Runtime.Tick();
+
+            var trophy = game.Hero.HS.Scene.Get<RoomObjects>().Present!.All<GetEquip>().Single();
+            Assert.Equal(fear.Node.Position, trophy.Node.Position with { Z = 0 });
+            var trophies = fear.enStats.bestiaryButton.Trophies;
+            drops.Add((trophies[0].Item == trophy.itemScript ? 1 : 2, trophy.Number));
+            game.Run(1.5f);
+            Assert.Equal("dead", fear.animator.State);
+        }
+
+        Assert.Equal([(1, 2), (2, 1)], drops.Distinct().Order());
+    }
+
     private static float Facing(Rehearsal game, iceFearMissile wisp) =>
         Vector3.Dot(wisp.moveObject.Forward, Vector3.Normalize(game.Hero.HS.centerHero.Position - wisp.moveObject.Position));
 
