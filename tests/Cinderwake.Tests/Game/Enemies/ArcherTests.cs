@@ -95,6 +95,21 @@ public sealed class ArcherTests
         Assert.Equal(leaps, leapt);
     }
 
+    /// <summary>A roll takes him through the low arrow; a run in under the raised bow leaves the volley to fall behind him.</summary>
+    [Theory]
+    [InlineData(Shot, 20, 1.55f, Key.LeftShift, 0)]
+    [InlineData(Volley, 30, 0.7f, Key.Right, 1.4f)]
+    public void AHeroWhoReadsTheDrawIsNotHit(string attack, float distance, float at, Key key, float held)
+    {
+        var (game, archer) = Provoke(attack, distance);
+        game.Run(at);
+        if (held > 0) game.Hold(key, held);
+        else game.Tap(key);
+        Assert.True(game.RunUntil(() => archer.Doing?.Name != attack, seconds: 3));
+        game.Run(2);
+        Assert.False(game.HeroIsHurt());
+    }
+
     private static (Rehearsal Game, ArcherCont Archer) Provoke(string attack, float distance)
     {
         var game = new Rehearsal().StartAndSettle(0.3f);
