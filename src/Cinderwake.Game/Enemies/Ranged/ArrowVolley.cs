@@ -1,7 +1,7 @@
 namespace Cinderwake.Game;
 
 /// <summary>
-/// Holds arrows that are loosed together: it sends each child off along the child's own heading at its own speed, then waits
+/// Holds arrows that are loosed together: it sends each child off along its own heading, each at its own speed, then waits
 /// only for them, and is gone once the last has landed or struck.
 /// </summary>
 public sealed class ArrowVolley : Component
@@ -9,22 +9,16 @@ public sealed class ArrowVolley : Component
     /// <summary>Units a second, one for each child, in order.</summary>
     public float[] speeds = [];
 
-    private bool loosed;
-
     protected override void OnFirstFrame()
     {
+        // Its own heading, since an arrow may already have pointed itself along a flight that has not begun.
+        var heading = new Vector2(Node.Right.X, Node.Right.Y);
         var arrows = Node.Children;
-        for (var i = 0; i < arrows.Length && i < speeds.Length; i++)
-        {
-            var heading = arrows[i].Right;
-            arrows[i].Get<Body>().Velocity = new Vector2(heading.X, heading.Y) * speeds[i];
-        }
-
-        loosed = true;
+        for (var i = 0; i < arrows.Length && i < speeds.Length; i++) arrows[i].Get<Body>().Velocity = heading * speeds[i];
     }
 
     protected override void OnFrame()
     {
-        if (loosed && Node.Children.Length == 0) Node.Destroy();
+        if (Node.Children.Length == 0) Node.Destroy();
     }
 }
