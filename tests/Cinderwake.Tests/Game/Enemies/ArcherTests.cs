@@ -95,9 +95,10 @@ public sealed class ArcherTests
         Assert.Equal(leaps, leapt);
     }
 
-    /// <summary>A roll takes him through the low arrow; a run in under the raised bow leaves the volley to fall behind him.</summary>
+    /// <summary>A roll takes him through the low arrow and a jump over it; a run in under the raised bow leaves the volley behind him.</summary>
     [Theory]
     [InlineData(Shot, 20, 1.55f, Key.LeftShift, 0)]
+    [InlineData(Shot, 20, 1.5f, Key.Space, 0.3f)]
     [InlineData(Volley, 30, 0.7f, Key.Right, 1.4f)]
     public void AHeroWhoReadsTheDrawIsNotHit(string attack, float distance, float at, Key key, float held)
     {
