@@ -95,7 +95,9 @@ public sealed class ArcherTests
         Assert.Equal(leaps, leapt);
     }
 
-    /// <summary>A roll takes him through the low arrow and a jump over it; a run in under the raised bow leaves the volley behind him.</summary>
+    /// <summary>
+    /// A roll takes him through the low arrow and a jump over it; a run in under the raised bow leaves the volley behind him.
+    /// </summary>
     [Theory]
     [InlineData(Shot, 20, 1.55f, Key.LeftShift, 0)]
     [InlineData(Shot, 20, 1.5f, Key.Space, 0.3f)]
