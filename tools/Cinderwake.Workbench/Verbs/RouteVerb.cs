@@ -24,6 +24,11 @@ public sealed class RouteVerb : IVerb
         Description = "A folder for a picture of every third second; with --rush, of the boss rush alone.",
     };
 
+    private readonly Option<DirectoryInfo> keep = new("--saves")
+    {
+        Description = "A folder to play in and to leave the saves in, to be opened by the game with --data-dir; by default a passing one.",
+    };
+
     public Command Create(ContentLibrary content)
     {
         difficulty.AcceptOnlyFromAmong("1", "2", "3");
@@ -34,10 +39,13 @@ public sealed class RouteVerb : IVerb
             reaction,
             rush,
             frames,
+            keep,
         };
         command.SetAction(line =>
         {
-            var folder = Directory.CreateTempSubdirectory("cinderwake-route");
+            var kept = line.GetValue(keep);
+            kept?.Create();
+            var folder = kept ?? Directory.CreateTempSubdirectory("cinderwake-route");
             try
             {
                 using var saves = new SaveFolder(folder.FullName);
@@ -49,7 +57,7 @@ public sealed class RouteVerb : IVerb
             }
             finally
             {
-                folder.Delete(recursive: true);
+                if (kept is null) folder.Delete(recursive: true);
             }
         });
         return command;

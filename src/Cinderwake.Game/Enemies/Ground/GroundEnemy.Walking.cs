@@ -31,7 +31,10 @@ public abstract partial class GroundEnemy
             hopping = true;
         }
 
-        public override void Stunned() => walker.HaltOnGround();
+        public override void Stunned()
+        {
+            if (walker.HaltsWhenStunned) walker.HaltOnGround();
+        }
 
         private void LandFromHop()
         {

@@ -37,6 +37,9 @@ public abstract partial class GroundEnemy : Enemy
     /// <summary>How many times faster than a walk it approaches just now.</summary>
     protected virtual float Pace => 1;
 
+    /// <summary>Whether a stun stops it where it stands; a kind that cannot feel the ground keeps going as it was.</summary>
+    protected virtual bool HaltsWhenStunned => true;
+
     /// <summary>How fast it goes ahead on its feet in this physics step; backward when negative.</summary>
     protected virtual float Stride
     {
