@@ -170,8 +170,10 @@ public sealed partial class IllusionCont : Boss
     protected override void OnFrame()
     {
         if (!oneDead && !enStats.IsAlive && stage is 1 or 2 && !IsChanging) EndStage();
+
+        // Before a new stage's cast can start in this frame: the sigil lowers the flag only once its clip has begun.
+        if (agr && !oneDead && !HasFallen && CastFlag.EnabledFalseIfTrue) CAST();
         base.OnFrame();
-        if (agr && !oneDead && CastFlag.EnabledFalseIfTrue) CAST();
         if (end) RunEnd();
     }
 
