@@ -66,6 +66,9 @@ public sealed partial class IllusionCont : Boss
     /// <summary>The running stage: 0 before the first, 1 fire, 2 ice, 3 lightning.</summary>
     public int stage { get; private set; }
 
+    /// <summary>When the trophies are given after death, once its image has broken apart.</summary>
+    private const double TrophyMark = 2;
+
     /// <summary>The change into the fire, ice or lightning stage is running.</summary>
     public bool fireIllusion { get; private set; }
 
@@ -160,9 +163,9 @@ public sealed partial class IllusionCont : Boss
         ColourDecor(DefaultColours);
     }
 
+    // It has no pauses to draw or scale: its health is all that it takes up before its first frame.
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         enStats.ngPlusHealth();
         healthForStage = enStats.maxHealth / 3;
     }
@@ -197,6 +200,13 @@ public sealed partial class IllusionCont : Boss
         Play(deadSound);
         Play(hero.Blood);
         hero.CryOut();
+    }
+
+    /// <summary>The lattices rise at once, and the trophies come once its image has broken apart.</summary>
+    protected override void Aftermath(AttackClock clock)
+    {
+        base.Aftermath(clock);
+        if (clock.Passed(TrophyMark)) GiveTrophies();
     }
 
     protected override void OnDeath()
