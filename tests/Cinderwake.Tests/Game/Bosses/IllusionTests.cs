@@ -229,6 +229,19 @@ public sealed class IllusionTests
         Assert.True(boss.oneDead, $"at {game.Runtime.Clock.Time - start:0} s the hero has {game.Hero.HS.health:0} and the Illusion {boss.enStats.health:0} in stage {boss.stage}");
         Assert.InRange(game.Runtime.Clock.Time - start, 60, 150);
         Assert.True(game.RunUntil(() => boss.lattice.gates.All(gate => gate.GetBool("Open")), seconds: 0.5f));
+        Assert.True(game.RunUntil(() => boss.enStats.bestiaryButton.Trophies.All(trophy => trophy.IsOpen && trophy.Item.isOpen), seconds: 2.5f));
+    }
+
+    [Fact]
+    public void OnceItsDeathIsSavedTheCasterStaysAwayAndItsHallStaysInItsOwnColours()
+    {
+        var game = new Rehearsal { Room = "mirage", Store = { ["workshop.mirage.illusion"] = 1 } }.Start();
+        game.Run(0.2f);
+        var boss = game.Find<IllusionCont>();
+        Assert.False(boss.Node.Active);
+        Assert.True(boss.castObj.Node.Active);
+        Assert.All(boss.Decor, decor => Assert.True(decor.Active));
+        Assert.Equal(boss.defaultColor[0], Tint(boss.Decor[0]));
     }
 
     [Fact]
