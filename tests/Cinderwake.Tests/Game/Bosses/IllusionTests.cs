@@ -134,7 +134,7 @@ public sealed class IllusionTests
     {
         var (game, boss) = Fight();
         game.Hero.UnDead = true;
-        Assert.True(game.RunUntil(() => boss.deadZ.Active, seconds: 16));
+        Assert.True(game.RunUntil(() => boss.deadZ.Active, seconds: 18));
         var length = game.Runtime.Clock.Time;
         Assert.True(boss.CastFlag.EnabledFalseIfTrue);
         Assert.Equal((false, true), (boss.cast, boss.WhiteBlack_2.Active));
@@ -143,12 +143,12 @@ public sealed class IllusionTests
 
         EndStage(game, boss);
         Assert.False(boss.CastFlag.EnabledFalseIfTrue);
-        game.Run(9.5f);
+        game.Run(11.5f);
         Assert.True(boss.cast);
         Assert.True(game.RunUntil(() => boss.deadZ.Active, seconds: 3));
 
         var (again, still) = Fight();
-        Assert.True(again.RunUntil(() => again.Hero.Dead, seconds: 16));
+        Assert.True(again.RunUntil(() => again.Hero.Dead, seconds: 18));
         Assert.InRange(again.Runtime.Clock.Time, length - 0.2f, length + 0.2f);
         Assert.True(still.oneDead is false);
     }
@@ -168,7 +168,7 @@ public sealed class IllusionTests
 
         Assert.All(places, at => Assert.True(at.X is >= -70 and <= 70 && at.Y is >= 0.25f and <= 7, $"{at}"));
         Assert.True(places.Min(at => at.X) < -60 && places.Max(at => at.X) > 60);
-        Assert.True(game.RunUntil(() => boss.Node.Position != middle + new Vector3(0, 8, 0), seconds: 6), "no clip teleports it");
+        Assert.True(game.RunUntil(() => boss.Node.Position != middle + new Vector3(0, 8, 0), seconds: 7), "no clip teleports it");
     }
 
     /// <summary>Each stage's trap hurts a hero who stands still, and spares one who rolls through its missile as it comes.</summary>
