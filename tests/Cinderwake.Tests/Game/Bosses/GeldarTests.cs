@@ -229,19 +229,19 @@ public sealed class GeldarTests
         game.Run(0.1f);
         boss.AGR();
         Assert.True(game.RunUntil(() => boss.IsFighting, seconds: 4));
-        int Reapers() => game.Scene.Root.All<ReaperCont>().Count();
+        int Called() => game.Scene.Get<RoomObjects>().Holder.All<Enemy>().Count();
         boss.enStats.health = boss.enStats.maxHealth * 0.8f;
         game.Run(0.2f);
-        Assert.Equal(0, Reapers());
+        Assert.Equal(0, Called());
         boss.enStats.health = -1;
         game.Run(0.2f);
-        Assert.Equal(1, Reapers());
+        Assert.Equal(1, Called());
         Assert.True(game.RunUntil(() => boss.stage == 2, seconds: 4));
         game.Run(0.5f);
-        Assert.Equal(1, Reapers());
+        Assert.Equal(1, Called());
         boss.enStats.health = boss.enStats.maxHealth * 0.7f;
         game.Run(0.2f);
-        Assert.Equal(2, Reapers());
+        Assert.Equal(2, Called());
     }
 
     [Fact]
