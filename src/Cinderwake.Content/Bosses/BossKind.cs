@@ -49,7 +49,8 @@ public sealed class BossKind : IObjectKind
         boss.reinforcementPoints = Reinforcements is null
             ? [plan.Position with { X = left + SummonsInset }, plan.Position with { X = right - SummonsInset }]
             : [.. Marked(plan, Reinforcements).Select(area => new Vector2(area.Centre.X, area.Min.Y))];
-        Node[] hidden = [figure, .. boss.lattice.gates.Select(gate => gate.Node)];
+        // The boss goes, and not the hall that a boss like the Illusion brings along with it.
+        Node[] hidden = [boss.Node, .. boss.lattice.gates.Select(gate => gate.Node)];
         den.Add(new activePlotObjects { plotName = plan.Key, objects = hidden, offObjects = true });
         boss.plotObject = den.Add(new PlotObject { plotName = plan.Key });
     }

@@ -39,6 +39,9 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
     /// <summary>What to strike at: the body itself, or the stone guards' mage while it heals them both.</summary>
     private static Node MarkOf(Combatant foe) => foe is StoneGuardsCont { IsHealing: true } guards ? guards.GolemMage : foe.Node;
 
+    /// <summary>While the Illusion casts, only blade hits break it: the player keeps his stamina for them, and stays at it.</summary>
+    private static bool OnlyBladesTell(Combatant foe) => foe is IllusionCont { cast: true };
+
     /// <summary>Goes after whoever is left, for when the way on is shut.</summary>
     public bool Hunt() => Foes.Exists(foe => walker.Toward(hands.Room, AroundTheLegs(foe)));
 
@@ -73,11 +76,11 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
         var toward = hands.SideOf(mark.X);
         var gap = lookout.Judge(hands.DistanceTo(mark) - (mark.Get<Collider>().Bounds.Width / 2));
         var reach = hands.Hero.type is HeroController.AttackType.Punch or HeroController.AttackType.Dagger ? ShortReach : LongReach;
-        resting = hands.Stats.stamina < (resting ? hands.Stats.maxStamina * RestedShare : StaminaReserve);
+        resting = !OnlyBladesTell(foe) && hands.Stats.stamina < (resting ? hands.Stats.maxStamina * RestedShare : StaminaReserve);
 
         if (resting) hands.Act(gap < RestingGap && CanStep(-toward, ledge) ? -toward : 0);
         else if (lookout.NextBlow(foe) < SwingSeconds) hands.Act(0);
-        else if (gap < SkillReach && foe.Doing is null && ReadySkill() is { } key) hands.Aim(mark.X, key);
+        else if (gap < SkillReach && foe.Doing is null && !OnlyBladesTell(foe) && ReadySkill() is { } key) hands.Aim(mark.X, key);
         else if (gap > reach && CanStep(toward, ledge)) hands.Act(toward);
         else hands.Aim(mark.X, Key.G);
     }

@@ -22,6 +22,9 @@ public abstract partial class Boss : Combatant
 
     protected bool IsHalfDead => enStats.health <= enStats.maxHealth * 0.5f;
 
+    /// <summary>Its health is gone for good. A boss of several stages only falls in its last.</summary>
+    protected virtual bool HasFallen => !enStats.IsAlive;
+
     protected bool IsHalfWaited => HasWaited(0.5f);
 
     public sealed override void OnHit(HitKind kind, int strength)
@@ -45,7 +48,7 @@ public abstract partial class Boss : Combatant
 
     protected override void OnFrame()
     {
-        if (!oneDead && !enStats.IsAlive) Die();
+        if (!oneDead && HasFallen) Die();
         if (oneDead)
         {
             RunAftermath();

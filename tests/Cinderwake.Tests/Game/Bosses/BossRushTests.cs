@@ -34,8 +34,14 @@ public sealed class BossRushTests
         Assert.True(game.RunUntil(() => guards.boss.agr, seconds: 1.1f));
         Assert.Equal(guards.Node.X, game.Hero.Node.X, 0.5f);
 
-        // No fifth arena stands yet, so the stone guards hand over to the end.
+        // The Illusion's hall takes him at its arrival point.
+        var illusion = Arena(game, "illusion");
         Kill(game, guards.boss);
+        Assert.True(game.RunUntil(() => illusion.boss.agr, seconds: 1.1f));
+        Assert.Equal(illusion.arrival!.Position.X, game.Hero.Node.X, 0.5f);
+
+        // No sixth arena stands yet, so the Illusion hands over to the end.
+        Kill(game, illusion.boss);
         Assert.True(game.RunUntil(() => !rush.trans, seconds: 1.1f));
         Assert.Equal(("end", false, false), (game.CurrentRoom.Name, rush.TIMER, rush.blackBack.On));
         var music = game.Scene.Get<SceneCamera>().Music;
@@ -126,8 +132,8 @@ public sealed class BossRushTests
     }
 
     [Theory]
-    [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
     [InlineData(11)]
     public void ABossWhoseNextArenaIsMissingHandsOverToTheEnd(int next)
     {
@@ -151,7 +157,7 @@ public sealed class BossRushTests
         var shipped = ContentFolder.Locate();
         scratch.Write("locations/rush/location.yaml", shipped.Text("locations/rush/location.yaml"));
         var hall = shipped.Text("locations/rush/rooms/hall.yaml");
-        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena, guards/arena]", "trial/arena]", StringComparison.Ordinal));
+        scratch.Write("locations/rush/rooms/hall.yaml", hall.Replace("swamp/arena, guards/arena, illusion/arena]", "trial/arena]", StringComparison.Ordinal));
         var arena = shipped.Text("locations/rush/rooms/champ.yaml").Replace("[100, 0]", "[200, 0]", StringComparison.Ordinal);
         scratch.Write("locations/rush/rooms/trial.yaml", arena.Replace("rush-arena: 2", $"rush-arena: {number}", StringComparison.Ordinal));
         var game = new Rehearsal { Content = scratch.AsContent(), Location = "rush" }.StartAndSettle();
@@ -225,11 +231,15 @@ public sealed class BossRushTests
     private static BossRushArena Arena(Rehearsal game, string room) =>
         game.Scene.Root.All<BossRushArena>().First(arena => arena.room.Name == room);
 
+    /// <summary>Takes its health away until it falls; a boss of stages needs it taken once a stage.</summary>
     private static void Kill(Rehearsal game, Boss boss)
     {
         Assert.True(game.RunUntil(() => boss.IsFighting, seconds: 5));
-        boss.enStats.health = 0;
-        Assert.True(game.RunUntil(() => boss.oneDead, seconds: 0.1f));
+        Assert.True(game.RunUntil(() =>
+        {
+            boss.enStats.health = 0;
+            return boss.oneDead;
+        }, seconds: 3));
     }
 
     private static bool IsThorns(Node node) => node.Name.StartsWith("maneater-thorns", StringComparison.Ordinal);
