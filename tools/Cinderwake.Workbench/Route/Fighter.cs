@@ -1,9 +1,16 @@
 namespace Cinderwake.Workbench;
 
-/// <summary>The scripted player's sword arm: it closes in, strikes while it has stamina to spare, and rolls through blows.</summary>
+/// <summary>
+/// The scripted player's sword arm: it closes in, strikes while it has stamina to spare, and rolls through blows. Once its
+/// second set holds the pistol, it shoots at a foe who stands level with it beyond a gap, and goes back to the sword after.
+/// </summary>
 public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
 {
     private const float Sight = 45, RollLength = 19;
+
+    /// <summary>How far it shoots, and how many shots it gives one foe before it takes him for out of the bullet's way.</summary>
+    private const float PistolReach = 48;
+    private const int MostShotsAtOne = 8;
 
     /// <summary>Gaps to a foe's body: for a fist or a dagger, for a longer weapon, for a skill, and for catching its breath.</summary>
     private const float ShortReach = 4, LongReach = 7, SkillReach = 16, RestingGap = 12;
@@ -15,6 +22,9 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
     private const float SwingSeconds = 0.4f;
 
     private bool resting;
+    private readonly Dictionary<Combatant, int> shotsAt = [];
+
+    public int PistolShots { get; private set; }
 
     /// <summary>The enemies and bosses of this room that are alive and can be hit.</summary>
     public List<Combatant> Foes => [.. hands.Game.Scene.Physics.Colliders
@@ -31,10 +41,42 @@ public sealed class Fighter(Hands hands, Walker walker, Lookout lookout)
         var foes = Foes;
         var threat = lookout.Threat ?? foes.Find(lookout.IsAboutToStrike)?.Node.X;
         if (threat is { } x && Dodge(x, ledge)) return true;
-        if (foes.Find(foe => foe is Boss || IsAtHand(foe, ledge)) is not { } target) return false;
-        Press(target, ledge);
+        if (foes.Find(foe => foe is Boss || IsAtHand(foe, ledge)) is not { } target) return Shoot(foes, ledge) || Holster();
+        if (!Holster()) Press(target, ledge);
         return true;
     }
+
+    private EquipmentSet PistolSet => hands.Stats.Set2;
+
+    /// <returns>False if there is no one to shoot at, or no pistol to do it with; then no time has passed.</returns>
+    private bool Shoot(List<Combatant> foes, Ledge ledge)
+    {
+        if (PistolSet.Weapon?.WeaponType != Equipment.weapType.pistol || !hands.Hero.OnGround) return false;
+        if (foes.Find(foe => IsAcross(foe, ledge) && shotsAt.GetValueOrDefault(foe) < MostShotsAtOne) is not { } mark) return false;
+        if (hands.Stats.Worn != PistolSet) hands.Act(0, Key.H);
+        else if (hands.Hero.attack || hands.Stats.stamina < StaminaReserve) hands.Act(0);
+        else
+        {
+            hands.Aim(mark.Node.X, Key.G);
+            if (!hands.Hero.attack) return true;
+            shotsAt[mark] = shotsAt.GetValueOrDefault(mark) + 1;
+            PistolShots++;
+        }
+
+        return true;
+    }
+
+    /// <summary>Puts the pistol away for the sword, if it is still out.</summary>
+    private bool Holster()
+    {
+        if (hands.Stats.Worn != PistolSet || hands.Hero.attack) return false;
+        hands.Act(0, Key.H);
+        return true;
+    }
+
+    /// <summary>Level with the hero and within a shot, but not on his ledge, so that no blade reaches him.</summary>
+    private bool IsAcross(Combatant foe, Ledge ledge) => foe.OnGround && hands.DistanceTo(foe.Node) < PistolReach
+        && MathF.Abs(foe.Node.Y - ledge.Height) < 1 && ledge.GapTo(foe.Node.X) >= ShortReach;
 
     /// <summary>What to strike at: the body itself, or the stone guards' mage while it heals them both.</summary>
     private static Node MarkOf(Combatant foe) => foe is StoneGuardsCont { IsHealing: true } guards ? guards.GolemMage : foe.Node;

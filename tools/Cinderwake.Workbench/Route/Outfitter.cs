@@ -26,7 +26,8 @@ public sealed class Outfitter(Hands hands)
         return true;
     }
 
-    private Action? Chore(bool fighting) => Heal() ?? (fighting ? null : SpendPoint() ?? Dress() ?? RaiseRune() ?? CraftHeal());
+    private Action? Chore(bool fighting) =>
+        Heal() ?? (fighting ? null : SpendPoint() ?? Dress() ?? ArmPistol() ?? RaiseRune() ?? CraftHeal());
 
     private Action? Heal()
     {
@@ -41,9 +42,11 @@ public sealed class Outfitter(Hands hands)
 
     private Action? SpendPoint() => hands.Stats.expPoint > 0 ? () => hands.Click("tab-hero", Raises[raised++ % Raises.Length]) : null;
 
+    /// <summary>Dresses the first set, the one that it fights in; the second holds the pistol alone.</summary>
     private Action? Dress()
     {
         var worn = hands.Stats.Worn;
+        if (worn != hands.Stats.Set1) return null;
         foreach (var slot in EquipmentSet.Slots)
         {
             var best = Inventory.Equip.Where(gear => gear.SlotName == slot && gear.CanPutOn && Suits(gear)).MaxBy(Worth);
@@ -52,6 +55,13 @@ public sealed class Outfitter(Hands hands)
         }
 
         return null;
+    }
+
+    private Action? ArmPistol()
+    {
+        var pistol = Inventory.Equip.Find(gear => gear.WeaponType == Equipment.weapType.pistol && gear.CanPutOn);
+        if (pistol is null || hands.Stats.Set2.Weapon is not null) return null;
+        return () => hands.Click("gear-equipment", $"{Slot.Weapon.ToString().ToLowerInvariant()}-2", pistol.equipName, "act");
     }
 
     private Action? RaiseRune() =>

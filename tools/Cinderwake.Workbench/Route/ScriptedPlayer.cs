@@ -40,7 +40,8 @@ public sealed class ScriptedPlayer
 
     public Hands Hands => hands;
 
-    public int HealsUsed => outfitter.HealsUsed;
+    /// <summary>The figures of its own hands, after those of the diary.</summary>
+    public IEnumerable<string> Tallies => [$"heals_used: {outfitter.HealsUsed}", $"pistol_shots: {fighter.PistolShots}"];
 
     private Rehearsal Game => hands.Game;
 

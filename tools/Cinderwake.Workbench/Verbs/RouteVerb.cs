@@ -95,7 +95,7 @@ public sealed class RouteVerb : IVerb
         }
         finally
         {
-            var figures = diary.Figures.Append($"heals_used: {player.HealsUsed}");
+            var figures = diary.Figures.Concat(player.Tallies);
             foreach (var figure in quiet ? figures.Where(figure => figure.Split(':')[0] is "deaths" or "level" or "game_time") : figures)
                 Console.WriteLine(quiet ? "story_" + figure : figure);
         }
@@ -119,7 +119,7 @@ public sealed class RouteVerb : IVerb
         }
         finally
         {
-            foreach (var figure in diary.Figures.Append($"heals_used: {player.HealsUsed}")) Console.WriteLine(figure);
+            foreach (var figure in diary.Figures.Concat(player.Tallies)) Console.WriteLine(figure);
         }
     }
 

@@ -73,6 +73,20 @@ public sealed class TriggerTests
         Assert.Equal(secondGame, game.Find("second-time-round").Active);
     }
 
+    [Fact]
+    public void TheRuneCodexOpensTheStrongRecipesWhenItsWordsComeUp()
+    {
+        var game = new Rehearsal { Location = "bridge", Room = "lookout" }.Start();
+        var strong = game.Kit.Get<Inventory>().CreateRunes.Where(recipe => !recipe.weakRune).ToList();
+        Assert.NotEmpty(strong);
+        Assert.DoesNotContain(strong, recipe => recipe.IsUnlocked);
+
+        game.GoTo("lookout/codex").Run(1);
+        Assert.Contains("The rune codex", game.Runtime.TextsShown());
+        Assert.True(game.Hero.HS.strongRunes);
+        Assert.All(strong, recipe => Assert.True(recipe.IsUnlocked));
+    }
+
     [Theory]
     [InlineData("https://example.org/game", "", true)]
     [InlineData("", "", false)]
