@@ -147,11 +147,16 @@ public sealed partial class IllusionCont : Boss
     public void TPSOUND() => Play(tpSound);
 
     /// <summary>The end of the hurt clip: a new cast begins.</summary>
+    /// <remarks>
+    /// A cast broken just before its stage ends leaves its hurt clip running into the white, where it must not begin the next
+    /// cast out of reach: there the caster only gathers itself, and the new stage begins the cast as it always does.
+    /// </remarks>
     [ClipEvent]
     public void dmgAnimStop()
     {
-        castObj.Set(On, true);
         Show(Poses.Idle);
+        if (IsChanging) return;
+        castObj.Set(On, true);
         cast = true;
     }
 

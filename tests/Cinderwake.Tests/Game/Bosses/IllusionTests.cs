@@ -118,6 +118,24 @@ public sealed class IllusionTests
         Assert.False(boss.animator.GetBool("DmgTaken"));
     }
 
+    /// <summary>A cast broken just before its stage ends: its hurt clip ends in the white, and the next cast still waits for its stage.</summary>
+    [Fact]
+    public void ACastBrokenAsItsStageEndsBeginsNoCastInTheWhite()
+    {
+        var (game, boss) = Fight();
+        game.Run(2);
+        boss.stagger(IllusionCont.BreakingStrength);
+        game.Run(0.4f);
+        boss.enStats.health = 0;
+        while (!game.RunUntil(() => boss.stage == 2, seconds: 0.05f))
+            Assert.Equal((true, false, false), (boss.IsChanging, boss.cast, boss.castObj.GetBool("On")));
+
+        Assert.False(boss.animator.GetBool("DmgTaken"));
+        game.Run(0.1f);
+        Assert.Equal((true, true), (boss.cast, boss.castObj.GetBool("On")));
+        Assert.InRange(boss.castObj.Time, 0, 0.2f);
+    }
+
     [Fact]
     public void SpellsAndKickDownsTakeHealthButNeverBreakTheCast()
     {
