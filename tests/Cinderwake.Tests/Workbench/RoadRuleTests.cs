@@ -64,14 +64,39 @@ public sealed class RoadRuleTests : IDisposable
         Assert.Contains("trial/templates.yaml:2: 'lasting-light' is still there", Assert.Single(Mistakes(new EndingCheck())));
     }
 
+    [Theory]
+    [InlineData("fire-sword-rune", false)]
+    [InlineData("rune-pistol", false)]
+    [InlineData("robber-cap", true)]
+    public void AGhostWaitsForAWayToHurtIt(string hoard, bool named)
+    {
+        // The hall's chest is the route's first stop, and a ghost waits in the room beyond.
+        WriteRoom($"{{chest: {hoard}, at: x}}", ["........", ".S.x...E", "########"], "  east: {door: crypt, at: E}");
+        folder.Write("locations/trial/templates.yaml", "spook: {like: ghoul, Ghost: {}}");
+        folder.Write("locations/trial/route.yaml", "- hall/thing\n- crypt/spook");
+        folder.Write("locations/trial/rooms/crypt.yaml", """
+            at: [8, 0]
+            grid: |
+              ........
+              W...g...
+              ########
+            objects:
+              west: {door: hall, at: W}
+              spook: {enemy: spook, at: g, face: left}
+            """);
+
+        var mistake = "crypt.yaml:8: 'spook' is a ghost, and the road has given no rune with skills or pistol by its room";
+        Assert.Equal(named, Mistakes(new GhostCheck()).Any(found => found.Contains(mistake)));
+    }
+
     public void Dispose() => folder.Dispose();
 
-    private void WriteRoom(string line, string[]? grid = null)
+    private void WriteRoom(string line, string[]? grid = null, params string[] more)
     {
         string[] lines =
         [
             "at: [0, 0]", "grid: |", .. (grid ?? ["........", ".S.x....", "#####.##"]).Select(row => "  " + row),
-            "objects:", "  start: {arrival: 0, at: S}", $"  thing: {line}",
+            "objects:", "  start: {arrival: 0, at: S}", $"  thing: {line}", .. more,
         ];
         folder.Write("locations/trial/rooms/hall.yaml", string.Join('\n', lines));
     }

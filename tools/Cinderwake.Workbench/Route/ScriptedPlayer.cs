@@ -50,7 +50,9 @@ public sealed class ScriptedPlayer
         hands.Wait(1);
         hands.Click(Difficulties[difficulty - 1], "title-begin");
         hands.Wait(1);
-        foreach (var location in Places.Road(Game.Content)) Follow(Route.Read(Game.Content, location));
+        // The road is played as far as it runs unbroken: beyond a location that the game lacks, no exit leads on.
+        var unbroken = Places.Road(Game.Content).TakeWhile((location, index) => location.Scene == CanvScript.FirstLocation + index);
+        foreach (var location in unbroken) Follow(Route.Read(Game.Content, location));
     }
 
     /// <summary>From the title, whose boss rush button must be open, through every arena to the results and back.</summary>
