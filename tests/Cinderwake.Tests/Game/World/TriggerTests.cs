@@ -85,6 +85,15 @@ public sealed class TriggerTests
         Assert.Contains("The rune codex", game.Runtime.TextsShown());
         Assert.True(game.Hero.HS.strongRunes);
         Assert.All(strong, recipe => Assert.True(recipe.IsUnlocked));
+
+        // With its four materials in the bag, a strong recipe now makes its rune and takes what it needs.
+        var recipe = strong[0];
+        foreach (var need in recipe.Needs) need.Material.Add(need.Amount);
+        var before = recipe.runeObj.number;
+        recipe.Create();
+        Assert.Equal(before + 1, recipe.runeObj.number);
+        Assert.Equal(4, recipe.Needs.Count);
+        Assert.All(recipe.Needs, need => Assert.Equal(0, need.Material.number));
     }
 
     [Theory]
