@@ -14,7 +14,7 @@ public sealed class Gallery(ArtFiles art, AtlasCache cache) : IDisposable
     private const int PixelBudget = 32 << 20;
 
     /// <summary>Pixels of a sheet from the background put on the card in one frame: all of its pages at once would stall it.</summary>
-    private const int PixelsAFrame = 1 << 19;
+    private const int PixelsAFrame = 1 << 18;
 
     private readonly Dictionary<string, Sheet> sheets = [];
     private readonly Dictionary<string, int> sheetsDrawnByTheme = [];
