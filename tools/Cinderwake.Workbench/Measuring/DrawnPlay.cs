@@ -32,6 +32,8 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
 
     private readonly Dictionary<string, double> figures = [];
 
+    private const double ReferenceStretch = 2;
+
     /// <returns>The figures that miss their aims twice over.</returns>
     public List<string> Make()
     {
@@ -47,9 +49,17 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
         }
 
         Report();
-        return [.. Aims.Where(aim => figures[aim.Key] > 2 * aim.Value)
+        return [.. Aims.Where(aim => figures[aim.Key] > 2 * aim.Value && !IsTheMachines(aim.Key))
             .Select(aim => FormattableString.Invariant($"{aim.Key} is {figures[aim.Key]:0.##}, more than twice its aim of {aim.Value}"))];
     }
+
+    /// <summary>
+    /// A hitch within twice the slowest reference frame of the same run may be the machine's own: the reference only draws, so
+    /// its worst shows how far the machine alone stretches a frame, and it is drawn eight times less often than play, so it
+    /// meets fewer such stretches. Such a hitch is reported, but it is no gross miss of the game's.
+    /// </summary>
+    private bool IsTheMachines(string figure) =>
+        figure == "hitch_ms" && figures[figure] <= ReferenceStretch * figures["play_reference_worst_ms"];
 
     private void Note(string name, double value)
     {
@@ -182,6 +192,7 @@ public sealed class DrawnPlay(ContentLibrary content, Display display, FrameBenc
         Note("play_frames", shown.Count);
         Note("play_reference_ms", reference / 1000);
         Note("play_reference_p99_over_median", references.Percentile(99) / reference);
+        Note("play_reference_worst_ms", references.Percentile(100) / 1000);
         foreach (var (name, percent) in new[] { ("p50", 50.0), ("p99", 99), ("p999", 99.9), ("worst", 100) })
         {
             Note($"play_{name}_ms", times.Percentile(percent) / 1000);
