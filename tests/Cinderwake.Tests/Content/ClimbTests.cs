@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-/// <summary>The climbs of the first two locations, held to the rooms' guide: a jump that falls short costs a step, not the climb.</summary>
+/// <summary>The climbs of the road, held to the rooms' guide: a jump that falls short costs a step, not the climb.</summary>
 public sealed class ClimbTests
 {
     /// <summary>Cells: two steps of a climb. The first steps up from a room's foot may fall back to it.</summary>
@@ -13,10 +13,16 @@ public sealed class ClimbTests
     [Theory]
     [InlineData("fortress", "ascent")]
     [InlineData("fortress", "tower")]
+    [InlineData("fortress", "hall")]
+    [InlineData("fortress", "lookout")]
     [InlineData("city", "yard")]
     [InlineData("city", "crypt")]
     [InlineData("city", "cathedral")]
     [InlineData("city", "tower")]
+    [InlineData("swamp", "nest")]
+    [InlineData("swamp", "shrine")]
+    [InlineData("mountains", "gorge")]
+    [InlineData("bridge", "pier")]
     public void AJumpThatFallsShortInAClimbLandsAStepOrTwoLower(string location, string room)
     {
         var grid = Content.Locations[location].Rooms.Single(plan => plan.Name == room).Grid;
