@@ -30,13 +30,15 @@ public sealed class ButtonFade : Component
     /// <summary>Each button's and piece's own opacity, which fading scales, and how much of it the enemies under it leave.</summary>
     private float[] resting = [], clear = [];
 
-    private readonly List<Box> foes = [];
+    /// <summary>The buttons, then the pieces, each with every widget that it is drawn with.</summary>
+    private (Widget Face, Widget[] Parts)[] shown = [];
 
-    private IEnumerable<Node> All => Buttons.Concat(Pieces);
+    private readonly List<Box> foes = [];
 
     protected override void OnFirstFrame()
     {
-        resting = [.. All.Select(node => node.Get<Widget>().Opacity)];
+        shown = [.. Buttons.Concat(Pieces).Select(node => (node.Get<Widget>(), node.All<Widget>().ToArray()))];
+        resting = [.. shown.Select(each => each.Face.Opacity)];
         clear = [.. resting.Select(_ => 1f)];
     }
 
@@ -49,11 +51,11 @@ public sealed class ButtonFade : Component
         var step = Clock.RealDelta / FadeSeconds;
         Shown = ByPointer ? Math.Min(Shown + step, 1) : Math.Max(Shown - step, Faint);
         FindFoes();
-        foreach (var (i, node) in All.Index().Take(resting.Length))
+        for (var i = 0; i < shown.Length; i++)
         {
-            var over = node.Active && CanvasBox(node) is { } box && foes.Any(foe => box.Overlaps(foe));
-            clear[i] = over ? Math.Max(clear[i] - step, OverEnemy) : Math.Min(clear[i] + step, 1);
-            node.Get<Widget>().Opacity = resting[i] * (i < Buttons.Count ? Math.Min(Shown, clear[i]) : clear[i]);
+            var (face, parts) = shown[i];
+            clear[i] = face.Node.Active && OverAFoe(parts) ? Math.Max(clear[i] - step, OverEnemy) : Math.Min(clear[i] + step, 1);
+            face.Opacity = resting[i] * (i < Buttons.Count ? Math.Min(Shown, clear[i]) : clear[i]);
         }
     }
 
@@ -62,25 +64,28 @@ public sealed class ButtonFade : Component
     {
         foes.Clear();
         if (Scene.Camera is not { } camera) return;
-        var view = camera.ViewAt(1);
-        foreach (var body in Scene.Physics.Colliders)
+        var (view, bodies) = (camera.ViewAt(1), Scene.Physics.Colliders);
+        for (var i = 0; i < bodies.Count; i++)
         {
-            if (body.Tag != Tags.Enemy || !body.IsLive) continue;
+            if (bodies[i] is not { Tag: Tags.Enemy, IsLive: true } body) continue;
             var (a, b) = (view.ToCanvas(body.Bounds.Min), view.ToCanvas(body.Bounds.Max));
             foes.Add(new Box(Vector2.Min(a, b), Vector2.Max(a, b)));
         }
     }
 
-    /// <summary>All that a piece covers, its parts with it.</summary>
-    private static Box? CanvasBox(Node node)
+    /// <summary>Some part of a piece that the player sees lies over an enemy.</summary>
+    private bool OverAFoe(Widget[] parts)
     {
-        Box? all = null;
-        foreach (var widget in node.All<Widget>())
+        foreach (var part in parts)
         {
-            var box = widget.Bounds;
-            if (box.Size.X > 0 && box.Size.Y > 0) all = all?.Union(box) ?? box;
+            var box = part.Bounds;
+            if (box.Size.X <= 0 || box.Size.Y <= 0 || !part.Node.Active) continue;
+            foreach (var foe in foes)
+            {
+                if (box.Overlaps(foe)) return true;
+            }
         }
 
-        return all;
+        return false;
     }
 }
