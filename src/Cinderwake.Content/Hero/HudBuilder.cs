@@ -3,7 +3,8 @@ namespace Cinderwake.Content;
 /// <summary>The plate of health, stamina, level and experience, and the tint of low health.</summary>
 public static class HudBuilder
 {
-    public static void Build(Ui hud)
+    /// <summary>Builds the plate and gives it back, for the fading of what stands over enemies.</summary>
+    public static Node Build(Ui hud)
     {
         var stats = hud.Kit.Get<HeroStats>();
         stats.redScreen = RedScreen(hud);
@@ -20,6 +21,7 @@ public static class HudBuilder
         stats.healthText = plate.Outlined(new Box(50, -27, 200, 21), 14, Align.Start);
         stats.staminaText = plate.Outlined(new Box(50, 0, 200, 17), 11, Align.Start);
         stats.levelCounterInGame = plate.Outlined(new Box(-24, -21, 48, 40), 26, Align.Centre, Palette.Gold);
+        return plate.Node;
     }
 
     /// <summary>Tells a hero who reaches the second level about stat points.</summary>

@@ -16,11 +16,12 @@ public static class LocationScene
         HeroBuilder.Build(kit, entrance.Feet);
         kit.Provide(kit.Root.Attach(kit.Template("enemy-effects").Build()).Get<EnemyEffects>());
         InventoryBuilder.Build(kit);
-        HudBuilder.Build(canvas.Hud);
+        var plate = HudBuilder.Build(canvas.Hud);
         if (location.Scene <= CanvScript.LastLocation) HudBuilder.BuildLevelHint(canvas);
         BossBarBuilder.Build(canvas.Hud);
         ControlsBuilder.Build(canvas.Controls);
         SkillsBuilder.Build(canvas.Controls);
+        canvas.Controls.Node.Get<ButtonFade>().Pieces.AddRange([plate, .. canvas.Script.HeroControlButtonsSkills.SelectMany(slot => slot)]);
 
         BestiaryBuilder.Build(kit);
         Messages.Build(kit);

@@ -7,16 +7,20 @@ public sealed partial class HeroController
     public const float SeenMargin = 3;
 
     /// <summary>
-    /// How far above the bottom of the view the ground that he jumped from stays while he is in the air: clear of the on-screen
-    /// buttons, with room to spare, so that the player sees where he will come down.
+    /// How far above the bottom of the view his feet stay while he is in the air: clear of the on-screen buttons, with room to
+    /// spare, so that the player sees where he will come down.
     /// </summary>
     public const float GroundInView = 9;
+
+    /// <summary>How much of the view stays open over his head while he is in the air: as much as a full jump rises, so that
+    /// whatever he jumps toward is in sight before he gets there.</summary>
+    public const float HeadRoom = 12;
 
     /// <summary>The point on the hero that the camera's target copies while it follows him.</summary>
     public required Node camFollowTransform;
 
-    /// <summary>The height of his feet where he last stood.</summary>
-    private float standingAt;
+    /// <summary>The height that the camera aims at while he is in the air.</summary>
+    private float heldAt;
 
     /// <summary>
     /// A scene has the view or holds the hero, as a dialogue does, or the camera has yet to bring him back into view. Meanwhile
@@ -30,25 +34,27 @@ public sealed partial class HeroController
     /// <summary>Shows the hero at once, without a glide.</summary>
     public void CutCameraToHero()
     {
-        standingAt = Node.Y;
+        heldAt = camFollowTransform.Y;
         Service<SceneCamera>().CutTo(camFollowTransform);
     }
 
-    // In the air the view rises only as far as it may while the ground that he left stays in view above the buttons, unless
-    // more is needed to keep all of him in view. Below that ground it follows him down as ever.
+    // On the ground the view centres on him. In the air it holds its height for as long as he stays inside a band of the view,
+    // so that a hop or a landing never rocks it: it rises only to keep the head room over him, and sinks only to keep his feet
+    // above the buttons. Each bound aims ahead of him by as much as the camera trails a target moving with him, so that it
+    // arrives in time however fast he rises or falls.
     private Vector3 CameraPoint()
     {
         var point = camFollowTransform.Position;
         if (OnGround)
         {
-            standingAt = Node.Y;
+            heldAt = point.Y;
             return point;
         }
 
-        // Each aims ahead of him by as much as the camera trails a target moving with him, so that it arrives in time.
-        var (half, ahead) = (SceneCamera.ViewSize.Y / 2, rb.Velocity.Y / SceneCamera.Pull);
-        var keepsGround = standingAt - GroundInView + half + Math.Min(ahead, 0);
-        var keepsHero = Node.Get<Collider>().Bounds.Max.Y + SeenMargin + Math.Max(ahead, 0) - half;
-        return point with { Y = Math.Max(Math.Min(point.Y, keepsGround), keepsHero) };
+        var (body, half, ahead) = (Node.Get<Collider>().Bounds, SceneCamera.ViewSize.Y / 2, rb.Velocity.Y / SceneCamera.Pull);
+        var lowest = body.Max.Y + HeadRoom - half + Math.Max(ahead, 0);
+        var highest = body.Min.Y + half - GroundInView + Math.Min(ahead, 0);
+        heldAt = Math.Max(Math.Min(heldAt, highest), lowest);
+        return point with { Y = heldAt };
     }
 }

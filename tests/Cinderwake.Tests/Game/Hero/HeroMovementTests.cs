@@ -205,4 +205,47 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(groundStays, lowest > buttonsTop + 1);
         Assert.Equal(0, unseen);
     }
+    /// <summary>
+    /// Rising, he keeps the head room above him that shows what he jumps toward, however fast he goes up; a hop moves the view
+    /// not at all, and no jump makes it turn more than once, from rising to sinking.
+    /// </summary>
+    [Theory]
+    [InlineData("tap", true)]
+    [InlineData("full", false)]
+    [InlineData("full double", false)]
+    public void RisingTheHeroKeepsHeadRoomAndTheViewNeverBobs(string moves, bool viewStill)
+    {
+        LearnEveryMove();
+        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
+            roof.Enabled = false;
+        var (camera, half) = (Hero.Scene.Get<SceneCamera>().Camera.Node, SceneCamera.ViewSize.Y / 2);
+        var (start, tightest, turns, lastWay) = (camera.Y, float.MaxValue, 0, 0);
+
+        void Watch(float seconds)
+        {
+            for (var end = Game.Runtime.Clock.RealTime + seconds; Game.Runtime.Clock.RealTime < end;)
+            {
+                var before = camera.Y;
+                Game.Runtime.Tick();
+                if (Hero.rb.Velocity.Y > 0) tightest = Math.Min(tightest, camera.Y + half - Hero.Node.Get<Collider>().Bounds.Max.Y);
+                var way = Math.Sign(MathF.Round(camera.Y - before, 3));
+                if (way != 0 && lastWay != 0 && way != lastWay) turns++;
+                if (way != 0) lastWay = way;
+            }
+        }
+
+        foreach (var move in moves.Split(' '))
+        {
+            Game.Input.Press(Key.Space);
+            Watch(move == "tap" ? Clock.TickLength : 0.25f);
+            Game.Input.Release(Key.Space);
+            Watch(move == "full" ? 0.3f : 0.2f);
+        }
+
+        Watch(4);
+        Assert.True(Hero.OnGround);
+        Assert.True(tightest >= HeroController.HeadRoom - 1, $"{tightest} units over his head");
+        Assert.True(turns <= 1, $"the view turned {turns} times");
+        Assert.Equal(viewStill, Math.Abs(camera.Y - start) < 0.01f && lastWay == 0);
+    }
 }

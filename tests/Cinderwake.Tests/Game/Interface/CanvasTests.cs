@@ -147,6 +147,38 @@ public sealed class CanvasTests
         Assert.True(canvas.ControlObject.Active && !game.Runtime.Clock.IsPaused);
     }
 
+    // A piece of the HUD grows see-through while an enemy stands under it, whether the plate in one corner or a button in
+    // another, and comes back once the enemy has gone; the pieces elsewhere stay as they were.
+    [Theory]
+    [InlineData("plate", "Menu")]
+    [InlineData("Menu", "plate")]
+    public void TheHudGrowsSeeThroughOverAnEnemyAndComesBackOnceItHasGone(string over, string elsewhere)
+    {
+        var (game, _) = Start(new Rehearsal());
+        var (covering, other) = (game.Find(over).Get<Widget>(), game.Find(elsewhere).Get<Widget>());
+        var (covers, others) = (covering.Opacity, other.Opacity);
+        var ghoul = game.Spawn("ghoul", 30);
+        var bounds = covering.Node.All<Widget>().Select(widget => widget.Bounds).Where(box => box.Size.X > 0).Aggregate((a, b) => a.Union(b));
+        var view = game.Scene.Camera!.ViewAt(1);
+        var under = view.Centre + ((bounds.Centre - (View.Screen / 2)) * new Vector2(1, -1) / view.Zoom);
+
+        void Hold(Vector2 at)
+        {
+            for (var tick = 0; tick < 40; tick++)
+            {
+                ghoul.Teleport(new Vector3(at.X, at.Y - 3, 0));
+                game.Runtime.Tick();
+            }
+        }
+
+        Hold(under);
+        Assert.Equal(covers * ButtonFade.OverEnemy, covering.Opacity, 0.01f);
+        Assert.Equal(others, other.Opacity, 0.01f);
+
+        Hold(view.Centre + new Vector2(20, 0));
+        Assert.Equal((covers, others), (covering.Opacity, other.Opacity));
+    }
+
     [Fact]
     public void APromptShutsOutTheMenuAndOutlastsAStrayJump()
     {
