@@ -48,6 +48,16 @@ public sealed class GearMenuTests
     }
 
     [Fact]
+    public void ThePistolsCardTellsWhatEachOfItsSkillsDoes()
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword rune-pistol" });
+        game.Click("rune-pistol");
+        var skills = game.Kit.Get<Inventory>().Gear("rune-pistol").Definition.Skills;
+        Assert.Equal(3, skills.Count);
+        Assert.All(skills, skill => Assert.Contains(skill.About.In(Language.English), game.Runtime.TextsShown()));
+    }
+
+    [Fact]
     public void ConsumablesWorkOnlyWhenTheyWouldHelp()
     {
         var game = OpenMenu("gear-items", new Rehearsal
