@@ -57,6 +57,32 @@ public sealed class GearMenuTests
         Assert.All(skills, skill => Assert.Contains(skill.About.In(Language.English), game.Runtime.TextsShown()));
     }
 
+    // Each set brings its own armour, so the spare set tells beforehand what the hero will have once it is worn.
+    [Fact]
+    public void EachSetTellsTheArmourThatTheHeroWillHaveInIt()
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword rune-pistol wolf-helm robber-jerkin pilgrim-robe" });
+        var stats = game.Hero.HS;
+        var (worn, spare) = (Armour(game, 1), Armour(game, 2));
+        Assert.NotEqual(worn, spare);
+        Assert.StartsWith(worn.Armour + "(", stats.armorText!.Text);
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.H);
+        game.Run(0.2f);
+        game.Tap(Key.Escape);
+        game.Click("gear-equipment");
+        Assert.Equal((spare, worn), (Armour(game, 2), Armour(game, 1)));
+        Assert.StartsWith(spare.Armour + "(", stats.armorText.Text);
+        Assert.StartsWith(spare.Ward + "(", stats.magText!.Text);
+
+        static (string Armour, string Ward) Armour(Rehearsal game, int set)
+        {
+            var texts = game.Find($"set-{set}").All<Label>().Select(label => label.Text).ToList();
+            return (texts[2], texts[3]);
+        }
+    }
+
     [Fact]
     public void ConsumablesWorkOnlyWhenTheyWouldHelp()
     {
