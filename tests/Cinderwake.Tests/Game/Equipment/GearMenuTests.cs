@@ -27,6 +27,34 @@ public sealed class GearMenuTests
         Assert.Equal("warden-sword", stats.Set2.Weapon?.equipName);
     }
 
+    // Whatever a cell of the grid holds, two presses of Enter from it do what two clicks do: choose it, then act on its card.
+    [Theory]
+    [InlineData("warden-sword", null)]
+    [InlineData("watch-sabre", "watch-sabre")]
+    [InlineData("rune-pistol", "warden-sword")]
+    public void EnterDoesOnEveryCellOfTheGridWhatThePointerDoes(string cell, string? worn)
+    {
+        foreach (var byKeys in new[] { true, false })
+        {
+            var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword watch-sabre rune-pistol", Store = { [Keys.Level] = 3 } });
+            var tile = game.Runtime.Button(cell);
+            if (byKeys)
+            {
+                tile.TakeFocus();
+                game.Tap(Key.Enter);
+                game.Tap(Key.Enter);
+            }
+            else
+            {
+                game.Runtime.Click(tile);
+                if (CanAct(game)) game.Click("act");
+            }
+
+            Assert.Equal(worn, game.Hero.HS.Set1.Weapon?.equipName);
+            Assert.Equal("watch-sabre", game.Hero.HS.Set2.Weapon?.equipName);
+        }
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
