@@ -42,7 +42,7 @@ internal sealed class SetColumn
         return column.Value(new Box(left + FigureIcon + 2, 28, FigureWidth - 4, 22), 15, Align.Start, tint, bold: true);
     }
 
-    /// <summary>What the hero's armour would be in this set, all else as it is now.</summary>
+    /// <summary>What the hero's armour would be in this set, all else as it is now; whole, as the hero page shows it.</summary>
     private float InSet(Func<GearDefinition, float> of, float now) =>
         Math.Max(now - stats.Worn.Items.Sum(item => of(item.Definition)) + set.Items.Sum(item => of(item.Definition)), 0);
 
@@ -51,8 +51,8 @@ internal sealed class SetColumn
     {
         (title.Text, title.Colour) = (say["gear-set", set.Number], worn ? Palette.Gold : Palette.Dim);
         (state.Text, state.Colour) = worn ? (say["gear-set-worn"], Palette.Good) : (say["gear-set-spare"], Palette.Dim);
-        armour.Text = say.Number(InSet(gear => gear.PhysArmor, stats.MainArmor + stats.PlusArmor - stats.MinusArmor));
-        ward.Text = say.Number(InSet(gear => gear.MagArmor, stats.MainMag + stats.PlusMag - stats.MinusMag));
+        armour.Text = Numbers.Whole(InSet(gear => gear.PhysArmor, stats.MainArmor + stats.PlusArmor - stats.MinusArmor));
+        ward.Text = Numbers.Whole(InSet(gear => gear.MagArmor, stats.MainMag + stats.PlusMag - stats.MinusMag));
         foreach (var (slot, (button, icon, empty, name)) in rows)
         {
             var item = set[slot]?.Definition;

@@ -89,7 +89,11 @@ public sealed class GearMenuTests
     [Fact]
     public void EachSetTellsTheArmourThatTheHeroWillHaveInIt()
     {
-        var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword rune-pistol wolf-helm robber-jerkin pilgrim-robe" });
+        var game = OpenMenu("gear-equipment", new Rehearsal
+        {
+            Gear = "warden-sword rune-pistol wolf-helm robber-jerkin pilgrim-robe",
+            Store = { [Keys.MainArmor] = 3.6f },
+        });
         var stats = game.Hero.HS;
         var (worn, spare) = (Armour(game, 1), Armour(game, 2));
         Assert.NotEqual(worn, spare);
