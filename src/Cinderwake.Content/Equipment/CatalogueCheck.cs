@@ -74,6 +74,12 @@ public sealed class CatalogueCheck : IContentCheck
     private static IEnumerable<string> WordFaults(CatalogueEntry entry, ITextMetrics fonts)
     {
         if (!EntryCard.Fits(entry, fonts)) yield return "has a name or a description that is too long for its card";
+        if (entry is GearDefinition gear and not RuneDefinition)
+        {
+            foreach (var skill in gear.Skills.Where(skill => !EntryCard.Fits(skill, fonts)))
+                yield return $"has too long a description for '{skill.Id}' on its card";
+        }
+
         if (entry is not RuneDefinition rune) yield break;
         foreach (var skill in rune.Skills.Where(skill => !SkillCard.Fits(skill, fonts)))
             yield return $"has too long a name or a description for '{skill.Id}'";

@@ -40,9 +40,9 @@ public static class ControlsBuilder
     {
         switch (action)
         {
-            case ControlAction.Left: Steers(hero.LeftMove, hero.LeftMoveOff); break;
-            case ControlAction.Right: Steers(hero.RightMove, hero.RightMoveOff); break;
-            case ControlAction.Crouch: Steers(hero.SneakOn, hero.SneakOff); break;
+            case ControlAction.Left: Holds(hero.LeftMove, hero.LeftMoveOff); break;
+            case ControlAction.Right: Holds(hero.RightMove, hero.RightMoveOff); break;
+            case ControlAction.Crouch: Holds(hero.SneakOn, hero.SneakOff); break;
             case ControlAction.Jump: Steers(hero.Jump, hero.JumpOff); break;
             case ControlAction.Roll: Steers(hero.Roll); break;
             case ControlAction.Attack: Steers(hero.Attack); break;
@@ -52,6 +52,13 @@ public static class ControlsBuilder
         }
 
         // Each of the hero's buttons also shakes the ice, or a player with only a pointer would stay frozen.
+        // A direction or the crouch, held through a prompt, goes on once the prompt has gone, as a held key does.
+        void Holds(Action press, Action release)
+        {
+            button.LastsWhileHeld = true;
+            Steers(press, release);
+        }
+
         void Steers(Action press, Action? release = null)
         {
             button.Pressed += hero.IceShake;

@@ -19,6 +19,11 @@ public static class Palette
 
     public static Colour Bad { get; } = Colour.Hex("e8604f");
 
+    /// <summary>The icons and figures of armour and of magic armour.</summary>
+    public static Colour Armour { get; } = Colour.Hex("b8c2d8");
+
+    public static Colour Ward { get; } = Colour.Hex("7fb4ff");
+
     /// <summary>Laid over whatever lies behind a modal panel.</summary>
     public static Colour Shade { get; } = Colour.Hex("04050ab8");
 }

@@ -29,6 +29,12 @@ public sealed class Button : Control
     /// <summary>A held direction does not bring the focus here from a button without it: that takes a fresh press.</summary>
     public bool Fenced { get; set; }
 
+    /// <summary>
+    /// It acts for as long as it is held, as a direction does: a panel that shuts it out lets it go, and if the pointer still
+    /// holds it once the panel has gone, it is pressed again.
+    /// </summary>
+    public bool LastsWhileHeld { get; set; }
+
     /// <summary>Keys that click the button wherever the focus is.</summary>
     public Key[] Shortcuts { get; set; } = [];
 

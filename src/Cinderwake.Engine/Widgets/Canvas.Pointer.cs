@@ -8,6 +8,9 @@ public sealed partial class Canvas
     private Button? heldButton;
     private ScrollList? heldList;
 
+    /// <summary>A button that lasts while held, let go because a panel shut it out, while the pointer still holds it.</summary>
+    private Button? shutOutButton;
+
     private void RoutePointer()
     {
         var moved = Input.Pointer - lastPointer;
@@ -17,9 +20,19 @@ public sealed partial class Canvas
         else if (moved != Vector2.Zero && Input.Held(Key.Pointer)) Drag(moved);
         else if (moved != Vector2.Zero && UnderPointer<Button>() is { } hovered) MoveFocusAloud(hovered, scroll: false);
 
-        if (heldButton is not null && !CanReach(heldButton)) LetGo(click: false);
-        if (Input.Held(Key.Pointer)) return;
-        heldList = null;
+        if (heldButton is { } shut && !CanReach(shut))
+        {
+            LetGo(click: false);
+            if (shut.LastsWhileHeld) shutOutButton = shut;
+        }
+
+        if (Input.Held(Key.Pointer))
+        {
+            TakeHoldAgain();
+            return;
+        }
+
+        (heldList, shutOutButton) = (null, null);
         if (heldButton is not null) LetGo(heldButton.IsUnder(Input.Pointer));
     }
 
@@ -32,6 +45,14 @@ public sealed partial class Canvas
         Input.Consume(Key.Pointer);
         heldButton = button;
         MoveFocus(button, scroll: false);
+        button.Press();
+    }
+
+    // As a key still held when a panel goes acts again, so does such a button still held under the pointer.
+    private void TakeHoldAgain()
+    {
+        if (shutOutButton is not { } button || !CanReach(button) || !button.IsUnder(Input.Pointer)) return;
+        (shutOutButton, heldButton) = (null, button);
         button.Press();
     }
 

@@ -5,9 +5,12 @@ internal sealed class EntryCard
 {
     public const float Left = 732;
     private const float Width = 388, Margin = 18, Inner = Width - (2 * Margin);
-    private const float RowsTop = 170, RowHeight = 28;
+    private const float RowsTop = 170, RowHeight = 28, SkillHeight = 58, SkillIndent = RowHeight + 8;
     private static readonly TextBox NameBox = new(new Box(116, 14, Width - 116 - Margin, 60), Size: 22, Bold: true);
     private static readonly TextBox AboutBox = new(new Box(Margin, 108, Inner, 48), Ui.SmallSize);
+
+    /// <summary>What a skill does, in two short lines under its name.</summary>
+    private static readonly TextBox SkillAboutBox = new(new Box(SkillIndent, 22, Inner - SkillIndent, 36), 13);
 
     private readonly Wording say;
     private readonly Ui body, nothing;
@@ -15,6 +18,7 @@ internal sealed class EntryCard
     private readonly Label name, kind, about, caption;
     private readonly List<Row> rows = [];
     private int rowsUsed;
+    private float rowsBottom;
     private Action? act;
 
     /// <param name="emptyText">Shown while there is nothing to describe.</param>
@@ -45,6 +49,8 @@ internal sealed class EntryCard
     public static bool Fits(CatalogueEntry entry, ITextMetrics fonts) =>
         NameBox.Holds(entry.Name, fonts) && AboutBox.Holds(entry.About, fonts);
 
+    public static bool Fits(RuneSkill skill, ITextMetrics fonts) => SkillAboutBox.Holds(skill.About, fonts);
+
     public void Clear() => (body.Node.Active, nothing.Node.Active) = (false, true);
 
     /// <summary>Starts a description, with no rows and no button yet.</summary>
@@ -53,7 +59,7 @@ internal sealed class EntryCard
         (body.Node.Active, nothing.Node.Active) = (true, false);
         (icon.Picture, name.Text, kind.Text, about.Text) = (entry.Icon, say[entry.Name], subtitle, say[entry.About]);
         foreach (var row in rows) row.Node.Active = false;
-        rowsUsed = 0;
+        (rowsUsed, rowsBottom) = (0, RowsTop);
         Button.Node.Active = false;
     }
 
@@ -67,6 +73,14 @@ internal sealed class EntryCard
     }
 
     public void AddLine(string text, Colour colour, Picture? picture = null) => NextRow(text, colour, Inner, picture);
+
+    /// <summary>A skill's name beside its icon, and what it does beneath.</summary>
+    public void AddSkill(RuneSkill skill)
+    {
+        var row = NextRow(say[skill.Name], Palette.Text, Inner, skill.Icon, SkillHeight);
+        row.Name.Area = new Box(SkillIndent, 0, Inner - SkillIndent, SkillAboutBox.Area.Min.Y + 2);
+        row.About.Text = say[skill.About];
+    }
 
     /// <summary>What something takes, line by line, each in red while the hero has too little.</summary>
     public void AddNeeds(IReadOnlyList<Need> needs)
@@ -82,15 +96,17 @@ internal sealed class EntryCard
         Button.Interactable = usable;
     }
 
-    private Row NextRow(string text, Colour colour, float width, Picture? picture = null)
+    private Row NextRow(string text, Colour colour, float width, Picture? picture = null, float height = RowHeight)
     {
-        if (rowsUsed == rows.Count) rows.Add(new Row(body, RowsTop + (rowsUsed * RowHeight)));
+        if (rowsUsed == rows.Count) rows.Add(new Row(body));
         var row = rows[rowsUsed++];
-        var indent = picture is null ? 0 : RowHeight + 8;
+        var indent = picture is null ? 0 : SkillIndent;
         row.Node.Active = true;
+        row.Node.LocalPosition = new Vector3(Margin, rowsBottom, 0);
+        rowsBottom += height;
         (row.Icon.Picture, row.Icon.Node.Active) = (picture, picture is not null);
         (row.Name.Text, row.Name.Colour, row.Name.Area) = (text, colour, new Box(indent, 0, width - indent, RowHeight));
-        row.Value.Text = row.Change.Text = "";
+        row.Value.Text = row.Change.Text = row.About.Text = "";
         return row;
     }
 
@@ -98,14 +114,16 @@ internal sealed class EntryCard
     {
         public const float NameWidth = 210;
 
-        public Row(Ui body, float top)
+        public Row(Ui body)
         {
-            var row = body.Group("row", new Box(Margin, top, Inner, RowHeight));
+            var row = body.Group("row", new Box(Margin, RowsTop, Inner, RowHeight));
             Node = row.Node;
             Icon = row.Icon(new Box(0, 1, RowHeight - 2, RowHeight - 2));
             Name = row.Value(new Box(0, 0, NameWidth, RowHeight), 17);
             Value = row.Value(new Box(NameWidth, 0, 78, RowHeight), 17, Align.End, bold: true);
             Change = row.Value(new Box(Inner - 58, 0, 58, RowHeight), Ui.SmallSize, Align.End, bold: true);
+            About = SkillAboutBox.AddTo(row, Palette.Dim);
+            About.VerticalAlign = Align.Start;
         }
 
         public Node Node { get; }
@@ -117,5 +135,7 @@ internal sealed class EntryCard
         public Label Value { get; }
 
         public Label Change { get; }
+
+        public Label About { get; }
     }
 }

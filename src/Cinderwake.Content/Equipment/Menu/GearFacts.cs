@@ -38,7 +38,7 @@ internal static class GearFacts
         rival ??= weapon;
         card.AddNumber(say["gear-rate"], say.Number(Rate(weapon)), Rate(weapon) - Rate(rival));
         card.AddNumber(say["gear-swing-cost"], say.Number(weapon.Cost), weapon.Cost - rival.Cost, lessIsBetter: true);
-        foreach (var skill in weapon.Skills) card.AddLine(say[skill.Name], Palette.Text, skill.Icon);
+        foreach (var skill in weapon.Skills) card.AddSkill(skill);
         if (weapon.Kind == weapType.pistol) return;
 
         var perk = weapon.Perk;

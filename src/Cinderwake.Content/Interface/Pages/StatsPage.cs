@@ -15,12 +15,12 @@ internal sealed class StatsPage : IMenuPage
         page.Halo(new Box(1030, -16, 106, 80), Palette.Ember.Faded(0.25f));
         hero.expPointTextInMenu = page.Value(new Box(1046, 0, 74, 48), 30, Align.Centre, Palette.Ember, bold: true);
 
-        hero.healthTextInMenu = AddStat(page, hero, 1, "health", "health", "e0574c");
-        hero.staminaTextInMenu = AddStat(page, hero, 2, "stamina", "stamina", "6fc47f");
-        hero.damageText = AddStat(page, hero, 3, "damage", "damage", "f0b070");
-        hero.runesText = AddStat(page, hero, 4, "runes", "runes", "b592f0");
-        hero.armorText = AddStat(page, hero, 5, "armour", "armour", "b8c2d8");
-        hero.magText = AddStat(page, hero, 6, "ward", "ward", "7fb4ff");
+        hero.healthTextInMenu = AddStat(page, hero, 1, "health", "health", Colour.Hex("e0574c"));
+        hero.staminaTextInMenu = AddStat(page, hero, 2, "stamina", "stamina", Colour.Hex("6fc47f"));
+        hero.damageText = AddStat(page, hero, 3, "damage", "damage", Colour.Hex("f0b070"));
+        hero.runesText = AddStat(page, hero, 4, "runes", "runes", Colour.Hex("b592f0"));
+        hero.armorText = AddStat(page, hero, 5, "armour", "armour", Palette.Armour);
+        hero.magText = AddStat(page, hero, 6, "ward", "ward", Palette.Ward);
     }
 
     private static void AddRecord(Ui card, HeroStats hero)
@@ -37,11 +37,11 @@ internal sealed class StatsPage : IMenuPage
     }
 
     /// <summary>Returns the label of its value.</summary>
-    private static Label AddStat(Ui page, HeroStats hero, int number, string name, string icon, string tint)
+    private static Label AddStat(Ui page, HeroStats hero, int number, string name, string icon, Colour tint)
     {
         var row = page.Card(name, new Box(RowsLeft, 64 + ((number - 1) * RowStep), RowWidth, RowHeight));
-        row.Halo(new Box(-2, -5, 76, 76), Colour.Hex(tint).Faded(0.22f));
-        row.Icon(new Box(16, 13, 40, 40), "ui/icons#" + icon, Colour.Hex(tint));
+        row.Halo(new Box(-2, -5, 76, 76), tint.Faded(0.22f));
+        row.Icon(new Box(16, 13, 40, 40), "ui/icons#" + icon, tint);
         row.Text(new Box(74, 6, 420, 30), $"stats-{name}", 20, bold: true);
         row.Text(new Box(74, 35, 450, 24), $"stats-{name}-about", 15, colour: Palette.Dim);
         var raise = row.IconButton($"raise-{name}", new Box(676, 10, 46, 46), "plus", () => Spend(hero, number));

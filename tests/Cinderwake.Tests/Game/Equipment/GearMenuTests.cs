@@ -27,6 +27,34 @@ public sealed class GearMenuTests
         Assert.Equal("warden-sword", stats.Set2.Weapon?.equipName);
     }
 
+    // Whatever a cell of the grid holds, two presses of Enter from it do what two clicks do: choose it, then act on its card.
+    [Theory]
+    [InlineData("warden-sword", null)]
+    [InlineData("watch-sabre", "watch-sabre")]
+    [InlineData("rune-pistol", "warden-sword")]
+    public void EnterDoesOnEveryCellOfTheGridWhatThePointerDoes(string cell, string? worn)
+    {
+        foreach (var byKeys in new[] { true, false })
+        {
+            var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword watch-sabre rune-pistol", Store = { [Keys.Level] = 3 } });
+            var tile = game.Runtime.Button(cell);
+            if (byKeys)
+            {
+                tile.TakeFocus();
+                game.Tap(Key.Enter);
+                game.Tap(Key.Enter);
+            }
+            else
+            {
+                game.Runtime.Click(tile);
+                if (CanAct(game)) game.Click("act");
+            }
+
+            Assert.Equal(worn, game.Hero.HS.Set1.Weapon?.equipName);
+            Assert.Equal("watch-sabre", game.Hero.HS.Set2.Weapon?.equipName);
+        }
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
@@ -45,6 +73,46 @@ public sealed class GearMenuTests
         Assert.Equal("watch-sabre", stats.Weapon?.equipName);
         game.Click("Unequip");
         Assert.Equal((0, HeroController.AttackType.Punch, 6), (stats.PlusDamage, stats.HC.type, stats.HC.attackSpeed));
+    }
+
+    [Fact]
+    public void ThePistolsCardTellsWhatEachOfItsSkillsDoes()
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal { Gear = "warden-sword rune-pistol" });
+        game.Click("rune-pistol");
+        var skills = game.Kit.Get<Inventory>().Gear("rune-pistol").Definition.Skills;
+        Assert.Equal(3, skills.Count);
+        Assert.All(skills, skill => Assert.Contains(skill.About.In(Language.English), game.Runtime.TextsShown()));
+    }
+
+    // Each set brings its own armour, so the spare set tells beforehand what the hero will have once it is worn.
+    [Fact]
+    public void EachSetTellsTheArmourThatTheHeroWillHaveInIt()
+    {
+        var game = OpenMenu("gear-equipment", new Rehearsal
+        {
+            Gear = "warden-sword rune-pistol wolf-helm robber-jerkin pilgrim-robe",
+            Store = { [Keys.MainArmor] = 3.6f },
+        });
+        var stats = game.Hero.HS;
+        var (worn, spare) = (Armour(game, 1), Armour(game, 2));
+        Assert.NotEqual(worn, spare);
+        Assert.StartsWith(worn.Armour + "(", stats.armorText!.Text);
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.H);
+        game.Run(0.2f);
+        game.Tap(Key.Escape);
+        game.Click("gear-equipment");
+        Assert.Equal((spare, worn), (Armour(game, 2), Armour(game, 1)));
+        Assert.StartsWith(spare.Armour + "(", stats.armorText.Text);
+        Assert.StartsWith(spare.Ward + "(", stats.magText!.Text);
+
+        static (string Armour, string Ward) Armour(Rehearsal game, int set)
+        {
+            var texts = game.Find($"set-{set}").All<Label>().Select(label => label.Text).ToList();
+            return (texts[2], texts[3]);
+        }
     }
 
     [Fact]

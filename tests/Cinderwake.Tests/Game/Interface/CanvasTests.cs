@@ -210,6 +210,34 @@ public sealed class CanvasTests
         Assert.True(canvas.heroMenuObject.Active);
     }
 
+    // A direction still held as a prompt closes walks on, be it a key, the pad or the on-screen button under a held pointer;
+    // the press that closed the prompt does not jump.
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.PadLeft)]
+    [InlineData(Key.Pointer)]
+    public void ADirectionHeldThroughAPromptWalksOnOnceItCloses(Key held)
+    {
+        var game = new Rehearsal { Room = "triggers", At = new Vector2(204, 12) }.StartAndSettle();
+        game.Input.Pointer = game.Runtime.Button("Left").Bounds.Centre;
+        game.Input.Press(held);
+        Assert.True(game.RunUntil(() => game.Runtime.Clock.IsPaused));
+        game.Run(0.5f);
+        var (x, y) = (game.Hero.Node.X, game.Hero.Node.Y);
+
+        game.Tap(Key.Space);
+        game.Run(0.5f);
+        Assert.True(game.IsInPlayersHands());
+        Assert.Equal(y, game.Hero.Node.Y, 0.01f);
+        Assert.True(x - game.Hero.Node.X > 2, "the hero stood still");
+
+        game.Input.Release(held);
+        game.Run(0.2f);
+        x = game.Hero.Node.X;
+        game.Run(0.3f);
+        Assert.Equal(x, game.Hero.Node.X, 0.01f);
+    }
+
     [Fact]
     public void TheGameOverPanelTakesOnlyPressesBegunOnceItIsSeenAndHidesTheBossBar()
     {
