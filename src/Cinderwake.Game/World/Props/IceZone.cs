@@ -1,6 +1,9 @@
 namespace Cinderwake.Game;
 
-/// <summary>A freezing area that wears the hero down, unless frost resistance has been saved.</summary>
+/// <summary>
+/// A freezing area that wears the hero down, unless frost resistance has been saved. Saved while he stands in the room, it
+/// spares him from then on, as its card promises, and not only once the room is entered again.
+/// </summary>
 public sealed class IceZone : Component
 {
     private const float TickSeconds = 0.5f, PercentPerTick = 1.5f;
@@ -14,9 +17,11 @@ public sealed class IceZone : Component
     /// <summary>Time inside since the last tick, which adds up over several visits.</summary>
     private float timer;
 
+    private bool Resisted => Store.Has(Keys.HeroSkill(Ability.FrostResistance));
+
     protected override void OnFirstFrame()
     {
-        if (Store.Has(Keys.HeroSkill(Ability.FrostResistance))) Node.Active = false;
+        if (Resisted) Node.Active = false;
     }
 
     protected override void OnEnter(Collider other)
@@ -32,6 +37,12 @@ public sealed class IceZone : Component
     protected override void OnFrame()
     {
         if (!on || !Timers.Lap(ref timer, Delta, TickSeconds)) return;
+        if (Resisted)
+        {
+            Node.Active = false;
+            return;
+        }
+
         var stats = hero.HS;
         var amount = stats.maxHealth / 100 * PercentPerTick;
         stats.healthChange(-amount);

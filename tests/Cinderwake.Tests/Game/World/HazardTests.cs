@@ -118,6 +118,20 @@ public sealed class HazardTests : ObjectTest
         Assert.Equal(Stats.maxHealth, Stats.health);
     }
 
+    /// <summary>Saved while he stands in the room, the resistance spares him at once, as its card promises.</summary>
+    [Fact]
+    public void FrostSparesTheHeroFromTheSaveOnWithoutARoomChange()
+    {
+        Begin("hazards");
+        Placed("darts").Active = false;
+        Hero.FrostResistanceSkill = true;
+        Game.Find<SavePoint>().save(false);
+        StandBy("frost", 0);
+        var health = Stats.health;
+        Game.Run(1.9f);
+        Assert.Equal(health, Stats.health);
+    }
+
     [Theory]
     [InlineData(3, 0, 3)]
     [InlineData(0, 0.3f, 1)]
