@@ -49,7 +49,7 @@ internal sealed class Blocking
     }
 
     /// <summary>Once the runners have moved, shortens each blocker's move so that it stops at them, or gives way to one.</summary>
-    public void HoldBlockers(List<Body> bodies, float delta, in Obstacles terrain)
+    public void HoldBlockers(List<Body> bodies, float delta)
     {
         foreach (var blocker in bodies)
         {
@@ -58,7 +58,7 @@ internal sealed class Blocking
             {
                 if (!IsRunner(runner) || runner.Passes || Across(blocker, runner) is not var (toRunner, gap)) continue;
                 if (gap >= -Slack) Close(blocker, toRunner, gap);
-                else GiveWay(blocker, runner, -gap, delta, terrain);
+                else GiveWay(blocker, runner, -gap, delta);
             }
         }
     }
@@ -102,13 +102,15 @@ internal sealed class Blocking
         runner.Move = runner.Move with { X = side * MathF.Max(stays ? 0 : runner.Move.X * side, step) };
     }
 
-    /// <summary>A blocker that a runner is still inside goes no deeper, and steps aside by as much as the runner could not.</summary>
-    private void GiveWay(Body blocker, Body runner, float overlap, float delta, in Obstacles terrain)
+    /// <summary>
+    /// A blocker that a runner is still inside goes no deeper, and steps aside by as much as the runner could not, even off its
+    /// floor: where the runner is hemmed in, as between another blocker and a drop, only the blocker can end it.
+    /// </summary>
+    private void GiveWay(Body blocker, Body runner, float overlap, float delta)
     {
         var side = exits.TryGetValue((runner, blocker), out var chosen) ? chosen.Side : Centre(runner) >= Centre(blocker) ? 1 : -1;
         var parted = MathF.Max(runner.Made.X * side, 0);
         var share = MathF.Min(MathF.Max(PartSpeed * delta - parted, 0), overlap);
-        if (share > 0 && !HasRoom(blocker, -side, share, terrain)) share = 0;
         blocker.Move = blocker.Move with { X = -side * MathF.Max(blocker.Move.X * -side, share) };
     }
 

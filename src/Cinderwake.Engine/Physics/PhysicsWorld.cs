@@ -65,7 +65,7 @@ public sealed class PhysicsWorld
             if (Blocking.IsRunner(body)) body.Travel(obstacles);
         }
 
-        blocking.HoldBlockers(bodies, delta, obstacles);
+        blocking.HoldBlockers(bodies, delta);
         foreach (var body in bodies)
         {
             if (!Blocking.IsRunner(body)) body.Travel(obstacles);
