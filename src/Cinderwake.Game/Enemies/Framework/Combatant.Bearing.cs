@@ -70,10 +70,11 @@ public abstract partial class Combatant
     /// </summary>
     protected void Walk(float unitsPerSecond)
     {
-        var step = Heading * unitsPerSecond * Delta;
-        if (step * (hero.Node.X - Node.X) > 0 && AgainstHero) return;
-        Node.Position += new Vector3(step, 0, 0);
+        if (!PressesOnHero(unitsPerSecond)) Node.Position += new Vector3(Heading * unitsPerSecond * Delta, 0, 0);
     }
+
+    /// <summary>A walk at this pace would only press on the hero, whom it stands against.</summary>
+    protected bool PressesOnHero(float pace) => pace * Heading * (hero.Node.X - Node.X) > 0 && AgainstHero;
 
     /// <summary>Sets the velocity by the facing; backward when negative.</summary>
     protected void PushForward(float forward, float up) => Node.Get<Body>().Velocity = new Vector2(forward * Heading, up);
