@@ -9,7 +9,7 @@ public enum BodyRole
     /// <summary>Stands in the way of the runner, and stops when it comes up against it.</summary>
     Blocker,
 
-    /// <summary>Cannot walk through blockers, and never moves them.</summary>
+    /// <summary>Cannot walk through blockers, unless it <see cref="Body.Passes"/>, and never moves them.</summary>
     Runner,
 }
 
@@ -37,6 +37,9 @@ public sealed class Body : Component
 
     public BodyRole Role { get; set; }
 
+    /// <summary>A runner that goes through blockers for now, and parts from any that it is left inside once this ends.</summary>
+    public bool Passes { get; set; }
+
     /// <summary>How far blockers keep from a runner's solids along x, for what is drawn beyond them, such as a cape.</summary>
     public float Berth { get; set; }
 
@@ -62,6 +65,21 @@ public sealed class Body : Component
 
     /// <summary>Terrain stops it.</summary>
     public bool IsSolid => Simulated && Solids.Count > 0;
+
+    /// <summary>
+    /// Whether the two stand at one height and no farther apart along x than where blocking holds them, give or take
+    /// <paramref name="margin"/>, so that a step toward the other would only press on it.
+    /// </summary>
+    public bool Touches(Body other, float margin)
+    {
+        if (!IsSolid || !other.IsSolid) return false;
+        var (mine, theirs) = (Hull.Shifted(Node.Position.Flat()), other.Hull.Shifted(other.Node.Position.Flat()));
+        if (mine.Min.Y >= theirs.Max.Y || theirs.Min.Y >= mine.Max.Y) return false;
+        return MathF.Abs(theirs.Centre.X - mine.Centre.X) <= Reach(other) + margin;
+    }
+
+    /// <summary>How far apart along x the middles of the two stand when blocking holds them apart.</summary>
+    internal float Reach(Body other) => ((Hull.Width + other.Hull.Width) / 2) + Berth + other.Berth;
 
     protected override void OnEnabled()
     {

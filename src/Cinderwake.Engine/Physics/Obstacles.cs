@@ -31,6 +31,20 @@ public readonly struct Obstacles(List<Box> boxes)
         return best ?? default;
     }
 
+    /// <summary>Whether the top of some box lies under a point, within <paramref name="tolerance"/> of it either way.</summary>
+    public bool Holds(Vector2 point, float tolerance)
+    {
+        foreach (var box in boxes)
+        {
+            if (HoldsUp(box, point, tolerance)) return true;
+        }
+
+        return false;
+    }
+
+    public static bool HoldsUp(in Box box, Vector2 point, float tolerance) =>
+        point.X >= box.Min.X && point.X <= box.Max.X && MathF.Abs(box.Max.Y - point.Y) <= tolerance;
+
     public bool IsBuried(in Box hull)
     {
         var core = hull.Grown(-Slack);

@@ -5,6 +5,7 @@ public sealed class PhysicsWorld
 {
     private readonly List<Box> terrainBoxes = [];
     private readonly Contacts contacts = new();
+    private readonly Blocking blocking = new();
     private readonly List<Collider> colliders = [], terrain = [];
     private readonly List<Body> bodies = [], moved = [];
 
@@ -20,8 +21,7 @@ public sealed class PhysicsWorld
     {
         foreach (var solid in terrain)
         {
-            var box = solid.Bounds;
-            if (point.X >= box.Min.X && point.X <= box.Max.X && MathF.Abs(box.Max.Y - point.Y) <= tolerance) return true;
+            if (Obstacles.HoldsUp(solid.Bounds, point, tolerance)) return true;
         }
 
         return false;
@@ -59,13 +59,13 @@ public sealed class PhysicsWorld
 
         var obstacles = new Obstacles(terrainBoxes);
         foreach (var body in bodies) body.Plan(delta);
-        Blocking.HoldRunners(bodies, delta);
+        blocking.HoldRunners(bodies, delta, obstacles);
         foreach (var body in bodies)
         {
             if (Blocking.IsRunner(body)) body.Travel(obstacles);
         }
 
-        Blocking.HoldBlockers(bodies, delta);
+        blocking.HoldBlockers(bodies, delta);
         foreach (var body in bodies)
         {
             if (!Blocking.IsRunner(body)) body.Travel(obstacles);

@@ -10,6 +10,7 @@ public sealed class Diary(Action<string> log)
     private readonly OrderedDictionary<string, (Boss Boss, double Seconds, int Level)> fights = [];
     private (Room? Room, Boss[] Bosses) here;
     private readonly Dictionary<string, Tally> tallies = [];
+    private readonly Crowding crowding = new();
     private int level;
 
     public int Deaths { get; private set; }
@@ -25,6 +26,7 @@ public sealed class Diary(Action<string> log)
         .. locationSeconds.Keys.Select(location => $"{location}_deaths: {locationDeaths.GetValueOrDefault(location)}"),
         .. tallies.SelectMany(tally => tally.Value.Figures(tally.Key)),
         .. fights.Select(fight => $"{fight.Key}_fight: {Span(fight.Value.Seconds)} at level {fight.Value.Level}"),
+        .. crowding.Figures,
     ];
 
     public void Watch(Rehearsal game)
@@ -35,6 +37,7 @@ public sealed class Diary(Action<string> log)
         level = game.Kit.Get<HeroStats>().level;
         if (!tallies.TryGetValue(location.Name, out var tally)) tallies[location.Name] = tally = new Tally();
         tally.Watch(game.Scene, game.Kit.Get<HeroController>());
+        crowding.Watch(game);
         if (here.Room != game.CurrentRoom)
         {
             here = (game.CurrentRoom, [.. game.CurrentRoom.Node.All<Boss>()]);

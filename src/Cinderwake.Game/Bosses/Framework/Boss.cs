@@ -81,7 +81,7 @@ public abstract partial class Boss : Combatant
     {
         TrackHero(TurnDelay);
         cooldownTimer += Delta;
-        Show(Pace == 0 ? Poses.Idle : Poses.Run);
+        Show(Pace == 0 || PressesOnHero(Pace) ? Poses.Idle : Poses.Run);
     }
 
     /// <summary>Faces the hero and begins the move picked in the approach, with a fresh pause to follow it.</summary>

@@ -46,6 +46,9 @@ public sealed class FirstFightZone : Component
     /// <summary>How long the second ghoul has been in view since the fight began again.</summary>
     private float ghoulSeen;
 
+    /// <summary>Where a hero who stood in the way of the second wave's entrance steps aside to, out of their path.</summary>
+    private float? aside;
+
     private SceneCamera SceneCamera => Service<SceneCamera>();
 
     private enum Stage
@@ -87,7 +90,9 @@ public sealed class FirstFightZone : Component
     protected override void OnStep()
     {
         if (stage == Stage.FirstEntrance && !timer.Reached(FirstWalk)) Walk(ghoul_1);
-        if (stage != Stage.SecondEntrance || timer.Reached(SecondWalk)) return;
+        if (stage != Stage.SecondEntrance) return;
+        if (aside is { } clear) StepAside(clear);
+        if (timer.Reached(SecondWalk)) return;
         Walk(ghoul_2);
         Walk(toxic);
     }
@@ -119,8 +124,41 @@ public sealed class FirstFightZone : Component
         toxic.AwaitArena();
         SendIn(ghoul_2);
         SendIn(toxic);
+        aside = Clearing();
         SceneCamera.PanTo(GateView());
         Begin(Stage.SecondEntrance);
+    }
+
+    /// <summary>
+    /// Where the hero must stand so that neither of the second wave walks in where he is: past the far end of each one's walk
+    /// by the breadth of the two bodies, or none if he already does.
+    /// </summary>
+    private float? Clearing()
+    {
+        var x = hero.Node.X;
+        foreach (var enemy in (ReadOnlySpan<Enemy>)[ghoul_2, toxic])
+        {
+            var end = enemy.Node.X + (enemy.Node.Right.X * WalkInSpeed * (float)SecondWalk);
+            var reach = ((enemy.Node.Get<Collider>().Box.Width + hero.Node.Get<Collider>().Box.Width) / 2) + hero.Node.Get<Body>().Berth + 1;
+            var inWay = (x - enemy.Node.X) * enemy.Node.Right.X > -reach && (end - x) * enemy.Node.Right.X > -reach;
+            if (inWay) return end + (enemy.Node.Right.X * reach);
+        }
+
+        return null;
+    }
+
+    /// <summary>He runs out of their way, then turns to face the gate that they come through.</summary>
+    private void StepAside(float clear)
+    {
+        var way = MathF.Sign(clear - hero.Node.X);
+        var step = MathF.Min(hero.speed * Delta, MathF.Abs(clear - hero.Node.X));
+        hero.Face(left: way < 0);
+        hero.hAnim.Set("DialogueRun", true);
+        hero.Node.Position += new Vector3(way * step, 0, 0);
+        if (MathF.Abs(clear - hero.Node.X) > 0.01f) return;
+        hero.hAnim.Set("DialogueRun", false);
+        hero.Face(left: way > 0);
+        aside = null;
     }
 
     /// <summary>

@@ -3,6 +3,9 @@ namespace Cinderwake.Game;
 // Where the hero is, which way this one faces, and the pushes that go by either.
 public abstract partial class Combatant
 {
+    /// <summary>How near to touching the hero counts as standing against him.</summary>
+    private const float Snug = 0.25f;
+
     /// <summary>A turn is pending because the hero has got behind.</summary>
     private bool rotateReady;
     private float rotateTimer;
@@ -58,8 +61,20 @@ public abstract partial class Combatant
         rotateReady |= HeroIsBehind;
     }
 
-    /// <summary>One physics step's worth of walking; backward when negative.</summary>
-    protected void Walk(float unitsPerSecond) => Node.Position += new Vector3(Heading * unitsPerSecond * Delta, 0, 0);
+    /// <summary>Its body stands against the hero's, so that it has come as near as it can.</summary>
+    protected bool AgainstHero => Node.Find<Body>() is { Role: BodyRole.Blocker } body && !hero.rb.Passes && body.Touches(hero.rb, Snug);
+
+    /// <summary>
+    /// One physics step's worth of walking; backward when negative. It takes no step into a hero whom it stands against, and
+    /// so stops there instead of treading on the spot.
+    /// </summary>
+    protected void Walk(float unitsPerSecond)
+    {
+        if (!PressesOnHero(unitsPerSecond)) Node.Position += new Vector3(Heading * unitsPerSecond * Delta, 0, 0);
+    }
+
+    /// <summary>A walk at this pace would only press on the hero, whom it stands against.</summary>
+    protected bool PressesOnHero(float pace) => pace * Heading * (hero.Node.X - Node.X) > 0 && AgainstHero;
 
     /// <summary>Sets the velocity by the facing; backward when negative.</summary>
     protected void PushForward(float forward, float up) => Node.Get<Body>().Velocity = new Vector2(forward * Heading, up);

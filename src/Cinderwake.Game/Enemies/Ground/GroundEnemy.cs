@@ -102,7 +102,7 @@ public abstract partial class GroundEnemy : Enemy
         else Show(Poses.Jump);
     }
 
-    private bool CanRest(Band band) => Distance <= Reach.Approach && band.Holds(heightToHero);
+    private bool CanRest(Band band) => (Distance <= Reach.Approach || AgainstHero) && band.Holds(heightToHero);
 
     private void Commit(Move? move)
     {

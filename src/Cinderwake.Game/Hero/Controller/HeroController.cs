@@ -52,7 +52,7 @@ public sealed partial class HeroController : Component
 
     protected override void OnStep()
     {
-        rb.Role = coll.Active ? BodyRole.Runner : BodyRole.Loose;
+        rb.Passes = !coll.Active;
         if (thrown) KeepBeingThrown();
         Walk();
         Service<SceneCamera>().Chase(CameraPoint(), Delta);

@@ -155,19 +155,52 @@ public sealed class EnemyBehaviourTests(EnemyTrial trial) : IClassFixture<EnemyT
         Assert.True(game.RunUntil(() => ghoul.Node.X < 24));
     }
 
+    /// <summary>
+    /// They part in a fraction of a second: he goes out the near side, or where a wall or a drop is there the enemy steps back
+    /// instead, and he faces the way he is steered.
+    /// </summary>
     [Theory]
-    [InlineData(40)]
-    [InlineData(82.8f)]
-    public void AnEnemyLeftInsideTheHeroPartsFromHimWithinAMomentEvenAgainstAWall(float heroAt)
+    [InlineData("....................##", 40, 4)]
+    [InlineData("....................##", 82.8f, 4)]
+    [InlineData("..........###.........", 54.5f, 12)]
+    public void AnEnemyLeftInsideTheHeroPartsFromHimWithinAMomentNeverThroughAWallOrOffALedge(string floor, float heroAt, float heroY)
     {
-        var game = trial.Start("....................##", "lamp: {template: prop-light, at: [1, 1]}");
-        game.Hero.Node.Teleport(game.Hero.Node.Position with { X = heroAt });
+        var game = trial.Start(floor, "lamp: {template: prop-light, at: [1, 1]}");
+        game.Hero.Node.Teleport(new Vector3(heroAt, heroY, 0));
+        game.Run(0.1f);
         var ghoul = game.Spawn("ghoul", ahead: -1.5f);
         foreach (var sight in ghoul.All<AggroTrigger>()) sight.Enabled = false;
         game.Runtime.Tick();
-        Assert.True(game.DepthInHero(ghoul) > 2);
-        Assert.True(game.RunUntil(() => game.DepthInHero(ghoul) == 0, seconds: 0.4f));
-        Assert.Equal(heroAt, game.Hero.Node.X, tolerance: 5);
+        Assert.True(game.DepthInHero(ghoul) > 1);
+        game.Input.Press(Key.A);
+        Assert.True(game.RunUntil(() => game.DepthInHero(ghoul) == 0, seconds: 0.2f));
+        Assert.Equal(heroAt, game.Hero.Node.X, tolerance: 6);
+        Assert.Equal(heroY, game.Hero.Node.Y, tolerance: 0.05f);
+        Assert.True(game.Hero.RotateLeft);
+    }
+
+    /// <summary>
+    /// A roll carries the hero through a walker at its full speed, and where it ends inside the body, even a broad one, he comes
+    /// out on the far side within a moment instead of being turned back.
+    /// </summary>
+    [Theory]
+    [InlineData("ghoul", 8)]
+    [InlineData("ghoul", 19)]
+    [InlineData("slug", 12)]
+    [InlineData("slug", 20)]
+    public void ARollCarriesTheHeroThroughAWalkerAndOutOfItsFarSide(string kind, float ahead)
+    {
+        var game = new Rehearsal().Start();
+        game.Run(0.3f);
+        var enemy = game.Spawn(kind, ahead);
+        foreach (var sight in enemy.All<AggroTrigger>()) sight.Enabled = false;
+        game.Run(0.3f);
+        var (hero, from) = (game.Hero, game.Hero.Node.X);
+        game.Tap(Key.LeftShift);
+        game.Run(0.2f);
+        Assert.Equal(from + (55 * 0.2f), hero.Node.X, tolerance: 1);
+        Assert.True(game.RunUntil(() => !hero.roll && game.DepthInHero(enemy) == 0, seconds: 0.6f));
+        Assert.True(hero.Node.X > enemy.X, "he comes out beyond it");
     }
 
     [Theory]

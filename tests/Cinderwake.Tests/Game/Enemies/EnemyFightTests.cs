@@ -63,6 +63,34 @@ public sealed class EnemyFightTests
         Assert.Equal(0, deepest, tolerance: 0.01f);
     }
 
+    /// <summary>Rolling to and fro through two of them, he passes each at once and never stays inside one for more than a moment.</summary>
+    [Theory]
+    [MemberData(nameof(Blockers))]
+    public void RollsThroughTwoAtOnceLeaveNeitherInsideTheHeroForMoreThanAMoment(string kind)
+    {
+        var game = new Rehearsal { Enemies = [(kind, 16), (kind, -16)] }.Start();
+        var enemies = game.Scene.Root.All<Enemy>().ToList();
+        foreach (var enemy in enemies) enemy.AGR();
+        var (inside, longest) = (new float[enemies.Count], 0f);
+        for (var tick = 0; tick < 900; tick++)
+        {
+            game.Hero.HS.health = game.Hero.HS.maxHealth;
+            game.Hero.HS.stamina = game.Hero.HS.maxStamina;
+            if (tick % 90 == 0) game.Input.ReleaseAll();
+            if (tick % 90 == 1) game.Input.Press(tick % 180 == 1 ? Key.Right : Key.Left);
+            if (tick % 90 == 2) game.Input.Press(Key.LeftShift);
+            if (tick % 90 == 4) game.Input.Release(Key.LeftShift);
+            game.Runtime.Tick();
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                inside[i] = game.Hero.coll.Active && game.DepthInHero(enemies[i].Node) > 0.3f ? inside[i] + Clock.TickLength : 0;
+                longest = MathF.Max(longest, inside[i]);
+            }
+        }
+
+        Assert.InRange(longest, 0, 0.35f);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void ItCanBeKilledAndPaysItsRewards(string kind)

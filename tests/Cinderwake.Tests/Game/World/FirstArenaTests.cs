@@ -8,6 +8,7 @@ public sealed class FirstArenaTests
 
     private FirstFightZone Zone => game.NodeOf("gatehouse/fight").Get<FirstFightZone>();
 
+    /// <summary>He steps out of their way: neither walks in through him or stops inside him.</summary>
     [Theory]
     [InlineData(Key.A)]
     [InlineData(Key.D)]
@@ -16,13 +17,24 @@ public sealed class FirstArenaTests
         StandByGate(towardGate);
         Assert.Equal("gatehouse", game.CurrentRoom.Name);
         Zone.ghoul_1.enStats.health = 0;
+        var deepest = 0f;
+        void Watch(float seconds)
+        {
+            for (var tick = 0; tick < seconds * 60; tick++)
+            {
+                game.Runtime.Tick();
+                deepest = MathF.Max(deepest, MathF.Max(game.DepthInHero(Zone.ghoul_2.Node), game.DepthInHero(Zone.toxic.Node)));
+            }
+        }
 
-        game.Run(1.1f);
+        Watch(1.1f);
         Assert.False(game.IsInPlayersHands());
         Assert.False(Zone.ghoul_2.agr || Zone.toxic.agr);
         Assert.True(game.RunUntil(game.IsInPlayersHands, seconds: 1.5f));
         Assert.True(Zone.ghoul_2.agr);
         Assert.All([Zone.ghoul_2, Zone.toxic], enemy => Assert.InRange(enemy.Node.X, Zone.lattice[0].Node.X + 4, Zone.lattice[1].Node.X - 4));
+        Watch(0.5f);
+        Assert.Equal(0, deepest);
     }
 
     /// <summary>
