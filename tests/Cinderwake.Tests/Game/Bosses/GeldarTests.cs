@@ -64,6 +64,7 @@ public sealed class GeldarTests
         var speed = boss.speed;
         Assert.Equal((1, true, true), (boss.stage, bar.IsOpen, boss.Node.Get<Collider>().Solid));
         Assert.Same(bar, stats.currentHealthBar);
+        Assert.Equal("lit lit lit", GemsShown(game));
 
         // A blow that empties the first bar is lost beyond it; he falls, and lets the hero through while he lies there.
         stats.health = -500;
@@ -79,6 +80,7 @@ public sealed class GeldarTests
         Assert.Equal((true, false), (boss.animator.GetBool("risen"), boss.animator.GetBool("Dead")));
         Assert.Equal(speed * 1.3f, boss.speed, 0.01f);
         Assert.Equal((100, 110, false), (stats.SWORD_damage, stats.HAMMER_damage, stats.IsGhost));
+        Assert.Equal("lit lit spent", GemsShown(game));
 
         // The second fall raises a ghost, which blades pass through and which stays a trigger for good.
         stats.health = 0;
@@ -87,6 +89,7 @@ public sealed class GeldarTests
         Assert.Equal((false, true), (boss.animator.GetBool("risen"), boss.animator.GetBool("wraith")));
         Assert.Equal(speed * 1.3f / 2.2f, boss.speed, 0.01f);
         Assert.Equal(150, stats.FIRE_damage);
+        Assert.Equal("lit spent spent", GemsShown(game));
         Assert.Equal(boss.Node.Y, game.Hero.Node.Y, 0.2f);
 
         stats.health = 0;
@@ -275,6 +278,11 @@ public sealed class GeldarTests
         Assert.Equal(kills, game.Hero.HS.kills);
         Assert.False(boss.enStats.bestiaryButton.IsOpen);
     }
+
+    /// <summary>The gems beside the boss bar that the player can see, from left to right.</summary>
+    internal static string GemsShown(Rehearsal game) => string.Join(' ', game.Scene.Root.All<Image>()
+        .Where(image => image.IsShown && image.Picture is { Sheet: "bosses/common/bar", Id: "gem" or "gem-spent" })
+        .OrderBy(image => image.Bounds.Centre.X).Select(image => image.Picture!.Id == "gem" ? "lit" : "spent"));
 
     private sealed class Handover : IBossRush
     {
