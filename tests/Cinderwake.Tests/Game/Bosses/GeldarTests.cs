@@ -198,7 +198,10 @@ public sealed class GeldarTests
         Assert.Equal(hurts, stats.health < before);
     }
 
-    /// <summary>The gear of the ghost cave: its glaive with the cave's ice rune, whose part of each thrust still hurts the ghost.</summary>
+    /// <summary>
+    /// The gear of the ghost cave: its glaive with the cave's ice rune, whose part of each thrust and whose skills still hurt the
+    /// ghost.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -209,15 +212,17 @@ public sealed class GeldarTests
         {
             Room = "crypt",
             Seed = seed,
-            Gear = "pale-glaive ice-spear-rune wraith-cowl wraith-shroud wraith-steps",
+            Gear = "pale-glaive ice-spear-rune:3 wraith-cowl wraith-shroud wraith-steps",
             Store = { [Keys.Level] = 18, [Keys.MainHealth] = 279, [Keys.MainStamina] = 194, [Keys.MainDamage] = 57 },
         }.Start();
         var boss = game.Find<GeldarCont>();
         var reader = new Reader();
 
-        // He goes at him and strikes, but not at a king who lies fallen.
+        // He goes at him and strikes, and looses his rune's skills at him between blows, but not at a king who lies fallen.
         var took = game.FightOut(boss, () => reader.Answer(game, boss) is { Length: > 0 } answer ? answer
-            : boss.IsCollapsed || !boss.IsFighting ? [] : game.GoAt(boss.Node, near: 6));
+            : boss.IsCollapsed || !boss.IsFighting ? []
+            : boss.Doing is null && game.ReadySkill(boss.Node, within: 16) is { } skill ? [skill]
+            : game.GoAt(boss.Node, near: 6));
 
         Assert.True(boss.oneDead, $"at {took:0} s in stage {boss.stage} the hero has {game.Hero.HS.health:0} and Geldar {boss.enStats.health:0}");
         Assert.InRange(took, 60, 150);
