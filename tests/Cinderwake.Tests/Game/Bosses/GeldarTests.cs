@@ -206,7 +206,7 @@ public sealed class GeldarTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AHeroOfLevelEighteenWhoReadsHisAttacksWinsWithinTwoAndAHalfMinutes(int seed)
+    public void AHeroOfLevelEighteenWhoReadsHisAttacksWinsInOneToTwoAndAHalfMinutes(int seed)
     {
         var game = new Rehearsal
         {
@@ -225,7 +225,7 @@ public sealed class GeldarTests
             : game.GoAt(boss.Node, near: 6));
 
         Assert.True(boss.oneDead, $"at {took:0} s in stage {boss.stage} the hero has {game.Hero.HS.health:0} and Geldar {boss.enStats.health:0}");
-        Assert.InRange(took, 40, 150);
+        Assert.InRange(took, 60, 150);
     }
 
     [Fact]
