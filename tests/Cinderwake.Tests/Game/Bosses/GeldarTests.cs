@@ -25,6 +25,27 @@ public sealed class GeldarTests
         Assert.InRange(before - hero.health, 15, 80);
     }
 
+    /// <summary>
+    /// Each kind of blow takes a tenth to a quarter of the health of the hero whom the road brings to the barrow: the blade, the
+    /// quake of a landing, the stones flung far off, the spike, the wisps and the bolts.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Attack_1", 12)]
+    [InlineData(1, "Attack_2", 22)]
+    [InlineData(1, "Attack_2", 40)]
+    [InlineData(2, "Attack_2", 20)]
+    [InlineData(2, "Attack_3", 25)]
+    [InlineData(3, "Attack_3", 25)]
+    public void EachBlowTakesATenthToAQuarterOfTheHealthOfAHeroOfTheRoad(int stage, string attack, float distance)
+    {
+        var (game, boss) = Fight(distance, stage, RoadGear, RoadHero);
+        var hero = game.Hero.HS;
+        var before = hero.health;
+        boss.Begin(attack);
+        Assert.True(game.RunUntil(() => hero.health < before, seconds: 6), $"missed from {distance}");
+        Assert.InRange((before - hero.health) / hero.maxHealth * 100, 10, 25);
+    }
+
     [Theory]
     [InlineData(1, "Attack_1")]
     [InlineData(1, "Attack_2")]
@@ -362,10 +383,25 @@ public sealed class GeldarTests
         public int GetHashCode(Vector3 heading) => 0;
     }
 
-    /// <summary>The hall with the fight at the given stage, and the hero put this far to Geldar's right, with him facing the hero.</summary>
-    private static (Rehearsal Game, GeldarCont Boss) Fight(float heroFromBoss, int stage, string gear = "")
+    /// <summary>A hero whom no blow of his can kill, for trying where the blows reach.</summary>
+    private static readonly Dictionary<string, float> Sturdy = new() { [Keys.MainHealth] = 1000, [Keys.MainStamina] = 1000 };
+
+    /// <summary>The hero as the road brings him to the barrow, with what he has raised and what he wears.</summary>
+    private static readonly Dictionary<string, float> RoadHero = new()
     {
-        var game = new Rehearsal { Room = "crypt", Gear = gear, Store = { [Keys.MainHealth] = 1000, [Keys.MainStamina] = 1000 } }.Start();
+        [Keys.Level] = 18, [Keys.MainHealth] = 287, [Keys.MainStamina] = 214, [Keys.MainDamage] = 53.5f, [Keys.MainRunes] = 18.5f,
+        [Keys.MainArmor] = 16.75f, [Keys.MainMag] = 12.75f,
+    };
+
+    private const string RoadGear = "duellist-rapier fire-sword-rune:3 duellist-hat granite-plate granite-treads";
+
+    /// <summary>The hall with the fight at the given stage, and the hero put this far to Geldar's right, with him facing the hero.</summary>
+    private static (Rehearsal Game, GeldarCont Boss) Fight(
+        float heroFromBoss, int stage, string gear = "", IReadOnlyDictionary<string, float>? hero = null)
+    {
+        var rehearsal = new Rehearsal { Room = "crypt", Gear = gear };
+        foreach (var (key, value) in hero ?? Sturdy) rehearsal.Store[key] = value;
+        var game = rehearsal.Start();
         var boss = game.Find<GeldarCont>();
         game.Run(0.1f);
         boss.AGR();
