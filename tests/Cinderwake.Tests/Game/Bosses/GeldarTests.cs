@@ -389,8 +389,13 @@ public sealed class GeldarTests
     /// <summary>The hero as the road brings him to the barrow, with what he has raised and what he wears.</summary>
     private static readonly Dictionary<string, float> RoadHero = new()
     {
-        [Keys.Level] = 18, [Keys.MainHealth] = 287, [Keys.MainStamina] = 214, [Keys.MainDamage] = 53.5f, [Keys.MainRunes] = 18.5f,
-        [Keys.MainArmor] = 16.75f, [Keys.MainMag] = 12.75f,
+        [Keys.Level] = 18,
+        [Keys.MainHealth] = 287,
+        [Keys.MainStamina] = 214,
+        [Keys.MainDamage] = 53.5f,
+        [Keys.MainRunes] = 18.5f,
+        [Keys.MainArmor] = 16.75f,
+        [Keys.MainMag] = 12.75f,
     };
 
     private const string RoadGear = "duellist-rapier fire-sword-rune:3 duellist-hat granite-plate granite-treads";
