@@ -89,5 +89,21 @@ internal static class Rehearsing
         return hero.HS.stamina > 30 ? [Key.G] : [];
     }
 
+    /// <summary>The key of the highest skill of the worn rune that can be cast now at a foe this near, leaving stamina to roll.</summary>
+    public static Key? ReadySkill(this Rehearsal game, Node aim, float within)
+    {
+        var hero = game.Hero;
+        var gap = aim.X - hero.Node.X;
+        if (MathF.Abs(gap) > within || hero.RotateLeft == gap > 0) return null;
+        var magic = hero.Node.Get<HeroMagic>();
+        for (var slot = HeroMagic.Slots; slot >= 1; slot--)
+        {
+            if (magic.IsOpen(slot) && !magic.CooldownOf(slot).IsRunning && hero.HS.stamina > magic.SkillIn(slot)!.Definition.StaminaCost + 30)
+                return Key.Digit1 + slot - 1;
+        }
+
+        return null;
+    }
+
     public static void Begin(this Combatant enemy, string move) => enemy.Begin(enemy.Moves.First(each => each.Name == move));
 }

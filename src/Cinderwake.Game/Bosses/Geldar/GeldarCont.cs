@@ -18,6 +18,9 @@ public sealed partial class GeldarCont : Boss
     /// <summary>How much quicker the second stage walks, and how much slower the third walks than the second.</summary>
     private const float SecondHaste = 1.3f, ThirdSloth = 2.2f;
 
+    /// <summary>He fights on a bar of his own in each stage.</summary>
+    private const int Stages = 3;
+
     /// <summary>A reinforcement comes when the stage's bar is down to this share.</summary>
     private const float CallShare = 75;
 
@@ -197,7 +200,10 @@ public sealed partial class GeldarCont : Boss
         Show(Poses.Dead);
     }
 
-    /// <summary>Starts the health of a stage, on a full bar, with the stage's own damage factors from the second on.</summary>
+    /// <summary>
+    /// Starts the health of a stage, on a full bar, with the stage's own damage factors from the second on. The bar's gems show
+    /// the hero how many bars he has left.
+    /// </summary>
     public void hpBar(int n)
     {
         enStats.health = enStats.maxHealth = HP;
@@ -205,6 +211,7 @@ public sealed partial class GeldarCont : Boss
         if (n > 1) enStats.GeldarSwitch(n);
         enStats.instHealthBar();
         healthBarObj.Open(enStats.bestiaryButton.Text);
+        healthBarObj.ShowBars(left: Stages - n + 1, of: Stages);
     }
 
     /// <summary>The end of the entrance: the first stage begins.</summary>

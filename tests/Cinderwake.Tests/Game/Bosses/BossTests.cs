@@ -19,6 +19,7 @@ public sealed class BossTests
         game.Run(0.65f);
         Assert.Equal((true, 1f, boss.BossMusic), (bar.IsOpen, bar.Bar.Share, game.Hero.Scene.Get<SceneCamera>().Music.Clip));
         Assert.Contains("Maneater", game.Runtime.TextsShown());
+        Assert.Equal("", GeldarTests.GemsShown(game));
 
         boss.Enabled = false;
         game.Hold(Key.Left, 3);

@@ -25,6 +25,27 @@ public sealed class GeldarTests
         Assert.InRange(before - hero.health, 15, 80);
     }
 
+    /// <summary>
+    /// Each kind of blow takes a tenth to a quarter of the health of the hero whom the road brings to the barrow: the blade, the
+    /// quake of a landing, the stones flung far off, the spike, the wisps and the bolts.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Attack_1", 12)]
+    [InlineData(1, "Attack_2", 22)]
+    [InlineData(1, "Attack_2", 40)]
+    [InlineData(2, "Attack_2", 20)]
+    [InlineData(2, "Attack_3", 25)]
+    [InlineData(3, "Attack_3", 25)]
+    public void EachBlowTakesATenthToAQuarterOfTheHealthOfAHeroOfTheRoad(int stage, string attack, float distance)
+    {
+        var (game, boss) = Fight(distance, stage, RoadGear, RoadHero);
+        var hero = game.Hero.HS;
+        var before = hero.health;
+        boss.Begin(attack);
+        Assert.True(game.RunUntil(() => hero.health < before, seconds: 6), $"missed from {distance}");
+        Assert.InRange((before - hero.health) / hero.maxHealth * 100, 10, 25);
+    }
+
     [Theory]
     [InlineData(1, "Attack_1")]
     [InlineData(1, "Attack_2")]
@@ -64,6 +85,7 @@ public sealed class GeldarTests
         var speed = boss.speed;
         Assert.Equal((1, true, true), (boss.stage, bar.IsOpen, boss.Node.Get<Collider>().Solid));
         Assert.Same(bar, stats.currentHealthBar);
+        Assert.Equal("lit lit lit", GemsShown(game));
 
         // A blow that empties the first bar is lost beyond it; he falls, and lets the hero through while he lies there.
         stats.health = -500;
@@ -79,6 +101,7 @@ public sealed class GeldarTests
         Assert.Equal((true, false), (boss.animator.GetBool("risen"), boss.animator.GetBool("Dead")));
         Assert.Equal(speed * 1.3f, boss.speed, 0.01f);
         Assert.Equal((100, 110, false), (stats.SWORD_damage, stats.HAMMER_damage, stats.IsGhost));
+        Assert.Equal("lit lit spent", GemsShown(game));
 
         // The second fall raises a ghost, which blades pass through and which stays a trigger for good.
         stats.health = 0;
@@ -87,6 +110,7 @@ public sealed class GeldarTests
         Assert.Equal((false, true), (boss.animator.GetBool("risen"), boss.animator.GetBool("wraith")));
         Assert.Equal(speed * 1.3f / 2.2f, boss.speed, 0.01f);
         Assert.Equal(150, stats.FIRE_damage);
+        Assert.Equal("lit spent spent", GemsShown(game));
         Assert.Equal(boss.Node.Y, game.Hero.Node.Y, 0.2f);
 
         stats.health = 0;
@@ -195,7 +219,10 @@ public sealed class GeldarTests
         Assert.Equal(hurts, stats.health < before);
     }
 
-    /// <summary>The gear of the ghost cave: its glaive with the cave's ice rune, whose part of each thrust still hurts the ghost.</summary>
+    /// <summary>
+    /// The gear of the ghost cave: its glaive with the cave's ice rune, raised once, whose part of each thrust and whose skills
+    /// still hurt the ghost.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -206,15 +233,17 @@ public sealed class GeldarTests
         {
             Room = "crypt",
             Seed = seed,
-            Gear = "pale-glaive ice-spear-rune wraith-cowl wraith-shroud wraith-steps",
+            Gear = "pale-glaive ice-spear-rune:2 wraith-cowl wraith-shroud wraith-steps",
             Store = { [Keys.Level] = 18, [Keys.MainHealth] = 279, [Keys.MainStamina] = 194, [Keys.MainDamage] = 57 },
         }.Start();
         var boss = game.Find<GeldarCont>();
         var reader = new Reader();
 
-        // He goes at him and strikes, but not at a king who lies fallen.
+        // He goes at him and strikes, and looses his rune's skills at him between blows, but not at a king who lies fallen.
         var took = game.FightOut(boss, () => reader.Answer(game, boss) is { Length: > 0 } answer ? answer
-            : boss.IsCollapsed || !boss.IsFighting ? [] : game.GoAt(boss.Node, near: 6));
+            : boss.IsCollapsed || !boss.IsFighting ? []
+            : boss.Doing is null && game.ReadySkill(boss.Node, within: 16) is { } skill ? [skill]
+            : game.GoAt(boss.Node, near: 6));
 
         Assert.True(boss.oneDead, $"at {took:0} s in stage {boss.stage} the hero has {game.Hero.HS.health:0} and Geldar {boss.enStats.health:0}");
         Assert.InRange(took, 60, 150);
@@ -275,6 +304,11 @@ public sealed class GeldarTests
         Assert.Equal(kills, game.Hero.HS.kills);
         Assert.False(boss.enStats.bestiaryButton.IsOpen);
     }
+
+    /// <summary>The gems beside the boss bar that the player can see, from left to right.</summary>
+    internal static string GemsShown(Rehearsal game) => string.Join(' ', game.Scene.Root.All<Image>()
+        .Where(image => image.IsShown && image.Picture is { Sheet: "bosses/common/bar", Id: "gem" or "gem-spent" })
+        .OrderBy(image => image.Bounds.Centre.X).Select(image => image.Picture!.Id == "gem" ? "lit" : "spent"));
 
     private sealed class Handover : IBossRush
     {
@@ -349,10 +383,30 @@ public sealed class GeldarTests
         public int GetHashCode(Vector3 heading) => 0;
     }
 
-    /// <summary>The hall with the fight at the given stage, and the hero put this far to Geldar's right, with him facing the hero.</summary>
-    private static (Rehearsal Game, GeldarCont Boss) Fight(float heroFromBoss, int stage, string gear = "")
+    /// <summary>A hero whom no blow of his can kill, for trying where the blows reach.</summary>
+    private static readonly Dictionary<string, float> Sturdy = new() { [Keys.MainHealth] = 1000, [Keys.MainStamina] = 1000 };
+
+    /// <summary>The hero as the road brings him to the barrow, with what he has raised and what he wears.</summary>
+    private static readonly Dictionary<string, float> RoadHero = new()
     {
-        var game = new Rehearsal { Room = "crypt", Gear = gear, Store = { [Keys.MainHealth] = 1000, [Keys.MainStamina] = 1000 } }.Start();
+        [Keys.Level] = 18,
+        [Keys.MainHealth] = 287,
+        [Keys.MainStamina] = 214,
+        [Keys.MainDamage] = 53.5f,
+        [Keys.MainRunes] = 18.5f,
+        [Keys.MainArmor] = 16.75f,
+        [Keys.MainMag] = 12.75f,
+    };
+
+    private const string RoadGear = "duellist-rapier fire-sword-rune:3 duellist-hat granite-plate granite-treads";
+
+    /// <summary>The hall with the fight at the given stage, and the hero put this far to Geldar's right, with him facing the hero.</summary>
+    private static (Rehearsal Game, GeldarCont Boss) Fight(
+        float heroFromBoss, int stage, string gear = "", IReadOnlyDictionary<string, float>? hero = null)
+    {
+        var rehearsal = new Rehearsal { Room = "crypt", Gear = gear };
+        foreach (var (key, value) in hero ?? Sturdy) rehearsal.Store[key] = value;
+        var game = rehearsal.Start();
         var boss = game.Find<GeldarCont>();
         game.Run(0.1f);
         boss.AGR();
