@@ -40,7 +40,8 @@ public sealed class HeroMagic : Component
     public bool IsOpen(int slot) =>
         Source is { } source && (source == HS.Weapon || (source.Pairs(HS.Weapon) && source.Node.Get<runeScript>().runeLevel >= slot));
 
-    /// <summary>Starts the skill of slot 1, 2 or 3 if it is open and ready and the hero is free.</summary>
+    /// <summary>Starts the skill of slot 1, 2 or 3 if it is open and ready and the hero is free; pressed while he is still busy, the
+    /// press is kept a moment for when he is free.</summary>
     public void Use(int slot)
     {
         if (!HC.ControlOn || Clock.IsPaused) return;
@@ -52,7 +53,13 @@ public sealed class HeroMagic : Component
         }
 
         if (CooldownOf(slot).IsRunning) return;
-        if (HC.attack || !HC.CanAttack || !HC.HasStamina()) return;
+        if (HC.attack || !HC.CanAttack)
+        {
+            HC.KeepEarlySkillPress(slot);
+            return;
+        }
+
+        if (!HC.HasStamina()) return;
 
         var skill = SkillIn(slot)!;
         cast = new Cast(this, skill);

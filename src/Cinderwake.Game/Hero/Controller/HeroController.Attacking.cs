@@ -76,11 +76,11 @@ public sealed partial class HeroController
     {
         if (!CanAttack)
         {
-            KeepEarlyPress(ref attackPressLeft, ref rollPressLeft);
+            KeepEarlyPress(EarlyPress.Attack);
             return;
         }
 
-        attackPressLeft = 0;
+        SpendEarlyPress(EarlyPress.Attack);
         if (!HasStamina()) return;
         attack = cooldownAttackBool = true;
         attackAnim = 0;

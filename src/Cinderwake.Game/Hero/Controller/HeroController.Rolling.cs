@@ -35,11 +35,11 @@ public sealed partial class HeroController
     {
         if (!CanRoll)
         {
-            KeepEarlyPress(ref rollPressLeft, ref attackPressLeft);
+            KeepEarlyPress(EarlyPress.Roll);
             return;
         }
 
-        rollPressLeft = 0;
+        SpendEarlyPress(EarlyPress.Roll);
         if (!HasStamina()) return;
         if (OnGround) BeginRoll();
         else BeginHighJump();

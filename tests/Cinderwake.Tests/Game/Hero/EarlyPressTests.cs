@@ -2,7 +2,7 @@ using Cinderwake.Workbench;
 
 namespace Cinderwake.Tests;
 
-/// <summary>An attack or a roll pressed a moment before the hero is free is carried out the moment he is, once.</summary>
+/// <summary>An attack, a roll or a skill pressed a moment before the hero is free is carried out the moment he is, once.</summary>
 public sealed class EarlyPressTests : HeroTest
 {
     private const int Window = (int)(HeroController.EarlyPressWindow / Clock.TickLength);
@@ -17,6 +17,10 @@ public sealed class EarlyPressTests : HeroTest
     [InlineData("stagger", Key.G, 8)]
     [InlineData("roll", Key.G, 6)]
     [InlineData("roll", Key.LeftShift, 6)]
+    [InlineData("swing", Key.Digit1, 1)]
+    [InlineData("swing", Key.Digit1, Window + 3)]
+    [InlineData("stagger", Key.Digit2, 4)]
+    [InlineData("roll", Key.Digit1, 6)]
     public void APressMadeTooEarlyWaitsForTheHeroWithinItsWindowAndActsOnce(string busy, Key key, int ticksEarly)
     {
         var free = TicksUntilAFreshPressActs(busy, key);
@@ -76,7 +80,7 @@ public sealed class EarlyPressTests : HeroTest
 
     private void BeginFresh(string busy)
     {
-        Start(new Rehearsal { Gear = "warden-sword" });
+        Start(new Rehearsal { Gear = "warden-sword fire-sword-rune:3" });
         switch (busy)
         {
             case "swing": Game.Input.Tap(Key.G); break;
@@ -87,7 +91,12 @@ public sealed class EarlyPressTests : HeroTest
         Game.Runtime.Tick();
     }
 
-    private bool Acting(Key key) => key == Key.G ? Hero.attack : Hero.roll;
+    private bool Acting(Key key) => key switch
+    {
+        Key.G => Hero.attack,
+        Key.LeftShift => Hero.roll,
+        _ => Hero.UseMagic,
+    };
 
     private void Tick(int ticks)
     {
