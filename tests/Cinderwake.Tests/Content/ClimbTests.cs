@@ -26,6 +26,9 @@ public sealed class ClimbTests
     [InlineData("bridge", "pier", FullJump)]
     [InlineData("mountains", "cliffs", DoubleJump)]
     [InlineData("bridge", "underdeck", DoubleJump)]
+    [InlineData("cave", "chimney", DoubleJump)]
+    [InlineData("cave", "charnel", FullJump)]
+    [InlineData("cave", "hall", FullJump)]
     public void AJumpThatFallsShortInAClimbLandsAStepOrTwoLower(string location, string room, int step)
     {
         var grid = Content.Locations[location].Rooms.Single(plan => plan.Name == room).Grid;
