@@ -3,7 +3,8 @@ namespace Cinderwake.Game;
 /// <summary>
 /// Fades the on-screen game buttons to a faint outline while the player uses keys or a pad, so that they hide nothing of the
 /// room, and brings them back at a click or a touch. Any piece of the HUD, a button or the plate, that stands over an enemy
-/// grows see-through for as long as it does, so that no foe on a high ledge or in a corner hides under it.
+/// or over what an enemy hurts with grows see-through for as long as it does, so that no foe on a high ledge or in a corner,
+/// and no missile that forms under the skill buttons, hides under it.
 /// </summary>
 public sealed class ButtonFade : Component
 {
@@ -59,7 +60,7 @@ public sealed class ButtonFade : Component
         }
     }
 
-    /// <summary>Where the bodies of the enemies of the awake room fall on the canvas.</summary>
+    /// <summary>Where the bodies of the enemies of the awake room, and their blows and missiles, fall on the canvas.</summary>
     private void FindFoes()
     {
         foes.Clear();
@@ -67,7 +68,7 @@ public sealed class ButtonFade : Component
         var (view, bodies) = (camera.ViewAt(1), Scene.Physics.Colliders);
         for (var i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i] is not { Tag: Tags.Enemy, IsLive: true } body) continue;
+            if (bodies[i] is not { Tag: Tags.Enemy or Tags.EnemyDamage, IsLive: true } body) continue;
             var (a, b) = (view.ToCanvas(body.Bounds.Min), view.ToCanvas(body.Bounds.Max));
             foes.Add(new Box(Vector2.Min(a, b), Vector2.Max(a, b)));
         }

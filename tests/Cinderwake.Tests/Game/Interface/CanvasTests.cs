@@ -147,17 +147,20 @@ public sealed class CanvasTests
         Assert.True(canvas.ControlObject.Active && !game.Runtime.Clock.IsPaused);
     }
 
-    // A piece of the HUD grows see-through while an enemy stands under it, whether the plate in one corner or a button in
-    // another, and comes back once the enemy has gone; the pieces elsewhere stay as they were.
+    // A piece of the HUD grows see-through while an enemy or its missile stands under it, whether the plate in one corner,
+    // a button in another or a skill button, and comes back once it has gone; the pieces elsewhere stay as they were.
     [Theory]
-    [InlineData("plate", "Menu")]
-    [InlineData("Menu", "plate")]
-    public void TheHudGrowsSeeThroughOverAnEnemyAndComesBackOnceItHasGone(string over, string elsewhere)
+    [InlineData("plate", "Menu", "ghoul")]
+    [InlineData("Menu", "plate", "ghoul")]
+    [InlineData("plate", "Menu", "blow")]
+    public void TheHudGrowsSeeThroughOverAnEnemyAndComesBackOnceItHasGone(string over, string elsewhere, string foe)
     {
         var (game, _) = Start(new Rehearsal());
         var (covering, other) = (game.Find(over).Get<Widget>(), game.Find(elsewhere).Get<Widget>());
         var (covers, others) = (covering.Opacity, other.Opacity);
-        var ghoul = game.Spawn("ghoul", 30);
+        // A bare area that hurts, as a missile or a blow is, under the plate.
+        var ghoul = foe == "blow" ? game.Scene.Root.AddChild("blow", game.Hero.Node.Position, Tags.EnemyDamage) : game.Spawn(foe, 30);
+        if (foe == "blow") ghoul.Add(new Collider { Circle = 4 });
         var bounds = covering.Node.All<Widget>().Select(widget => widget.Bounds).Where(box => box.Size.X > 0).Aggregate((a, b) => a.Union(b));
         var view = game.Scene.Camera!.ViewAt(1);
         var under = view.Centre + ((bounds.Centre - (View.Screen / 2)) * new Vector2(1, -1) / view.Zoom);
