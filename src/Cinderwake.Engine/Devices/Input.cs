@@ -35,6 +35,9 @@ public sealed class Input
     /// <summary>A key of either axis went down during this tick.</summary>
     public bool DirectionPressed => Pressed(LeftKeys) || Pressed(RightKeys) || Pressed(UpKeys) || Pressed(DownKeys);
 
+    /// <summary>Each axis as the keys that went down during this tick alone give it, whatever else is still held.</summary>
+    public (float Horizontal, float Vertical) FreshDirection => (PressedAxis(LeftKeys, RightKeys), PressedAxis(DownKeys, UpKeys));
+
     public bool Held(params ReadOnlySpan<Key> keys) => Any(held, keys);
 
     /// <summary>One of the keys went down during this tick, however briefly.</summary>
@@ -90,6 +93,9 @@ public sealed class Input
     // A tap shorter than a tick still counts for that tick.
     private float Axis(ReadOnlySpan<Key> negative, ReadOnlySpan<Key> positive) =>
         (Held(positive) || Pressed(positive) ? 1 : 0) - (Held(negative) || Pressed(negative) ? 1 : 0);
+
+    private float PressedAxis(ReadOnlySpan<Key> negative, ReadOnlySpan<Key> positive) =>
+        (Pressed(positive) ? 1 : 0) - (Pressed(negative) ? 1 : 0);
 
     private static bool Any(bool[] flags, ReadOnlySpan<Key> keys)
     {
