@@ -130,6 +130,21 @@ public sealed class CanvasTests
         Assert.Equal(apart, rolled);
     }
 
+    // The difficulty is only chosen on the title screen; the game's own settings tell which one is being played, whole.
+    [Theory]
+    [InlineData(1, Language.Russian, "Легко")]
+    [InlineData(2, Language.English, "Normal")]
+    [InlineData(3, Language.Portuguese, "Difícil")]
+    public void TheGamesSettingsTellTheStoredDifficulty(int stored, Language language, string shown)
+    {
+        var (game, _) = Start(new Rehearsal { Store = { [Keys.Difficulty] = stored, [Keys.Language] = (int)language } });
+        game.Tap(Key.Escape);
+        game.Click("tab-settings");
+        var labels = game.Find("difficulty").All<Label>().ToList();
+        Assert.Contains(shown, labels.Select(label => label.Text));
+        Assert.Empty(game.Squeezed(labels));
+    }
+
     // Back from a page to its tab and down again, or a confirm, comes back to where the page was left, not to its top row.
     [Theory]
     [InlineData("gear-equipment", "Down", "rune-1")]
