@@ -51,6 +51,23 @@ public sealed class Input
         foreach (var key in keys) pressed[(int)key] = false;
     }
 
+    /// <summary>Hands this tick's presses of the direction keys on to the next tick as well, for whoever could not take them yet.</summary>
+    public void DeferDirections()
+    {
+        Defer(LeftKeys);
+        Defer(RightKeys);
+        Defer(UpKeys);
+        Defer(DownKeys);
+
+        void Defer(ReadOnlySpan<Key> keys)
+        {
+            foreach (var key in keys)
+            {
+                if (pressed[(int)key]) waiting[(int)key]++;
+            }
+        }
+    }
+
     public void Press(Key key)
     {
         if (held[(int)key]) return;

@@ -130,6 +130,24 @@ public sealed class CanvasTests
         Assert.Equal(apart, rolled);
     }
 
+    // In a stalled frame a back and the arrow after it come in one tick: the arrow still steers, from where the back has left.
+    [Fact]
+    public void AnArrowThatComesInOneTickWithABackStepsOnFromWhereTheBackLeft()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        game.Tap(Key.Escape);
+        game.Click("tab-settings");
+        game.Tap(Key.Down);
+        game.Tap(Key.Down);
+        Assert.Equal("music-on", Focus(game)?.Node.Name);
+
+        game.Input.Tap(Key.Backspace);
+        game.Input.Tap(Key.Down);
+        game.Run(0.1f);
+        Assert.Equal("music-on", Focus(game)?.Node.Name);
+        Assert.True(canvas.heroMenuObject.Active);
+    }
+
     // The difficulty is only chosen on the title screen; the game's own settings tell which one is being played, whole.
     [Theory]
     [InlineData(1, Language.Russian, "Легко")]
