@@ -32,7 +32,10 @@ internal sealed class TitleDialogs
     /// <summary>The settings row's label for the stored difficulty.</summary>
     public Label DifficultyText { get; private set; } = null!;
 
-    public IEnumerable<Phrase> DifficultyNames => Difficulties.Select(choice => kit.Content.Texts["difficulty-" + choice.Name]);
+    public IEnumerable<Phrase> DifficultyNames => Difficulties.Select((_, index) => kit.Content.Texts[DifficultyName(index + 1)!]);
+
+    /// <summary>The text of a stored difficulty, or none for one never chosen.</summary>
+    public static string? DifficultyName(int stored) => stored is >= 1 and <= 3 ? "difficulty-" + Difficulties[stored - 1].Name : null;
 
     private Store Store => kit.Scene.Runtime.Store;
 

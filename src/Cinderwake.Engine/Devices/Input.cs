@@ -35,6 +35,9 @@ public sealed class Input
     /// <summary>A key of either axis went down during this tick.</summary>
     public bool DirectionPressed => Pressed(LeftKeys) || Pressed(RightKeys) || Pressed(UpKeys) || Pressed(DownKeys);
 
+    /// <summary>Each axis as the keys that went down during this tick alone give it, whatever else is still held.</summary>
+    public (float Horizontal, float Vertical) FreshDirection => (PressedAxis(LeftKeys, RightKeys), PressedAxis(DownKeys, UpKeys));
+
     public bool Held(params ReadOnlySpan<Key> keys) => Any(held, keys);
 
     /// <summary>One of the keys went down during this tick, however briefly.</summary>
@@ -46,6 +49,23 @@ public sealed class Input
     public void Consume(params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys) pressed[(int)key] = false;
+    }
+
+    /// <summary>Hands this tick's presses of the direction keys on to the next tick as well, for whoever could not take them yet.</summary>
+    public void DeferDirections()
+    {
+        Defer(LeftKeys);
+        Defer(RightKeys);
+        Defer(UpKeys);
+        Defer(DownKeys);
+
+        void Defer(ReadOnlySpan<Key> keys)
+        {
+            foreach (var key in keys)
+            {
+                if (pressed[(int)key]) waiting[(int)key]++;
+            }
+        }
     }
 
     public void Press(Key key)
@@ -90,6 +110,9 @@ public sealed class Input
     // A tap shorter than a tick still counts for that tick.
     private float Axis(ReadOnlySpan<Key> negative, ReadOnlySpan<Key> positive) =>
         (Held(positive) || Pressed(positive) ? 1 : 0) - (Held(negative) || Pressed(negative) ? 1 : 0);
+
+    private float PressedAxis(ReadOnlySpan<Key> negative, ReadOnlySpan<Key> positive) =>
+        (Pressed(positive) ? 1 : 0) - (Pressed(negative) ? 1 : 0);
 
     private static bool Any(bool[] flags, ReadOnlySpan<Key> keys)
     {

@@ -79,7 +79,9 @@ public sealed partial class Canvas
     private void SteerFocus()
     {
         if (Focus is null) return;
-        var direction = Input.Vertical != 0 ? new Vector2(0, -Input.Vertical) : new Vector2(Input.Horizontal, 0);
+        // A fresh press goes its own way even while the last key is still down, as quick fingers roll from one to the next.
+        var (across, up) = Input.DirectionPressed ? Input.FreshDirection : (Input.Horizontal, Input.Vertical);
+        var direction = up != 0 ? new Vector2(0, -up) : new Vector2(across, 0);
         if (direction == Vector2.Zero || !(Input.DirectionPressed || Clock.RealTime >= repeatAt)) return;
         repeatAt = Clock.RealTime + (Input.DirectionPressed ? FirstRepeat : NextRepeat);
 

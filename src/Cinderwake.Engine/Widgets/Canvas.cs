@@ -72,11 +72,19 @@ public sealed partial class Canvas : Component
         var modal = Modal;
         if (modal is null || !modal.WaitsToBeSeen || HasBeenSeen(modal))
         {
+            var acted = true;
             if (modal?.Close is { } close && Take(CloseKeys)) close();
             else if (modal?.Back is { } back && Take(BackKeys)) back();
             else if (TakeShortcut() is { } button) Click(button);
             else if (Focus is { } focus && Take(ConfirmKeys)) Click(focus);
-            else SteerFocus();
+            else
+            {
+                acted = false;
+                SteerFocus();
+            }
+
+            // An arrow pressed in the same tick as a back or a confirm, as in a stalled frame, steers in the next one.
+            if (acted) Input.DeferDirections();
         }
 
         if (modal is not null) Input.Consume(ConfirmKeys);

@@ -12,12 +12,24 @@ internal sealed class SettingsPage : IMenuPage
         var options = page.Card("options", new Box(0, 0, 548, 500));
         options.Heading(new Box(40, 10, 468, 48), "tab-settings", 22);
         SettingRows.Add(options, new Vector2(40, 88), canvas.Prompts);
+        AddDifficulty(options, new Vector2(40, 88 + (3 * SettingRows.Step)));
         options.Button(new Box(40, 416, SettingRows.Width, 54), "ui-to-title", () => leave.Node.Active = true);
 
         // In the room that the rows leave, beside the list of keys.
-        var unknownPads = options.Value(new Box(40, 300, 468, 90), 16, Align.Centre, Palette.Ember);
+        var unknownPads = options.Value(new Box(40, 354, 468, 56), 16, Align.Centre, Palette.Ember);
         unknownPads.Node.Add(new UnknownPads { Phrase = page.Kit.Content.Texts["settings-unknown-pads"] });
         AddBindings(page.Card("keys", new Box(572, 0, 548, 500)));
+    }
+
+    /// <summary>The difficulty is chosen on the title screen, so here it is only told, with where to change it.</summary>
+    private static void AddDifficulty(Ui ui, Vector2 at)
+    {
+        if (TitleDialogs.DifficultyName(ui.Kit.Scene.Runtime.Store.GetInt(Keys.Difficulty)) is not { } name) return;
+        var row = ui.Card("difficulty", new Box(at.X, at.Y, SettingRows.Width, SettingRows.Height));
+        row.Icon(new Box(20, 14, 30, 30), "ui/icons#damage", Palette.Gold);
+        row.Text(new Box(66, 0, 200, SettingRows.Height), "title-difficulty", bold: true);
+        row.Text(new Box(230, 6, 218, 26), name, Ui.SmallSize, Align.End, Palette.Gold, bold: true);
+        row.Text(new Box(150, 30, 298, 22), "settings-difficulty-where", 13, Align.End, Palette.Dim);
     }
 
     private static void AddBindings(Ui card)

@@ -36,7 +36,8 @@ public sealed class IceZone : Component
 
     protected override void OnFrame()
     {
-        if (!on || !Timers.Lap(ref timer, Delta, TickSeconds)) return;
+        // Like every other hurt, the cold waits while the hero is held or out of view.
+        if (!on || hero.FightHeld || !Timers.Lap(ref timer, Delta, TickSeconds)) return;
         if (Resisted)
         {
             Node.Active = false;

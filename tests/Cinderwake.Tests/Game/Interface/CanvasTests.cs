@@ -102,6 +102,67 @@ public sealed class CanvasTests
         Assert.False(canvas.heroMenuObject.Active);
     }
 
+    // Quick fingers press the next arrow before the last is up: each press, 0.15 s after the one before, moves once its own way.
+    [Theory]
+    [InlineData(Key.Down, Key.Right)]
+    [InlineData(Key.Right, Key.Left)]
+    [InlineData(Key.Down, Key.Up)]
+    public void EachQuickPressInAGridMovesItsOwnWayWhileTheLastKeyIsStillDown(Key first, Key second)
+    {
+        string?[] Walk(bool rolled)
+        {
+            var (game, _) = Start(new Rehearsal { Gear = "bloodroot:1 old-bone:2 ghoul-claw:1 weak-heal-rune:1 weak-damage-rune:1" });
+            game.Tap(Key.Escape);
+            game.Click("gear-items");
+            game.Tap(Key.Right);
+            game.Input.Press(first);
+            game.Run(0.15f);
+            var between = Focus(game)?.Node.Name;
+            if (!rolled) game.Input.Release(first);
+            game.Input.Press(second);
+            game.Run(0.05f);
+            game.Input.ReleaseAll();
+            return [between, Focus(game)?.Node.Name];
+        }
+
+        var (apart, rolled) = (Walk(rolled: false), Walk(rolled: true));
+        Assert.NotEqual(apart[0], apart[1]);
+        Assert.Equal(apart, rolled);
+    }
+
+    // In a stalled frame a back and the arrow after it come in one tick: the arrow still steers, from where the back has left.
+    [Fact]
+    public void AnArrowThatComesInOneTickWithABackStepsOnFromWhereTheBackLeft()
+    {
+        var (game, canvas) = Start(new Rehearsal());
+        game.Tap(Key.Escape);
+        game.Click("tab-settings");
+        game.Tap(Key.Down);
+        game.Tap(Key.Down);
+        Assert.Equal("music-on", Focus(game)?.Node.Name);
+
+        game.Input.Tap(Key.Backspace);
+        game.Input.Tap(Key.Down);
+        game.Run(0.1f);
+        Assert.Equal("music-on", Focus(game)?.Node.Name);
+        Assert.True(canvas.heroMenuObject.Active);
+    }
+
+    // The difficulty is only chosen on the title screen; the game's own settings tell which one is being played, whole.
+    [Theory]
+    [InlineData(1, Language.Russian, "Легко")]
+    [InlineData(2, Language.English, "Normal")]
+    [InlineData(3, Language.Portuguese, "Difícil")]
+    public void TheGamesSettingsTellTheStoredDifficulty(int stored, Language language, string shown)
+    {
+        var (game, _) = Start(new Rehearsal { Store = { [Keys.Difficulty] = stored, [Keys.Language] = (int)language } });
+        game.Tap(Key.Escape);
+        game.Click("tab-settings");
+        var labels = game.Find("difficulty").All<Label>().ToList();
+        Assert.Contains(shown, labels.Select(label => label.Text));
+        Assert.Empty(game.Squeezed(labels));
+    }
+
     // Back from a page to its tab and down again, or a confirm, comes back to where the page was left, not to its top row.
     [Theory]
     [InlineData("gear-equipment", "Down", "rune-1")]

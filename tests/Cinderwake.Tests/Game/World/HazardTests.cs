@@ -107,6 +107,10 @@ public sealed class HazardTests : ObjectTest
         Placed("darts").Active = false;
         Hero.FrostResistanceSkill = true;
         StandBy("frost", 0);
+        Hero.HoldForScene();
+        Game.Run(1.9f);
+        Assert.Equal(Stats.maxHealth, Stats.health);
+        Hero.contOn(true);
         Game.Run(1.9f);
         Assert.Equal(94, Stats.health, 0.01f);
         Stats.health = 1;
