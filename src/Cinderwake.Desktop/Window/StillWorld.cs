@@ -51,7 +51,7 @@ internal sealed class StillWorld : IDisposable
     /// <summary>Time runs again, so the next still comes fresh.</summary>
     public void Forget() => scene = null;
 
-    public void Show(Painter painter) => painter.DrawWindow(picture.Texture);
+    public void Show(Painter painter) => painter.DrawWindow(picture.Texture, new Box(Vector2.Zero, new Vector2(picture.Texture.Width, picture.Texture.Height)), opaque: true);
 
     public void Dispose() => Raylib.UnloadRenderTexture(picture);
 }

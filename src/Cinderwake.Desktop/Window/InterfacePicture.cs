@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Cinderwake.Desktop;
+
+/// <summary>
+/// The interface kept as a picture on the card for as long as it is drawn alike, as a menu or a story panel mostly is: so a
+/// panel with its plates, portrait and words costs one layer instead of many. Each frame takes the interface's strokes down
+/// first; the picture stands for as many of the first of them as the last two frames shared, and the rest, such as a glint
+/// that moves, is drawn over it as it comes.
+/// </summary>
+internal sealed class InterfacePicture(Painter painter) : IDisposable
+{
+    /// <summary>Below this many strokes a picture of them would save less than it costs to lay it down.</summary>
+    private const int FewestStrokes = 12;
+
+    private readonly Strokes held = new(painter);
+    private Strokes now = new(painter), before = new(painter);
+    private RenderTexture2D picture;
+    private Action<IPainter>? paintHeld;
+
+    /// <summary>The part of the window that the held strokes cover, in pixels.</summary>
+    private Box covered;
+
+    /// <summary>Frames shown since it was painted.</summary>
+    private int shownSince;
+
+    /// <summary>Draws the interface, which <paramref name="paint"/> paints, from the picture as far as the picture still holds it.</summary>
+    public void Paint(Action<IPainter> paint)
+    {
+        now.Clear();
+        paint(now);
+        var kept = shownSince > 0 && held.Count > 0 && FitsTheWindow && now.Shares(held) == held.Count ? held.Count : 0;
+        if (kept > 0)
+        {
+            painter.Clip(null);
+            painter.DrawWindow(picture.Texture, covered, opaque: false);
+            painter.Clip(now.ClipBefore(kept));
+        }
+
+        now.Replay(painter, kept);
+    }
+
+    /// <summary>Call after each frame: it paints the picture again when the strokes that stay alike have changed.</summary>
+    public void Keep(Display display)
+    {
+        if (!FitsTheWindow)
+        {
+            Raylib.UnloadRenderTexture(picture);
+            picture = Raylib.LoadRenderTexture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            held.Clear();
+        }
+
+        var alike = now.Shares(before);
+        if (held.Count > 0 && now.Shares(held) == held.Count && alike <= held.Count) shownSince++;
+        else if (alike >= FewestStrokes)
+        {
+            held.Take(now, alike);
+            (covered, shownSince) = (held.Covered(display.Viewport), 0);
+            display.PaintInto(picture, null, paintHeld ??= target => held.Replay(target, 0));
+        }
+        else
+        {
+            held.Clear();
+        }
+
+        (now, before) = (before, now);
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(picture);
+
+    private bool FitsTheWindow => picture.Texture.Width == Raylib.GetScreenWidth() && picture.Texture.Height == Raylib.GetScreenHeight();
+}
