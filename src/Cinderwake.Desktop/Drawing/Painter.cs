@@ -27,10 +27,14 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     public int TextureSwitches { get; private set; }
 
     /// <summary>Clears the canvas to a colour and the bars around it to black; without a colour, it clears all to nothing.</summary>
-    public void Begin(Viewport target, Colour? background)
+    /// <param name="newFrame">
+    /// Begins a frame of the gallery's too, as each frame of the window and each image does; a picture painted for a frame of the
+    /// window belongs to that frame.
+    /// </param>
+    public void Begin(Viewport target, Colour? background, bool newFrame = true)
     {
         viewport = target;
-        Gallery.BeginFrame(target.ArtScale);
+        if (newFrame) Gallery.BeginFrame(target.ArtScale);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.ClearBackground(background is null ? Color.Blank : Color.Black);

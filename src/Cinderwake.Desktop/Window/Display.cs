@@ -77,7 +77,7 @@ public sealed class Display : IDisposable
     internal void PaintInto(RenderTexture2D target, Colour? background, Action<IPainter> paint)
     {
         Raylib.BeginTextureMode(target);
-        Paint(Viewport, background, paint);
+        Paint(Viewport, background, paint, newFrame: false);
         Raylib.EndTextureMode();
     }
 
@@ -134,9 +134,9 @@ public sealed class Display : IDisposable
         else Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
-    private void Paint(Viewport viewport, Colour? background, Action<IPainter> paint)
+    private void Paint(Viewport viewport, Colour? background, Action<IPainter> paint, bool newFrame = true)
     {
-        Painter.Begin(viewport, background);
+        Painter.Begin(viewport, background, newFrame);
         paint(Painter);
         Painter.End();
     }
