@@ -13,6 +13,9 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
     /// <summary>Below this many strokes a picture of them would save less than it costs to lay it down.</summary>
     private const int FewestStrokes = 12;
 
+    /// <summary>Frames for which more strokes than the picture holds must stay alike before it is painted again with them.</summary>
+    private const int FramesToGrow = 8;
+
     private readonly Strokes held = new(painter);
     private Strokes now = new(painter), before = new(painter);
     private RenderTexture2D picture;
@@ -23,6 +26,9 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
 
     /// <summary>Frames shown since it was painted.</summary>
     private int shownSince;
+
+    /// <summary>Frames in a row in which more strokes than it holds stayed alike, and the fewest of them in any.</summary>
+    private int growing, steadily;
 
     /// <summary>Draws the interface, which <paramref name="paint"/> paints, from the picture as far as the picture still holds it.</summary>
     public void Paint(Action<IPainter> paint)
@@ -51,12 +57,17 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
         }
 
         var alike = now.Shares(before);
-        if (held.Count > 0 && now.Shares(held) == held.Count && alike <= held.Count) shownSince++;
+        if (held.Count > 0 && now.Shares(held) == held.Count)
+        {
+            // More strokes must stay alike for a while before the picture takes them in: one that changes every other frame
+            // would have it painted again and again.
+            (growing, steadily) = alike > held.Count ? (growing + 1, growing == 0 ? alike : Math.Min(steadily, alike)) : (0, 0);
+            if (growing < FramesToGrow) shownSince++;
+            else PaintAgain(display, steadily);
+        }
         else if (alike >= FewestStrokes)
         {
-            held.Take(now, alike);
-            (covered, shownSince) = (held.Covered(display.Viewport), 0);
-            display.PaintInto(picture, null, paintHeld ??= target => held.Replay(target, 0));
+            PaintAgain(display, alike);
         }
         else
         {
@@ -64,6 +75,13 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
         }
 
         (now, before) = (before, now);
+    }
+
+    private void PaintAgain(Display display, int strokes)
+    {
+        held.Take(now, strokes);
+        (covered, shownSince, growing) = (held.Covered(display.Viewport), 0, 0);
+        display.PaintInto(picture, null, paintHeld ??= target => held.Replay(target, 0));
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(picture);
