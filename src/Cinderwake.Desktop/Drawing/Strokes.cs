@@ -39,8 +39,11 @@ public sealed class Strokes(IPainter measure) : IPainter
     /// <summary>How far the letters of a line may reach out of its measured width and the size of its font, as a share of that size.</summary>
     private const float TextSpill = 0.5f;
 
-    private readonly List<Stroke> strokes = [];
-    private readonly List<char> letters = [];
+    /// <summary>Room for the strokes and letters of a full menu from the start, so that taking them down allocates nothing in play.</summary>
+    private const int RoomForStrokes = 1024, RoomForLetters = 8192;
+
+    private readonly List<Stroke> strokes = new(RoomForStrokes);
+    private readonly List<char> letters = new(RoomForLetters);
     public int Count => strokes.Count;
 
     public void Clear()

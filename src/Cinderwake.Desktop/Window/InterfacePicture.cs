@@ -56,25 +56,28 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
             held.Clear();
         }
 
-        var alike = now.Shares(before);
-        if (held.Count > 0 && now.Shares(held) == held.Count)
+        Follow(display);
+        (now, before) = (before, now);
+    }
+
+    private void Follow(Display display)
+    {
+        var (alike, stillHeld) = (now.Shares(before), now.Shares(held));
+        if (held.Count > 0 && stillHeld == held.Count)
         {
             // More strokes must stay alike for a while before the picture takes them in: one that changes every other frame
             // would have it painted again and again.
             (growing, steadily) = alike > held.Count ? (growing + 1, growing == 0 ? alike : Math.Min(steadily, alike)) : (0, 0);
             if (growing < FramesToGrow) shownSince++;
             else PaintAgain(display, steadily);
-        }
-        else if (alike >= FewestStrokes)
-        {
-            PaintAgain(display, alike);
-        }
-        else
-        {
-            held.Clear();
+            return;
         }
 
-        (now, before) = (before, now);
+        // Of a picture that no longer fits, only what it shares with this frame is taken again, lest a stroke that stood still
+        // for a frame be taken in and break it in the next.
+        var taken = held.Count == 0 ? alike : Math.Min(alike, stillHeld);
+        if (taken >= FewestStrokes) PaintAgain(display, taken);
+        else held.Clear();
     }
 
     private void PaintAgain(Display display, int strokes)
