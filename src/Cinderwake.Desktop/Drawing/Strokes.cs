@@ -44,6 +44,7 @@ public sealed class Strokes(IPainter measure) : IPainter
 
     private readonly List<Stroke> strokes = new(RoomForStrokes);
     private readonly List<char> letters = new(RoomForLetters);
+
     public int Count => strokes.Count;
 
     public void Clear()
@@ -52,26 +53,42 @@ public sealed class Strokes(IPainter measure) : IPainter
         letters.Clear();
     }
 
-    /// <summary>Becomes a copy of the first so many strokes of another list.</summary>
-    public void Take(Strokes other, int count)
+    /// <summary>Becomes a copy of so many strokes of another list, from one on.</summary>
+    public void Take(Strokes other, int from, int count)
     {
         Clear();
-        var taken = CollectionsMarshal.AsSpan(other.strokes)[..count];
-        strokes.AddRange(taken);
-        var end = 0;
-        foreach (ref readonly var stroke in taken) end = stroke.Kind == Kind.Text ? stroke.From + stroke.Length : end;
-        letters.AddRange(CollectionsMarshal.AsSpan(other.letters)[..end]);
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(other.strokes).Slice(from, count))
+        {
+            if (stroke.Kind != Kind.Text)
+            {
+                strokes.Add(stroke);
+                continue;
+            }
+
+            strokes.Add(stroke with { From = letters.Count });
+            letters.AddRange(other.TextOf(stroke));
+        }
     }
 
     /// <summary>How many strokes from the first on are alike in both.</summary>
     public int Shares(Strokes other)
     {
-        var mine = CollectionsMarshal.AsSpan(strokes);
-        var theirs = CollectionsMarshal.AsSpan(other.strokes);
-        var count = Math.Min(mine.Length, theirs.Length);
+        var count = Math.Min(Count, other.Count);
         for (var i = 0; i < count; i++)
         {
-            if (mine[i] != theirs[i] || (mine[i].Kind == Kind.Text && !TextOf(mine[i]).SequenceEqual(other.TextOf(theirs[i])))) return i;
+            if (!IsAlike(strokes[i], other, other.strokes[i])) return i;
+        }
+
+        return count;
+    }
+
+    /// <summary>How many strokes from the last back are alike in both.</summary>
+    public int SharesAtEnd(Strokes other)
+    {
+        var count = Math.Min(Count, other.Count);
+        for (var i = 1; i <= count; i++)
+        {
+            if (!IsAlike(strokes[^i], other, other.strokes[^i])) return i - 1;
         }
 
         return count;
@@ -88,10 +105,10 @@ public sealed class Strokes(IPainter measure) : IPainter
         return null;
     }
 
-    /// <summary>Makes the strokes again on a painter, from one on.</summary>
-    public void Replay(IPainter painter, int from)
+    /// <summary>Makes the strokes again on a painter, from one on and up to another.</summary>
+    public void Replay(IPainter painter, int from, int to)
     {
-        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes)[from..])
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes)[from..to])
         {
             switch (stroke.Kind)
             {
@@ -155,6 +172,11 @@ public sealed class Strokes(IPainter measure) : IPainter
     }
 
     public void Clip(Box? box) => strokes.Add(new Stroke(Kind.Clip, Box: box));
+
+    // A text's letters lie elsewhere in each list, so only they are compared.
+    private bool IsAlike(in Stroke mine, Strokes other, in Stroke theirs) => mine.Kind == Kind.Text
+        ? mine with { From = 0 } == theirs with { From = 0 } && TextOf(mine).SequenceEqual(other.TextOf(theirs))
+        : mine == theirs;
 
     private ReadOnlySpan<char> TextOf(in Stroke stroke) => CollectionsMarshal.AsSpan(letters).Slice(stroke.From, stroke.Length);
 

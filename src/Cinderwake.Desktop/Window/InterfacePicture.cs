@@ -5,8 +5,8 @@ namespace Cinderwake.Desktop;
 /// <summary>
 /// The interface kept as a picture on the card for as long as it is drawn alike, as a menu or a story panel mostly is: so a
 /// panel with its plates, portrait and words costs one layer instead of many. Each frame takes the interface's strokes down
-/// first; the picture stands for as many of the first of them as the last two frames shared, and the rest, such as a glint
-/// that moves, is drawn over it as it comes.
+/// first; the picture stands for as many of the first or of the last of them as the last two frames shared, and the rest, such
+/// as a glint or a picture that moves, is drawn around it as it comes.
 /// </summary>
 internal sealed class InterfacePicture(Painter painter) : IDisposable
 {
@@ -30,64 +30,82 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
     /// <summary>Frames in a row in which more strokes than it holds stayed alike, and the fewest of them in any.</summary>
     private int growing, steadily;
 
+    /// <summary>It holds the last strokes rather than the first, and the limit that was in force before them.</summary>
+    private bool heldAtEnd;
+    private Box? heldClip;
+
     /// <summary>Draws the interface, which <paramref name="paint"/> paints, from the picture as far as the picture still holds it.</summary>
     public void Paint(Action<IPainter> paint)
     {
         now.Clear();
         paint(now);
-        var kept = shownSince > 0 && held.Count > 0 && FitsTheWindow && now.Shares(held) == held.Count ? held.Count : 0;
-        if (kept > 0)
+        if (shownSince == 0 || !Textures.FitsTheWindow(picture) || !HeldIn(now))
         {
-            painter.Clip(null);
-            painter.DrawWindow(picture.Texture, covered, opaque: false);
-            painter.Clip(now.ClipBefore(kept));
+            now.Replay(painter, 0, now.Count);
+            return;
         }
 
-        now.Replay(painter, kept);
+        var (from, to) = heldAtEnd ? (now.Count - held.Count, now.Count) : (0, held.Count);
+        now.Replay(painter, 0, from);
+        painter.Clip(null);
+        painter.DrawWindow(picture.Texture, covered, opaque: false);
+        painter.Clip(now.ClipBefore(to));
+        now.Replay(painter, to, now.Count);
     }
 
     /// <summary>Call after each frame: it paints the picture again when the strokes that stay alike have changed.</summary>
     public void Keep(Display display)
     {
-        if (!FitsTheWindow)
-        {
-            Raylib.UnloadRenderTexture(picture);
-            picture = Raylib.LoadRenderTexture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            held.Clear();
-        }
+        if (Textures.FitToWindow(ref picture)) held.Clear();
 
         Follow(display);
         (now, before) = (before, now);
     }
 
+    /// <summary>The picture holds strokes, and they are the first or the last of these.</summary>
+    private bool HeldIn(Strokes strokes) => held.Count > 0 && (heldAtEnd ? strokes.SharesAtEnd(held) : strokes.Shares(held)) == held.Count;
+
+    // A panel over a picture that moves stays alike at the end, a menu with a glint in it from the start.
     private void Follow(Display display)
     {
-        var (alike, stillHeld) = (now.Shares(before), now.Shares(held));
-        if (held.Count > 0 && stillHeld == held.Count)
+        var (fromStart, atEnd) = (now.Shares(before), now.SharesAtEnd(before));
+        if (HeldIn(now))
         {
             // More strokes must stay alike for a while before the picture takes them in: one that changes every other frame
             // would have it painted again and again.
+            var alike = heldAtEnd ? atEnd : fromStart;
             (growing, steadily) = alike > held.Count ? (growing + 1, growing == 0 ? alike : Math.Min(steadily, alike)) : (0, 0);
             if (growing < FramesToGrow) shownSince++;
-            else PaintAgain(display, steadily);
-            return;
+            else PaintAgain(display, heldAtEnd, steadily);
         }
-
-        // Of a picture that no longer fits, only what it shares with this frame is taken again, lest a stroke that stood still
-        // for a frame be taken in and break it in the next.
-        var taken = held.Count == 0 ? alike : Math.Min(alike, stillHeld);
-        if (taken >= FewestStrokes) PaintAgain(display, taken);
-        else held.Clear();
+        else if (held.Count > 0)
+        {
+            // Of a picture that no longer fits, only what it shares with this frame is taken again, lest a stroke that stood
+            // still for a frame be taken in and break it in the next.
+            var taken = Math.Min(heldAtEnd ? atEnd : fromStart, heldAtEnd ? now.SharesAtEnd(held) : now.Shares(held));
+            if (taken >= FewestStrokes) PaintAgain(display, heldAtEnd, taken);
+            else held.Clear();
+        }
+        else if (Math.Max(fromStart, atEnd) >= FewestStrokes)
+        {
+            PaintAgain(display, atEnd > fromStart, Math.Max(fromStart, atEnd));
+        }
     }
 
-    private void PaintAgain(Display display, int strokes)
+    private void PaintAgain(Display display, bool atEnd, int strokes)
     {
-        held.Take(now, strokes);
+        var from = atEnd ? now.Count - strokes : 0;
+        held.Take(now, from, strokes);
+        (heldAtEnd, heldClip) = (atEnd, now.ClipBefore(from));
         (covered, shownSince, growing) = (held.Covered(display.Viewport), 0, 0);
-        display.PaintInto(picture, null, paintHeld ??= target => held.Replay(target, 0));
+        display.PaintInto(picture, null, paintHeld ??= PaintHeld);
+    }
+
+    private void PaintHeld(IPainter target)
+    {
+        target.Clip(heldClip);
+        held.Replay(target, 0, held.Count);
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(picture);
-
-    private bool FitsTheWindow => picture.Texture.Width == Raylib.GetScreenWidth() && picture.Texture.Height == Raylib.GetScreenHeight();
 }

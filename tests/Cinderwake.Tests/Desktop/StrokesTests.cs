@@ -18,11 +18,11 @@ public sealed class StrokesTests
         // The glint comes after the title, the portrait and a limit: the copy ends on a stroke that has no words.
         var alike = second.Shares(first);
         Assert.Equal(4, alike);
-        held.Take(second, alike);
+        held.Take(second, 0, alike);
         Assert.Equal(alike, second.Shares(held));
 
         var (made, direct) = (new PaintedCalls(), new PaintedCalls());
-        held.Replay(made, 0);
+        held.Replay(made, 0, held.Count);
         Panel(direct, glint: 0.6f);
         Assert.Equal(direct.Calls[..alike], made.Calls);
         Assert.Equal(new Box(200, 150, 700, 400), second.ClipBefore(alike));
@@ -31,6 +31,27 @@ public sealed class StrokesTests
         var renamed = new Strokes(sizes);
         Panel(renamed, glint: 0.6f, title: "Movinh");
         Assert.Equal(1, renamed.Shares(held));
+    }
+
+    [Fact]
+    public void APanelOverAPictureThatMovesSharesItsLastStrokesWhereverTheirWordsLie()
+    {
+        var sizes = new PaintedCalls();
+        var (first, second, held) = (new Strokes(sizes), new Strokes(sizes), new Strokes(sizes));
+        first.Text("Long ago", new Vector2(40, 40), new TextStyle(30, Colour.White));
+        Panel(first, glint: 1);
+        second.Text("Long ago, in the tower", new Vector2(40, 40), new TextStyle(30, Colour.White));
+        Panel(second, glint: 1);
+
+        Assert.Equal(0, second.Shares(first));
+        Assert.Equal(6, second.SharesAtEnd(first));
+        held.Take(second, 1, 6);
+        Assert.Equal(6, first.SharesAtEnd(held));
+
+        var (made, direct) = (new PaintedCalls(), new PaintedCalls());
+        held.Replay(made, 0, held.Count);
+        Panel(direct, glint: 1);
+        Assert.Equal(direct.Calls, made.Calls);
     }
 
     [Fact]
