@@ -27,8 +27,8 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
     /// <summary>Frames shown since it was painted.</summary>
     private int shownSince;
 
-    /// <summary>Frames in a row in which more strokes than it holds stayed alike, and the fewest of them in any.</summary>
-    private int growing, steadily;
+    /// <summary>From the start and from the end: frames in a row in which more strokes than it holds stayed alike, and the fewest of them in any.</summary>
+    private (int Frames, int Fewest) startGrowing, endGrowing;
 
     /// <summary>It holds the last strokes rather than the first, and the limit that was in force before them.</summary>
     private bool heldAtEnd;
@@ -71,12 +71,13 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
         var (fromStart, atEnd) = (now.Shares(before), now.SharesAtEnd(before));
         if (HeldIn(now))
         {
-            // More strokes must stay alike for a while before the picture takes them in: one that changes every other frame
-            // would have it painted again and again.
-            var alike = heldAtEnd ? atEnd : fromStart;
-            (growing, steadily) = alike > held.Count ? (growing + 1, growing == 0 ? alike : Math.Min(steadily, alike)) : (0, 0);
-            if (growing < FramesToGrow) shownSince++;
-            else PaintAgain(display, heldAtEnd, steadily);
+            // More strokes, from either end, must stay alike for a while before the picture takes them in: one that changes
+            // every other frame would have it painted again and again.
+            (startGrowing, endGrowing) = (Grow(startGrowing, fromStart), Grow(endGrowing, atEnd));
+            var (fromStartGrew, atEndGrew) = (startGrowing.Frames >= FramesToGrow, endGrowing.Frames >= FramesToGrow);
+            var atEndWins = atEndGrew && (!fromStartGrew || endGrowing.Fewest > startGrowing.Fewest);
+            if (fromStartGrew || atEndGrew) PaintAgain(display, atEndWins, atEndWins ? endGrowing.Fewest : startGrowing.Fewest);
+            else shownSince++;
         }
         else if (held.Count > 0)
         {
@@ -92,12 +93,15 @@ internal sealed class InterfacePicture(Painter painter) : IDisposable
         }
     }
 
+    private (int Frames, int Fewest) Grow((int Frames, int Fewest) so, int alike) =>
+        alike > held.Count ? (so.Frames + 1, so.Frames == 0 ? alike : Math.Min(so.Fewest, alike)) : (0, 0);
+
     private void PaintAgain(Display display, bool atEnd, int strokes)
     {
         var from = atEnd ? now.Count - strokes : 0;
         held.Take(now, from, strokes);
         (heldAtEnd, heldClip) = (atEnd, now.ClipBefore(from));
-        (covered, shownSince, growing) = (held.Covered(display.Viewport), 0, 0);
+        (covered, shownSince, startGrowing, endGrowing) = (held.Covered(display.Viewport), 0, default, default);
         display.PaintInto(picture, null, paintHeld ??= PaintHeld);
     }
 
