@@ -26,16 +26,20 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     /// <summary>How many times the last frame changed textures.</summary>
     public int TextureSwitches { get; private set; }
 
-    /// <summary>Clears the canvas to a colour and the bars around it to black.</summary>
-    public void Begin(Viewport target, Colour background)
+    /// <summary>Clears the canvas to a colour and the bars around it to black; without a colour, it clears all to nothing.</summary>
+    /// <param name="newFrame">
+    /// Begins a frame of the gallery's too, as each frame of the window and each image does; a picture painted for a frame of the
+    /// window belongs to that frame.
+    /// </param>
+    public void Begin(Viewport target, Colour? background, bool newFrame = true)
     {
         viewport = target;
-        Gallery.BeginFrame(target.ArtScale);
+        if (newFrame) Gallery.BeginFrame(target.ArtScale);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.ClearBackground(Color.Black);
+        Raylib.ClearBackground(background is null ? Color.Blank : Color.Black);
         Clip(null);
-        Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(background.R, background.G, background.B, 1)));
+        if (background is { } colour) Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(colour.R, colour.G, colour.B, 1)));
     }
 
     public void End()
@@ -98,17 +102,22 @@ public sealed class Painter(ContentLibrary content) : IPainter, IDisposable
     }
 
     /// <summary>A texture that was painted as a whole window, as <see cref="Display.PaintInto"/> does, laid over the window.</summary>
-    internal void DrawWindow(in Texture2D texture)
+    /// <param name="pixels">Lays only this part of it, in the window's pixels.</param>
+    /// <param name="opaque">It covers all that it lies on, so it is laid down without blending, which would read the window for nothing.</param>
+    internal void DrawWindow(in Texture2D texture, in Box pixels, bool opaque)
     {
-        var whole = new Box(Vector2.Zero, new Vector2(texture.Width, texture.Height));
         quads.SetWash(Colour.Clear);
-
-        // Such a picture is opaque all over, so it is laid down without blending, which would read the whole window for nothing.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
 
         // A texture that was painted on lies upside down.
-        Quads.Textured(texture, whole, whole, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, whole.Height), Colour.White);
+        var height = texture.Height;
+        var texels = new Box(new Vector2(pixels.Min.X, height - pixels.Max.Y), new Vector2(pixels.Max.X, height - pixels.Min.Y));
+        Quads.Textured(texture, texels, texels, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, height), Colour.White);
+        if (!opaque) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

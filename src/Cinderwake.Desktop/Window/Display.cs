@@ -19,6 +19,7 @@ public sealed class Display : IDisposable
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)View.Screen.X, (int)View.Screen.Y, "Cinderwake");
         Painter = new Painter(content);
+        Interface = new InterfacePicture(Painter);
         if (hidden) return;
         Furnish();
         using var emblem = icon.GetAwaiter().GetResult()!;
@@ -31,6 +32,9 @@ public sealed class Display : IDisposable
 
     /// <summary>The world as a picture, for a window that shows it again while time stands still.</summary>
     internal StillWorld Still { get; } = new();
+
+    /// <summary>The interface as a picture, for a window that lays it over the world for as long as it is drawn alike.</summary>
+    internal InterfacePicture Interface { get; }
 
     /// <summary>
     /// Once pacing has stopped, how long the last frame took to hand its picture over and show it, by <see cref="ThreadClock"/>:
@@ -69,10 +73,11 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Paints a frame of the window into a texture of the window's size, kept on the card, instead of on the window.</summary>
-    internal void PaintInto(RenderTexture2D target, Colour background, Action<IPainter> paint)
+    /// <param name="background">None leaves all that is not painted clear.</param>
+    internal void PaintInto(RenderTexture2D target, Colour? background, Action<IPainter> paint)
     {
         Raylib.BeginTextureMode(target);
-        Paint(Viewport, background, paint);
+        Paint(Viewport, background, paint, newFrame: false);
         Raylib.EndTextureMode();
     }
 
@@ -89,6 +94,7 @@ public sealed class Display : IDisposable
     public void Dispose()
     {
         Still.Dispose();
+        Interface.Dispose();
         Painter.Dispose();
         Raylib.CloseWindow();
     }
@@ -128,9 +134,9 @@ public sealed class Display : IDisposable
         else Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
-    private void Paint(Viewport viewport, Colour background, Action<IPainter> paint)
+    private void Paint(Viewport viewport, Colour? background, Action<IPainter> paint, bool newFrame = true)
     {
-        Painter.Begin(viewport, background);
+        Painter.Begin(viewport, background, newFrame);
         paint(Painter);
         Painter.End();
     }

@@ -11,7 +11,8 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
     private readonly ScenePainter scenePainter = new();
     private readonly NoticeBanner banner = new(content, game.Store);
     private readonly AdvertCard advert = new(content, game.Store, game.Services.Advertising);
-    private Action<IPainter>? paint, paintWorld, paintLetters;
+    private Action<IPainter>? paint, paintWorld, paintLetters, paintInterface;
+    private View view;
     private bool showsStill;
 
     /// <summary>How many of the first visuals in order the still stands for.</summary>
@@ -115,6 +116,7 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         display.Painter.PrepareLetters(display.Viewport, paintLetters ??= PaintLetters);
         display.Show(background, paint ??= Paint);
         if (still) display.Still.Keep(display, game.Scene, stillVisuals, background, paintWorld ??= PaintWorld);
+        if (game.Scene.Camera is not null) display.Interface.Keep(display);
     }
 
     private void Advance(double seconds)
@@ -149,7 +151,9 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         if (game.Scene.Camera is { } camera)
         {
             if (showsStill) display.Still.Show(display.Painter);
-            scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), skip: showsStill ? stillVisuals : 0);
+            view = camera.ViewAt(pacer.Progress);
+            scenePainter.Paint(game.Scene, painter, view, upTo: Layer.Markers, skip: showsStill ? stillVisuals : 0);
+            display.Interface.Paint(paintInterface ??= PaintInterface);
         }
 
         advert.Paint(painter);
@@ -162,6 +166,8 @@ public sealed class GameWindow(ContentLibrary content, Display display, Runtime 
         if (game.Scene.Camera is { } camera) scenePainter.Paint(game.Scene, painter, camera.ViewAt(pacer.Progress), from: Layer.Markers);
         banner.Paint(painter);
     }
+
+    private void PaintInterface(IPainter painter) => scenePainter.Paint(game.Scene, painter, view, from: Layer.Interface);
 
     private void PaintWorld(IPainter painter) =>
         scenePainter.Paint(game.Scene, painter, game.Scene.Camera!.ViewAt(pacer.Progress), upTo: Layer.Markers, take: stillVisuals);

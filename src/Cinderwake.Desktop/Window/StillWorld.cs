@@ -22,21 +22,13 @@ internal sealed class StillWorld : IDisposable
     /// It has been painted for this scene and as many visuals since time last ran, at the window's present size, before the last
     /// frame.
     /// </summary>
-    public bool IsReady(Scene shown, int visualsHeld) => scene == shown && visuals == visualsHeld && FitsTheWindow && shownSince > 0;
-
-    private bool FitsTheWindow => picture.Texture.Width == Raylib.GetScreenWidth() && picture.Texture.Height == Raylib.GetScreenHeight();
+    public bool IsReady(Scene shown, int visualsHeld) => scene == shown && visuals == visualsHeld && Textures.FitsTheWindow(picture) && shownSince > 0;
 
     /// <summary>Call after each frame in which it stands still; it paints the world again if it must.</summary>
     /// <param name="paintWorld">Paints the first <paramref name="visualsHeld"/> visuals.</param>
     public void Keep(Display display, Scene shown, int visualsHeld, Colour background, Action<IPainter> paintWorld)
     {
-        if (!FitsTheWindow)
-        {
-            var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Raylib.UnloadRenderTexture(picture);
-            picture = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
-            scene = null;
-        }
+        if (Textures.FitToWindow(ref picture)) scene = null;
 
         if (scene == shown && visuals == visualsHeld)
         {
@@ -51,7 +43,7 @@ internal sealed class StillWorld : IDisposable
     /// <summary>Time runs again, so the next still comes fresh.</summary>
     public void Forget() => scene = null;
 
-    public void Show(Painter painter) => painter.DrawWindow(picture.Texture);
+    public void Show(Painter painter) => painter.DrawWindow(picture.Texture, new Box(Vector2.Zero, new Vector2(picture.Texture.Width, picture.Texture.Height)), opaque: true);
 
     public void Dispose() => Raylib.UnloadRenderTexture(picture);
 }

@@ -65,31 +65,9 @@ public class ReuseTests
 
     private static List<string> Painted(Node node)
     {
-        var painter = new Recorder();
+        var painter = new PaintedCalls();
         var view = new View(Vector2.Zero, 0.5f, View.Screen);
         foreach (var component in node.Components) (component as Visual)?.Paint(painter, view);
         return painter.Calls;
-    }
-
-    private sealed class Recorder : IPainter
-    {
-        public List<string> Calls { get; } = [];
-
-        public Box Bounds(Picture picture) => new(0, 0, 1, 1);
-
-        public float Measure(ReadOnlySpan<char> text, in TextStyle style) => 0;
-
-        public void Draw(Picture picture, in Matrix3x2 place, in Brush brush, Box? part = null) => Calls.Add($"draw {place} {brush}");
-
-        public void Fill(in Box box, Colour top, Colour bottom) => Calls.Add($"fill {box} {top} {bottom}");
-
-        public void Triangle(Vector2 a, Vector2 b, Vector2 c, Colour atA, Colour atB, Colour atC, bool additive = false) =>
-            Calls.Add($"triangle {a} {b} {c} {atA} {atB} {atC} {additive}");
-
-        public void Light(Vector2 centre, Vector2 radius, Colour colour) => Calls.Add($"light {centre} {radius} {colour}");
-
-        public void Text(ReadOnlySpan<char> text, Vector2 at, in TextStyle style) => Calls.Add($"text {text} {at}");
-
-        public void Clip(Box? box) => Calls.Add($"clip {box}");
     }
 }
