@@ -15,15 +15,8 @@ public sealed class GeldarTests
     [InlineData(3, "Attack_1", 12)]
     [InlineData(3, "Attack_2", 20)]
     [InlineData(3, "Attack_3", 25)]
-    public void EachAttackOfEachStageHitsAHeroWhoStandsStill(int stage, string attack, float distance)
-    {
-        var (game, boss) = Fight(distance, stage);
-        var hero = game.Hero.HS;
-        var before = hero.health;
-        boss.Begin(attack);
-        Assert.True(game.RunUntil(() => hero.health < before, seconds: 6), $"missed from {distance}");
-        Assert.InRange(before - hero.health, 15, 80);
-    }
+    public void EachAttackOfEachStageHitsAHeroWhoStandsStill(int stage, string attack, float distance) =>
+        Assert.InRange(FirstBlow(Fight(distance, stage), attack, distance).Taken, 15, 80);
 
     /// <summary>
     /// Each kind of blow takes a tenth to a quarter of the health of the hero whom the road brings to the barrow: the blade, the
@@ -38,12 +31,18 @@ public sealed class GeldarTests
     [InlineData(3, "Attack_3", 25)]
     public void EachBlowTakesATenthToAQuarterOfTheHealthOfAHeroOfTheRoad(int stage, string attack, float distance)
     {
-        var (game, boss) = Fight(distance, stage, RoadGear, RoadHero);
-        var hero = game.Hero.HS;
+        var (taken, most) = FirstBlow(Fight(distance, stage, RoadGear, RoadHero), attack, distance);
+        Assert.InRange(taken / most * 100, 10, 25);
+    }
+
+    /// <summary>Starts the attack at a hero who stands still, and tells what its first blow took of how much health.</summary>
+    private static (float Taken, float Most) FirstBlow((Rehearsal Game, GeldarCont Boss) fight, string attack, float distance)
+    {
+        var hero = fight.Game.Hero.HS;
         var before = hero.health;
-        boss.Begin(attack);
-        Assert.True(game.RunUntil(() => hero.health < before, seconds: 6), $"missed from {distance}");
-        Assert.InRange((before - hero.health) / hero.maxHealth * 100, 10, 25);
+        fight.Boss.Begin(attack);
+        Assert.True(fight.Game.RunUntil(() => hero.health < before, seconds: 6), $"missed from {distance}");
+        return (before - hero.health, hero.maxHealth);
     }
 
     [Theory]

@@ -12,9 +12,7 @@ public sealed class HeroMovementTests : HeroTest
     [InlineData("full double high", 84, 78)]
     public void JumpsRiseAndReachAsFarAsRoomsExpect(string moves, float rise, float reach)
     {
-        LearnEveryMove();
-        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
-            roof.Enabled = false;
+        OpenTheSky();
         var start = Hero.Node.Position;
         var top = 0f;
         Game.Input.Press(Key.D);
@@ -174,37 +172,22 @@ public sealed class HeroMovementTests : HeroTest
     [InlineData("full double", false)]
     public void InTheAirTheViewKeepsTheGroundHeLeftAboveTheButtonsAndAllOfHim(string moves, bool groundStays)
     {
-        LearnEveryMove();
-        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
-            roof.Enabled = false;
+        OpenTheSky();
         var (ground, camera, view) = (Hero.Node.Y, Hero.Scene.Get<SceneCamera>().Camera.Node, SceneCamera.ViewSize.Y);
         var bottomRow = ControlLayout.Of(Game.Content).Buttons.Where(button => button.At.Y > View.Screen.Y * 0.8f);
         var buttonsTop = (View.Screen.Y - bottomRow.Min(button => button.At.Y - (button.Size / 2))) / Picture.PixelsPerUnit;
         var (lowest, unseen) = (float.MaxValue, 0);
 
-        void Watch(float seconds)
+        Jump(moves, _ => 0.3f, () =>
         {
-            for (var end = Game.Runtime.Clock.RealTime + seconds; Game.Runtime.Clock.RealTime < end;)
-            {
-                Game.Runtime.Tick();
-                lowest = Math.Min(lowest, ground - (camera.Y - (view / 2)));
-                if (!Hero.IsInView) unseen++;
-            }
-        }
-
-        foreach (var move in moves.Split(' '))
-        {
-            Game.Input.Press(Key.Space);
-            Watch(move == "tap" ? Clock.TickLength : 0.25f);
-            Game.Input.Release(Key.Space);
-            Watch(0.3f);
-        }
-
-        Watch(4);
-        Assert.True(Hero.OnGround);
+            Game.Runtime.Tick();
+            lowest = Math.Min(lowest, ground - (camera.Y - (view / 2)));
+            if (!Hero.IsInView) unseen++;
+        });
         Assert.Equal(groundStays, lowest > buttonsTop + 1);
         Assert.Equal(0, unseen);
     }
+
     /// <summary>
     /// Rising, he keeps the head room above him that shows what he jumps toward, however fast he goes up; a hop moves the view
     /// not at all, and no jump makes it turn more than once, from rising to sinking.
@@ -215,23 +198,41 @@ public sealed class HeroMovementTests : HeroTest
     [InlineData("full double", false)]
     public void RisingTheHeroKeepsHeadRoomAndTheViewNeverBobs(string moves, bool viewStill)
     {
-        LearnEveryMove();
-        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
-            roof.Enabled = false;
+        OpenTheSky();
         var (camera, half) = (Hero.Scene.Get<SceneCamera>().Camera.Node, SceneCamera.ViewSize.Y / 2);
         var (start, tightest, turns, lastWay) = (camera.Y, float.MaxValue, 0, 0);
 
+        Jump(moves, move => move == "full" ? 0.3f : 0.2f, () =>
+        {
+            var before = camera.Y;
+            Game.Runtime.Tick();
+            if (Hero.rb.Velocity.Y > 0) tightest = Math.Min(tightest, camera.Y + half - Hero.Node.Get<Collider>().Bounds.Max.Y);
+            var way = Math.Sign(MathF.Round(camera.Y - before, 3));
+            if (way != 0 && lastWay != 0 && way != lastWay) turns++;
+            if (way != 0) lastWay = way;
+        });
+        Assert.True(tightest >= HeroController.HeadRoom - 1, $"{tightest} units over his head");
+        Assert.True(turns <= 1, $"the view turned {turns} times");
+        Assert.Equal(viewStill, Math.Abs(camera.Y - start) < 0.01f && lastWay == 0);
+    }
+
+    /// <summary>Every move learned, and nothing solid high over him, so that a jump rises as far as it can.</summary>
+    private void OpenTheSky()
+    {
+        LearnEveryMove();
+        foreach (var roof in Game.Scene.Root.All<Collider>().Where(solid => solid.Solid && solid.Bounds.Min.Y > Hero.Node.Y + 20))
+            roof.Enabled = false;
+    }
+
+    /// <summary>
+    /// Jumps as the moves say, a tap or a held press each, resting after each release as long as <paramref name="rest"/> gives,
+    /// then lands; <paramref name="tick"/> runs every tick of it.
+    /// </summary>
+    private void Jump(string moves, Func<string, float> rest, Action tick)
+    {
         void Watch(float seconds)
         {
-            for (var end = Game.Runtime.Clock.RealTime + seconds; Game.Runtime.Clock.RealTime < end;)
-            {
-                var before = camera.Y;
-                Game.Runtime.Tick();
-                if (Hero.rb.Velocity.Y > 0) tightest = Math.Min(tightest, camera.Y + half - Hero.Node.Get<Collider>().Bounds.Max.Y);
-                var way = Math.Sign(MathF.Round(camera.Y - before, 3));
-                if (way != 0 && lastWay != 0 && way != lastWay) turns++;
-                if (way != 0) lastWay = way;
-            }
+            for (var end = Game.Runtime.Clock.RealTime + seconds; Game.Runtime.Clock.RealTime < end;) tick();
         }
 
         foreach (var move in moves.Split(' '))
@@ -239,13 +240,10 @@ public sealed class HeroMovementTests : HeroTest
             Game.Input.Press(Key.Space);
             Watch(move == "tap" ? Clock.TickLength : 0.25f);
             Game.Input.Release(Key.Space);
-            Watch(move == "full" ? 0.3f : 0.2f);
+            Watch(rest(move));
         }
 
         Watch(4);
         Assert.True(Hero.OnGround);
-        Assert.True(tightest >= HeroController.HeadRoom - 1, $"{tightest} units over his head");
-        Assert.True(turns <= 1, $"the view turned {turns} times");
-        Assert.Equal(viewStill, Math.Abs(camera.Y - start) < 0.01f && lastWay == 0);
     }
 }
